@@ -1,0 +1,16 @@
+namespace Quillane.Art.Wardrobe;
+
+/// <summary>Finds the painter of each wardrobe category.</summary>
+public static class WardrobeArt
+{
+    private static readonly Dictionary<Category, ICategoryArt> Painters = new ICategoryArt[]
+    {
+        // One line per category painter.
+    }.ToDictionary(p => p.Category);
+
+    /// <summary>The painter of <paramref name="category"/>.</summary>
+    public static ICategoryArt For(Category category) =>
+        Painters.TryGetValue(category, out var painter)
+            ? painter
+            : throw new KeyNotFoundException($"No painter for the {category} category.");
+}
