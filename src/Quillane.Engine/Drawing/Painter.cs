@@ -98,6 +98,35 @@ public sealed class Painter
         canvas.ResetMatrix();
     }
 
+    /// <summary>Draws the stage into a new raster image; with <paramref name="settle"/> it first waits for every
+    /// picture on screen to be painted at its shown size (tools only: it blocks).</summary>
+    public SKImage Capture(Stage stage, int width, int height, bool settle)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        for (int pass = 0; pass < 3; pass++)
+        {
+            // Drawing asks for pictures at their shown size; paint those and draw again.
+            Draw(stage, surface.Canvas, width, height);
+            if (!settle || (stage.Art.Pending == 0 && pass > 0))
+            {
+                break;
+            }
+
+            stage.Art.Settle(TimeSpan.FromSeconds(10));
+        }
+
+        surface.Canvas.Flush();
+        return surface.Snapshot();
+    }
+
+    /// <summary>Writes an image to a PNG file.</summary>
+    public static void SavePng(SKImage image, string path)
+    {
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = File.Create(path);
+        data.SaveTo(file);
+    }
+
     /// <summary>The topmost graphic that catches a hit at <paramref name="point"/> (interface units), and whether its
     /// canvas group lets it be used.</summary>
     public Graphic? HitTest(Stage stage, Vector2 point, out bool interactable)

@@ -79,31 +79,12 @@ public sealed class HeadlessHost
 
     /// <summary>Draws the stage into a new image of <paramref name="width"/> x <paramref name="height"/> pixels,
     /// once every picture on screen is painted.</summary>
-    public SKImage Capture(int width = 540, int height = 960)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        for (int pass = 0; pass < 3; pass++)
-        {
-            // Drawing asks for pictures at their shown size; paint those and draw again.
-            painter.Draw(Stage, surface.Canvas, width, height);
-            if (Stage.Art.Pending == 0 && pass > 0)
-            {
-                break;
-            }
-
-            Stage.Art.Settle(TimeSpan.FromSeconds(10));
-        }
-
-        surface.Canvas.Flush();
-        return surface.Snapshot();
-    }
+    public SKImage Capture(int width = 540, int height = 960) => painter.Capture(Stage, width, height, settle: true);
 
     /// <summary>Writes <see cref="Capture"/> as a PNG file.</summary>
     public void SavePng(string path, int width = 540, int height = 960)
     {
         using var image = Capture(width, height);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        data.SaveTo(file);
+        Painter.SavePng(image, path);
     }
 }

@@ -3,6 +3,7 @@ namespace Quillane.Engine.Scenes;
 /// <summary>Calls components' lifecycle methods in the order the engine promises.</summary>
 internal sealed class Lifecycle(Stage stage)
 {
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> UpdateOverridden = new();
     private readonly List<Component> live = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<Node> destroyQueue = [];
@@ -87,12 +88,24 @@ internal sealed class Lifecycle(Stage stage)
         {
             var c = snapshot[i];
             snapshot[i] = null!;
-            if (c.Started && c.EnabledCalled && !c.Destroyed)
+            if (c.Started && c.EnabledCalled && !c.Destroyed && TakesUpdates(c))
             {
-                stage.Safely(c.Update, c);
+                // Called directly rather than through a delegate, so an idle frame allocates nothing.
+                try
+                {
+                    c.Update();
+                }
+                catch (Exception e)
+                {
+                    stage.Log.Exception(e, c.GetType().Name);
+                }
             }
         }
     }
+
+    private static bool TakesUpdates(Component c) =>
+        UpdateOverridden.GetOrAdd(c.GetType(), static t =>
+            t.GetMethod(nameof(Component.Update), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)?.DeclaringType != typeof(Component));
 
     /// <summary>Tells every live component of a focus change.</summary>
     public void BroadcastFocus(bool hasFocus)
