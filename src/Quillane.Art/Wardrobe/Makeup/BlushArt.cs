@@ -133,7 +133,6 @@ internal sealed class BlushArt() : FacePainter<BlushArt.Look, BlushArt.Finish>(C
             Ink.Oval(c, new SKPoint(58, 246), 16, 5, -38, m.Base.WithAlpha(150), 0.1f);
             Ink.Oval(c, new SKPoint(70, 168), 7, 16, 10, m.Base.WithAlpha(90));
             Ink.Oval(c, new SKPoint(8.5f, 222), 2.6f, 16, -4, m.Base.WithAlpha(110));
-            Ink.Oval(c, new SKPoint(44, 284), 14, 5, 40, m.Base.WithAlpha(80));
         });
     }
 

@@ -66,15 +66,18 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
         float head = cut switch { Shape.Bold => 7.8f, Shape.Straight => 6.2f, _ => 5.8f };
         float tail = cut == Shape.Bold ? 2.2f : 1.3f;
 
-        // Thickest just behind the head, tapering to a fine tail.
-        float Width(float t) => t < 0.18f ? head * (0.78f + 0.22f * t / 0.18f) : head + (tail - head) * MathF.Pow((t - 0.18f) / 0.82f, 1.4f);
+        // A rounded head, thickest a little behind it, tapering to a fine tail.
+        float Width(float t) => t < 0.16f
+            ? head * (0.5f + 0.5f * MathF.Sqrt(t / 0.16f))
+            : head + (tail - head) * MathF.Pow((t - 0.16f) / 0.84f, 1.3f);
 
         var m = tint.Main;
         using var shape = Ink.Band(spine, Width);
         byte body = finish switch { Fill.Powder => 175, Fill.Defined => 245, _ => 110 };
-        using (var fill = Ink.Gradient(spine[0], spine[^1],
-            [m.Base.WithAlpha((byte)(body * 0.55f)), m.Base.WithAlpha(body), m.Shade.WithAlpha(body)], [0, 0.3f, 1]))
+        using (var fill = Ink.Gradient(spine[0] - Ink.Scale(Ink.Along(spine, 0), head * 0.4f), spine[^1],
+            [m.Base.WithAlpha((byte)(body * (finish == Fill.Defined ? 0.7f : 0.3f))), m.Base.WithAlpha(body), m.Shade.WithAlpha(body)], [0, 0.28f, 1]))
         {
+            canvas.DrawCircle(spine[0], Width(0) / 2, fill);
             if (finish == Fill.Powder)
             {
                 fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.7f);
@@ -89,7 +92,14 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
             canvas.DrawPath(shape, edge);
         }
 
+        canvas.Save();
+        if (finish != Fill.Feathered)
+        {
+            canvas.ClipPath(shape, antialias: true);
+        }
+
         Hairs(canvas, spine, Width, finish, m);
+        canvas.Restore();
     }
 
     private static SKPoint[] Spine(Shape cut) => cut switch
@@ -109,14 +119,14 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
         for (int i = 0; i < count; i++)
         {
             float t = (i + Ink.Noise(i) * 0.8f) / count;
-            float across = (Ink.Noise(i + 50) - 0.5f) * 0.9f;
+            float across = (Ink.Noise(i + 50) - 0.5f) * (finish == Fill.Feathered ? 0.9f : 0.75f);
             var normal = Ink.Normal(spine, t);
             var root = Ink.At(spine, t) + Ink.Scale(normal, across * width(t));
 
             // Hairs at the head stand up; further along they lie down towards the tail.
-            float rise = finish == Fill.Feathered ? 1.5f : 1;
-            var direction = Ink.Unit(Ink.Lerp(Ink.Scale(normal, 1), Ink.Along(spine, t), Math.Clamp(0.25f + t * 1.3f / rise, 0, 0.92f)));
-            float length = (t < 0.2f ? 4.5f : 6.5f) * (0.8f + 0.4f * Ink.Noise(i + 90));
+            float rise = finish == Fill.Feathered ? 1.6f : 1;
+            var direction = Ink.Unit(Ink.Lerp(normal, Ink.Along(spine, t), Math.Clamp(0.2f + t * 1.5f / rise, 0, 0.9f)));
+            float length = (t < 0.18f ? 4f : 6.5f) * (0.8f + 0.4f * Ink.Noise(i + 90)) * (finish == Fill.Feathered ? 1.15f : 1);
             var tip = root + Ink.Scale(direction, length);
             var bend = Ink.Lerp(root, tip, 0.5f) + Ink.Scale(normal, 0.6f);
             var target = (i % 5) switch { 0 or 3 => dark, 1 => light, _ => mid };

@@ -37,11 +37,16 @@ internal static class CloseUp
     private static readonly SKColor SkinShade = SKColor.Parse("#c98e6c");
     private static readonly SKColor EyeInk = SKColor.Parse("#2a1420");
     private static readonly SKPath LashLine = SKPath.ParseSvgPathData(
-        "M14,214 C17,192 42,184 57,199 C61,199 65,197 68,193 C66,201 62,205 56,206 C42,192 21,197 14,214Z");
+        "M13,212 C17,191 43,184 59,199 C62,198 65,196 67,192 C66,200 63,204 58,205 C44,191 20,195 14,212 Z");
 
-    private static readonly SKPath LidShadow = SKPath.ParseSvgPathData("M12,212 C19,195 42,189 60,203 L60,208 C42,196 22,201 14,216Z");
+    private static readonly SKPath Lashes = SKPath.ParseSvgPathData("M52,194 Q57,191 58,185 M46,191 Q50,187 50,182 M57,199 Q63,196 65,190");
 
-    private static readonly SKPath Lashes = SKPath.ParseSvgPathData("M50,195 Q56,193 58,187 M44,192 Q49,189 50,184 M55,199 Q62,196 64,190");
+    private static readonly SKPath LowerLash = SKPath.ParseSvgPathData("M57,205 C52,216 36,222 22,217");
+
+    private static readonly SKPath Crease = SKPath.ParseSvgPathData("M17,197 C25,184 45,181 57,190");
+
+    private static readonly SKPath Brow = SKPath.ParseSvgPathData(
+        "M14,184 C17,177 25,173 35,171 C46,169 57,171 66,180 C56,175 45,175 35,177 C27,178 20,181 14,184 Z");
 
     /// <summary>Paints the close-up of <paramref name="part"/> and the item on it.</summary>
     public static void Paint(SKCanvas canvas, Part part, Action<SKCanvas> item)
@@ -64,14 +69,20 @@ internal static class CloseUp
         canvas.Translate(Size / 2, Size / 2);
         canvas.Scale(scale);
         canvas.Translate(-focus.X, -focus.Y);
+
         switch (part)
         {
             case Part.Face:
-                Eye(canvas, iris: true, shut: false);
-                canvas.Save();
-                canvas.Scale(-1, 1);
-                Eye(canvas, iris: true, shut: false);
-                canvas.Restore();
+                foreach (float side in (ReadOnlySpan<float>)[1, -1])
+                {
+                    canvas.Save();
+                    canvas.Scale(side, 1);
+                    Eye(canvas, iris: true);
+                    using var brow = Ink.Fill(SKColor.Parse("#5a3a28"));
+                    canvas.DrawPath(Brow, brow);
+                    canvas.Restore();
+                }
+
                 Nose(canvas);
                 Lips(canvas);
                 break;
@@ -82,8 +93,15 @@ internal static class CloseUp
                 Hand(canvas);
                 break;
             default:
-                Eye(canvas, iris: part != Part.Iris, shut: false);
+                Eye(canvas, iris: part != Part.Iris);
                 break;
+        }
+
+        if (part == Part.Hand)
+        {
+            // The hand is shown upright in its own frame: the item, painted on the sheet, is brought into it.
+            Features.HandFrame.TryInvert(out var sheetToHand);
+            canvas.Concat(sheetToHand);
         }
 
         item(canvas);
@@ -97,12 +115,12 @@ internal static class CloseUp
 
     private static (SKPoint Focus, float Scale) Frame(Part part) => part switch
     {
-        Part.Brow => (new SKPoint(39, 193), 2.55f),
-        Part.Eye => (new SKPoint(40, 202), 3.1f),
-        Part.Iris => (new SKPoint(36, 206), 4.1f),
-        Part.Lips => (new SKPoint(0, 271), 3.7f),
-        Part.Face => (new SKPoint(0, 226), 1.5f),
-        _ => (new SKPoint(207, 798), 1.72f),
+        Part.Brow => (new SKPoint(39, 192), 2.5f),
+        Part.Eye => (new SKPoint(40, 201), 3f),
+        Part.Iris => (new SKPoint(36, 205), 3.9f),
+        Part.Lips => (new SKPoint(0, 270), 3.6f),
+        Part.Face => (new SKPoint(0, 219), 1.36f),
+        _ => (new SKPoint(2, 41), 1.9f),
     };
 
     private static void Ground(SKCanvas canvas)
@@ -120,20 +138,12 @@ internal static class CloseUp
     }
 
     /// <summary>The bare eye of the viewer's right, as the figure has it, for the eye make-up to sit on.</summary>
-    private static void Eye(SKCanvas canvas, bool iris, bool shut)
+    private static void Eye(SKCanvas canvas, bool iris)
     {
-        Ink.Oval(canvas, new SKPoint(38, 195), 28, 16, 0, SkinShade.WithAlpha(80));
-        using (var crease = Ink.Stroke(SkinShade.WithAlpha(160), 1.1f))
+        Ink.Oval(canvas, new SKPoint(38, 196), 27, 14, 0, SkinShade.WithAlpha(90));
+        using (var crease = Ink.Stroke(SkinShade.WithAlpha(160), 1.2f))
         {
-            using var fold = new SKPathBuilder();
-            fold.MoveTo(18, 198);
-            fold.CubicTo(26, 186, 44, 183, 55, 192);
-            canvas.DrawPath(fold.Detach(), crease);
-        }
-
-        if (shut)
-        {
-            return;
+            canvas.DrawPath(Crease, crease);
         }
 
         using (var white = Ink.Fill(SKColor.Parse("#fffaf8")))
@@ -141,19 +151,11 @@ internal static class CloseUp
             canvas.DrawPath(Features.Opening, white);
         }
 
-        canvas.Save();
-        canvas.ClipPath(Features.Opening, antialias: true);
         if (iris)
         {
-            LensArt.PaintIris(canvas, LensArt.Default);
+            LensArt.PaintLens(canvas, LensArt.Default);
         }
 
-        using (var shadow = Ink.Fill(EyeInk.WithAlpha(56)))
-        {
-            canvas.DrawPath(LidShadow, shadow);
-        }
-
-        canvas.Restore();
         LidOver(canvas);
     }
 
@@ -163,11 +165,8 @@ internal static class CloseUp
         canvas.DrawPath(LashLine, ink);
         using var lashes = Ink.Stroke(EyeInk, 1.5f);
         canvas.DrawPath(Lashes, lashes);
-        using var lower = Ink.Stroke(EyeInk.WithAlpha(170), 1.1f);
-        using var line = new SKPathBuilder();
-        line.MoveTo(56, 205);
-        line.CubicTo(52, 216, 36, 222, 24, 217);
-        canvas.DrawPath(line.Detach(), lower);
+        using var lower = Ink.Stroke(EyeInk.WithAlpha(140), 1.1f);
+        canvas.DrawPath(LowerLash, lower);
     }
 
     private static void Nose(SKCanvas canvas)
@@ -193,17 +192,19 @@ internal static class CloseUp
 
     private static void Chin(SKCanvas canvas)
     {
-        Ink.Oval(canvas, new SKPoint(0, 290), 16, 6, 0, SkinShade.WithAlpha(70));
-        Ink.Oval(canvas, new SKPoint(0, 254), 5, 5, 0, SkinShade.WithAlpha(60));
+        Ink.Oval(canvas, new SKPoint(0, 289), 16, 6, 0, SkinShade.WithAlpha(70));
+        Ink.Oval(canvas, new SKPoint(0, 251), 4.5f, 4.5f, 0, SkinShade.WithAlpha(60));
     }
 
     private static void Hand(SKCanvas canvas)
     {
-        using var skin = Ink.Gradient(new SKPoint(170, 760), new SKPoint(240, 800), [SkinLight, Skin, SkinShade], [0, 0.45f, 1]);
+        using var skin = Ink.Gradient(new SKPoint(-14, 0), new SKPoint(18, 0), [SkinLight, Skin, SkinShade], [0, 0.45f, 1]);
+        using var rim = Ink.Stroke(SkinShade, 1.1f);
+        using var gaps = Ink.Stroke(SkinShade.WithAlpha(170), 0.9f);
         canvas.DrawPath(Features.Hand, skin);
-        using var gaps = Ink.Stroke(SkinShade, 1);
         canvas.DrawPath(Features.FingerGaps, gaps);
-        using var rim = Ink.Stroke(SkinShade, 1.3f);
         canvas.DrawPath(Features.Hand, rim);
+        canvas.DrawPath(Features.Thumb, skin);
+        canvas.DrawPath(Features.Thumb, rim);
     }
 }

@@ -47,7 +47,7 @@ internal sealed class HennaArt() : FacePainter<HennaArt.Pattern, HennaArt.Densit
     public override Category Category => Category.Henna;
 
     /// <inheritdoc />
-    protected override SKRect Area => new(-242, 706, 242, 856);
+    protected override SKRect Area => Features.Hands;
 
     /// <inheritdoc />
     protected override CloseUp.Part Shown => CloseUp.Part.Hand;
@@ -55,153 +55,190 @@ internal sealed class HennaArt() : FacePainter<HennaArt.Pattern, HennaArt.Densit
     /// <inheritdoc />
     protected override void Paint(SKCanvas canvas, Pattern cut, Density finish, Tint tint)
     {
-        using var lines = new SKPathBuilder();
-        using var fine = new SKPathBuilder();
-        using var solids = new SKPathBuilder();
-        var work = new Work(lines, fine, solids, finish == Density.Bridal);
+        bool bridal = finish == Density.Bridal;
+        using var hand = new Work(bridal);
+        using var thumb = new Work(bridal);
         switch (cut)
         {
             case Pattern.Mandala:
-                Mandala(work);
+                Mandala(hand, thumb);
                 break;
             case Pattern.Vines:
-                Vines(work);
+                Vines(hand, thumb);
                 break;
             case Pattern.Arabic:
-                Arabic(work);
+                Arabic(hand, thumb);
                 break;
             default:
-                Geometric(work);
+                Geometric(hand, thumb);
                 break;
         }
 
-        using var line = lines.Detach();
-        using var thin = fine.Detach();
-        using var solid = solids.Detach();
-        float width = work.Bridal ? 0.85f : 0.65f;
+        using var palm = hand.Done();
+        using var onThumb = thumb.Done();
+        using var back = Features.Hand.Op(Features.Thumb, SKPathOp.Difference)!;
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
+            // The light edge lies up and to the left on the sheet, whichever way the hand's own frame is turned.
+            var frame = Features.HandFrame.PostConcat(SKMatrix.CreateScale(side, 1));
+            frame.TryInvert(out var back_);
+            var edge = back_.MapVector(-0.4f, -0.4f);
             canvas.Save();
             canvas.Scale(side, 1);
-            canvas.ClipPath(Features.Hand, antialias: true);
-            Lay(canvas, line, thin, solid, width, tint.Main);
+            canvas.Concat(Features.HandFrame);
+            Lay(canvas, back, palm, edge, bridal, tint.Main);
+            Lay(canvas, Features.Thumb, onThumb, edge, bridal, tint.Main);
             canvas.Restore();
         }
     }
 
-    private static void Lay(SKCanvas canvas, SKPath line, SKPath thin, SKPath solid, float width, Brushes.Material m)
+    private static void Lay(SKCanvas canvas, SKPath within, Strokes strokes, SKPoint edge, bool bridal, Brushes.Material m)
     {
-        // First the light edge, a touch up and to the left, then the stain itself.
+        float width = bridal ? 0.85f : 0.7f;
         canvas.Save();
-        canvas.Translate(-0.38f, -0.38f);
-        var edge = Ink.Mix(m.Light, SKColors.White, 0.3f).WithAlpha(150);
-        using (var stroke = Ink.Stroke(edge, width + 0.45f))
-        using (var thinStroke = Ink.Stroke(edge, width * 0.6f + 0.4f))
-        using (var fill = Ink.Fill(edge))
+        canvas.ClipPath(within, antialias: true);
+
+        // First the light edge, a touch towards the light, then the stain itself.
+        canvas.Save();
+        canvas.Translate(edge.X, edge.Y);
+        var light = Ink.Mix(m.Light, SKColors.White, 0.35f).WithAlpha(165);
+        using (var stroke = Ink.Stroke(light, width + 0.5f))
+        using (var thinStroke = Ink.Stroke(light, width * 0.6f + 0.45f))
+        using (var fill = Ink.Fill(light))
         {
-            canvas.DrawPath(line, stroke);
-            canvas.DrawPath(thin, thinStroke);
-            canvas.DrawPath(solid, fill);
+            canvas.DrawPath(strokes.Lines, stroke);
+            canvas.DrawPath(strokes.Fine, thinStroke);
+            canvas.DrawPath(strokes.Solids, fill);
         }
 
         canvas.Restore();
         using var body = Ink.Stroke(m.Base, width);
         using var fineBody = Ink.Stroke(m.Base, width * 0.6f);
         using var fillBody = Ink.Fill(m.Base);
-        canvas.DrawPath(solid, fillBody);
-        canvas.DrawPath(line, body);
-        canvas.DrawPath(thin, fineBody);
+        canvas.DrawPath(strokes.Solids, fillBody);
+        canvas.DrawPath(strokes.Lines, body);
+        canvas.DrawPath(strokes.Fine, fineBody);
+        canvas.Restore();
     }
 
-    private static void Mandala(Work w)
+    private static void Mandala(Work w, Work thumb)
     {
-        var c = Features.Palm + new SKPoint(1, 3);
-        w.Dot(c, 2.2f);
-        w.Ring(c, 4);
-        w.Petals(c, 4.6f, 10.5f, 8, 2.6f);
-        w.Ring(c, 12);
-        w.Scallops(c, 12, 14, 18);
+        var c = Features.Palm;
+        w.Dot(c, 2);
+        w.Ring(c, 3.8f);
+        w.Petals(c, 4.3f, 9.6f, 8, 2.3f);
+        w.Ring(c, 10.6f);
+        w.Scallops(c, 10.6f, 12.6f, 16);
         if (w.Bridal)
         {
-            w.Ring(c, 15.5f);
-            w.DotRing(c, 17.5f, 22, 0.6f);
+            w.Ring(c, 13.8f);
+            w.DotRing(c, 15.4f, 26, 0.55f);
         }
 
         foreach (var finger in Features.Fingers)
         {
-            w.FingerTip(finger, 0.78f);
-            w.FingerBands(finger, 0.5f);
-            w.FingerBands(finger, 0.2f);
+            w.FingerTip(finger, 0.8f);
+            w.FingerBands(finger, 0.52f);
+            w.FingerBands(finger, 0.16f);
         }
 
-        w.FingerTip(Features.Thumb, 0.72f);
-        w.FingerBands(Features.Thumb, 0.3f);
-        w.Cuff(0, 2);
-        w.Cuff(-10, w.Bridal ? 2 : 1);
+        thumb.FingerTip(Features.ThumbDigit, 0.76f);
+        thumb.FingerBands(Features.ThumbDigit, 0.38f);
+        w.Cuff(-3, w.Bridal ? 2 : 1);
     }
 
-    private static void Vines(Work w)
+    private static void Vines(Work w, Work thumb)
     {
         foreach (var (finger, i) in Features.Fingers.Select((f, i) => (f, i)))
         {
             w.FingerTip(finger, 0.8f);
             if (i % 2 == 1 || w.Bridal)
             {
-                w.Vine([finger.Tip + Ink.Scale(Ink.Unit(finger.Knuckle - finger.Tip), 8), Ink.Lerp(finger.Knuckle, finger.Tip, 0.2f)], 3, 2.4f, i);
+                w.Vine([finger.At(0.76f), finger.At(0.4f), finger.At(0.05f)], 3, 2.3f, i);
             }
         }
 
-        w.FingerTip(Features.Thumb, 0.75f);
-        w.Vine([new(216, 812), new(211, 796), new(202, 781), new(196, 764), new(188, 745), new(180, 722)], 9, 3.2f, 0);
-        w.Flower(new SKPoint(210, 794), 4.5f, 6);
-        w.Flower(new SKPoint(193, 756), 3.8f, 5);
+        thumb.FingerTip(Features.ThumbDigit, 0.78f);
+        w.Vine([new(-2.5f, 66), new(0, 52), new(4.5f, 38), new(7, 24), new(4, 9), new(0, -5)], 8, 3, 0);
+        w.Flower(new SKPoint(5, 37), 4.6f, 6);
+        w.Flower(new SKPoint(4.5f, 10), 3.6f, 5);
         if (w.Bridal)
         {
-            w.Vine([new(230, 802), new(222, 790), new(218, 774), new(206, 760)], 5, 2.6f, 3);
-            w.Flower(new SKPoint(222, 786), 3.2f, 5);
-            w.Cuff(-2, 1);
+            w.Vine([new(12, 42), new(14, 30), new(13, 18), new(10, 6)], 4, 2.4f, 3);
+            w.Flower(new SKPoint(13, 26), 3, 5);
+            w.Cuff(-4, 1);
         }
     }
 
-    private static void Arabic(Work w)
+    private static void Arabic(Work w, Work thumb)
     {
-        // One trail from the outer fingertip down and across to the inner wrist, and a small one on the thumb.
-        var outer = Features.Fingers[0];
-        w.FingerTip(outer, 0.7f);
-        w.Vine([new(227, 834), new(222, 815), new(214, 800), new(204, 788), new(192, 770), new(186, 750), new(176, 728)], 8, 3.8f, 1);
-        w.Flower(new SKPoint(216, 804), 6, 7);
-        w.Paisley(new SKPoint(197, 776), 6.5f, -30);
-        w.Flower(new SKPoint(186, 748), 4.2f, 6);
-        w.FingerTip(Features.Thumb, 0.7f);
-        w.Leaf(new SKPoint(226, 792), new SKPoint(233, 801), 2.6f);
+        // One bold trail from the index fingertip down and across to the outer wrist, with bare skin beside it.
+        w.FingerTip(Features.Fingers[0], 0.72f);
+        w.Vine([new(-8.5f, 78), new(-8, 62), new(-4, 49), new(3, 37), new(9, 24), new(12, 10), new(12, -5)], 8, 3.4f, 1);
+        w.Flower(new SKPoint(3, 37), 5.6f, 7);
+        w.Paisley(new SKPoint(11, 14), 4.6f, 160);
+        w.Flower(new SKPoint(-7, 56), 3, 5);
+        thumb.FingerTip(Features.ThumbDigit, 0.74f);
+        thumb.Leaf(new SKPoint(-11, 22), new SKPoint(-15, 32), 2.2f);
         if (w.Bridal)
         {
-            w.FingerTip(Features.Fingers[1], 0.75f);
-            w.FingerBands(Features.Fingers[1], 0.45f);
-            w.Flower(new SKPoint(202, 812), 3.6f, 6);
-            w.Paisley(new SKPoint(181, 733), 5, -20);
+            w.FingerTip(Features.Fingers[1], 0.78f);
+            w.FingerBands(Features.Fingers[1], 0.48f);
+            w.Paisley(new SKPoint(10, 56), 3.6f, 200);
         }
     }
 
-    private static void Geometric(Work w)
+    private static void Geometric(Work w, Work thumb)
     {
         foreach (var finger in Features.Fingers)
         {
-            w.FingerTip(finger, 0.82f);
-            w.FingerBands(finger, 0.55f);
-            w.Triangles(finger, 0.25f, 0.45f);
+            w.FingerTip(finger, 0.84f);
+            w.FingerBands(finger, 0.6f);
+            w.Triangles(finger, 0.2f, 0.42f);
         }
 
-        w.FingerTip(Features.Thumb, 0.8f);
-        w.Triangles(Features.Thumb, 0.2f, 0.5f);
-        w.Lattice(new SKPoint(206, 787), w.Bridal ? 15 : 11);
-        w.Cuff(0, 1);
-        w.Chevrons(-8);
+        thumb.FingerTip(Features.ThumbDigit, 0.8f);
+        thumb.Triangles(Features.ThumbDigit, 0.25f, 0.55f);
+        w.Lattice(Features.Palm, w.Bridal ? 11 : 9);
+        w.Cuff(-4, 1);
+        w.Chevrons(3);
     }
 
-    /// <summary>The paths one design is gathered into: lines, fine lines and filled shapes.</summary>
-    private sealed record Work(SKPathBuilder Lines, SKPathBuilder Fine, SKPathBuilder Solids, bool Bridal)
+    /// <summary>The finished paths of one design: lines, fine lines and filled shapes.</summary>
+    private sealed record Strokes(SKPath Lines, SKPath Fine, SKPath Solids) : IDisposable
     {
+        public void Dispose()
+        {
+            Lines.Dispose();
+            Fine.Dispose();
+            Solids.Dispose();
+        }
+    }
+
+    /// <summary>Gathers a design, in the hand's own frame, into lines, fine lines and filled shapes.</summary>
+    private sealed class Work(bool bridal) : IDisposable
+    {
+        private readonly SKPathBuilder lines = new();
+        private readonly SKPathBuilder fine = new();
+        private readonly SKPathBuilder solids = new();
+
+        public bool Bridal => bridal;
+
+        private SKPathBuilder Lines => lines;
+
+        private SKPathBuilder Fine => fine;
+
+        private SKPathBuilder Solids => solids;
+
+        public Strokes Done() => new(lines.Detach(), fine.Detach(), solids.Detach());
+
+        public void Dispose()
+        {
+            lines.Dispose();
+            fine.Dispose();
+            solids.Dispose();
+        }
+
         public void Dot(SKPoint c, float r) => Solids.AddCircle(c.X, c.Y, r);
 
         public void Ring(SKPoint c, float r) => Lines.AddCircle(c.X, c.Y, r);
@@ -249,13 +286,11 @@ internal sealed class HennaArt() : FacePainter<HennaArt.Pattern, HennaArt.Densit
 
         /// <summary>Colours the fingertip from <paramref name="from"/> of the way along the finger: dipped solid for a bride,
         /// a cap outline with a dot otherwise.</summary>
-        public void FingerTip((SKPoint Knuckle, SKPoint Tip, float Width) finger, float from)
+        public void FingerTip(Features.Digit finger, float from)
         {
-            var (knuckle, tip, width) = finger;
-            var d = Ink.Unit(tip - knuckle);
-            var across = Ink.Scale(new SKPoint(-d.Y, d.X), width * 0.62f);
-            var start = Ink.Lerp(knuckle, tip, from);
-            var end = tip + Ink.Scale(d, 3);
+            var across = Ink.Scale(finger.Across, 1.3f);
+            var start = finger.At(from);
+            var end = finger.Tip + Ink.Scale(finger.Down, 4);
             if (Bridal)
             {
                 Ink.Polygon(Solids, [start + across, end + across, end - across, start - across]);
@@ -263,59 +298,54 @@ internal sealed class HennaArt() : FacePainter<HennaArt.Pattern, HennaArt.Densit
             }
 
             Lines.MoveTo(start + across);
-            Lines.QuadTo(start + Ink.Scale(d, -2.5f), start - across);
-            Dot(Ink.Lerp(start, tip, 0.45f), 1.3f);
+            Lines.QuadTo(start + Ink.Scale(finger.Down, -2.5f), start - across);
+            Dot(Ink.Lerp(start, finger.Tip, 0.45f), 1.2f);
         }
 
         /// <summary>Two lines across the finger at <paramref name="at"/> of its length, with dots between.</summary>
-        public void FingerBands((SKPoint Knuckle, SKPoint Tip, float Width) finger, float at)
+        public void FingerBands(Features.Digit finger, float at)
         {
-            var (knuckle, tip, width) = finger;
-            var d = Ink.Unit(tip - knuckle);
-            var across = Ink.Scale(new SKPoint(-d.Y, d.X), width * 0.6f);
-            foreach (float step in (ReadOnlySpan<float>)[-1.6f, 1.6f])
+            var d = finger.Down;
+            var across = Ink.Scale(finger.Across, 1.2f);
+            var mid = finger.At(at);
+            foreach (float step in (ReadOnlySpan<float>)[-1.5f, 1.5f])
             {
-                var p = Ink.Lerp(knuckle, tip, at) + Ink.Scale(d, step);
+                var p = mid + Ink.Scale(d, step);
                 Lines.MoveTo(p + across);
                 Lines.LineTo(p - across);
             }
 
-            var mid = Ink.Lerp(knuckle, tip, at);
-            Dot(mid + Ink.Scale(across, 0.45f), 0.6f);
-            Dot(mid, 0.6f);
-            Dot(mid - Ink.Scale(across, 0.45f), 0.6f);
+            Dot(mid + Ink.Scale(finger.Across, 0.5f), 0.55f);
+            Dot(mid - Ink.Scale(finger.Across, 0.5f), 0.55f);
             if (Bridal)
             {
-                Fine.MoveTo(mid + Ink.Scale(d, 3.2f) + across);
-                for (int i = 1; i <= 4; i++)
+                var edge = mid + Ink.Scale(d, 3);
+                Fine.MoveTo(edge + across);
+                for (int i = 1; i <= 3; i++)
                 {
-                    var p = mid + Ink.Scale(d, 3.2f) + Ink.Scale(across, 1 - i / 2f);
-                    Fine.QuadTo(p + Ink.Scale(d, 1.8f) + Ink.Scale(across, 0.25f), p);
+                    var p = edge + Ink.Scale(across, 1 - i * 2 / 3f);
+                    Fine.QuadTo(Ink.Lerp(edge + Ink.Scale(across, 1 - (i - 1) * 2 / 3f), p, 0.5f) + Ink.Scale(d, 1.8f), p);
                 }
             }
         }
 
-        /// <summary>A band round the wrist, <paramref name="shift"/> units up the arm, of <paramref name="rows"/> lines.</summary>
-        public void Cuff(float shift, int rows)
+        /// <summary>A band round the wrist at <paramref name="y"/> in the hand's frame, of <paramref name="rows"/> lines, with
+        /// scallops and dots hanging from it towards the hand.</summary>
+        public void Cuff(float y, int rows)
         {
-            var (centre, down) = Features.Wrist;
-            var across = new SKPoint(-down.Y, down.X);
-            var c = centre + Ink.Scale(down, shift);
             for (int i = 0; i < rows; i++)
             {
-                var p = c + Ink.Scale(down, i * 2.2f);
-                Lines.MoveTo(p + Ink.Scale(across, 16));
-                Lines.LineTo(p - Ink.Scale(across, 16));
+                Lines.MoveTo(-16, y + i * 2.2f);
+                Lines.LineTo(20, y + i * 2.2f);
             }
 
-            var edge = c + Ink.Scale(down, (rows - 1) * 2.2f);
-            for (int i = -6; i <= 6; i++)
+            float edge = y + (rows - 1) * 2.2f;
+            for (int i = -6; i < 7; i++)
             {
-                var p0 = edge + Ink.Scale(across, i * 2.6f);
-                var p1 = edge + Ink.Scale(across, (i + 1) * 2.6f);
-                Lines.MoveTo(p0);
-                Lines.QuadTo(Ink.Lerp(p0, p1, 0.5f) + Ink.Scale(down, 2.8f), p1);
-                Dot(Ink.Lerp(p0, p1, 0.5f) + Ink.Scale(down, 3.8f), 0.55f);
+                float x0 = i * 2.8f;
+                Lines.MoveTo(x0, edge);
+                Lines.QuadTo(x0 + 1.4f, edge + 2.8f, x0 + 2.8f, edge);
+                Dot(new SKPoint(x0 + 1.4f, edge + 3.8f), 0.5f);
             }
         }
 
@@ -379,13 +409,11 @@ internal sealed class HennaArt() : FacePainter<HennaArt.Pattern, HennaArt.Densit
         }
 
         /// <summary>Solid triangles on the finger between <paramref name="from"/> and <paramref name="to"/> of its length.</summary>
-        public void Triangles((SKPoint Knuckle, SKPoint Tip, float Width) finger, float from, float to)
+        public void Triangles(Features.Digit finger, float from, float to)
         {
-            var (knuckle, tip, width) = finger;
-            var d = Ink.Unit(tip - knuckle);
-            var across = Ink.Scale(new SKPoint(-d.Y, d.X), width * 0.55f);
-            var a = Ink.Lerp(knuckle, tip, from);
-            var b = Ink.Lerp(knuckle, tip, to);
+            var across = Ink.Scale(finger.Across, 1.15f);
+            var a = finger.At(from);
+            var b = finger.At(to);
             Ink.Polygon(Solids, [a + across, a - across, b]);
             if (Bridal)
             {
@@ -393,20 +421,19 @@ internal sealed class HennaArt() : FacePainter<HennaArt.Pattern, HennaArt.Densit
             }
         }
 
-        /// <summary>A diamond lattice of half-size <paramref name="r"/> at <paramref name="c"/>, with a dot in every other diamond.</summary>
+        /// <summary>A diamond lattice of half-width <paramref name="r"/> at <paramref name="c"/>, with a dot in every other diamond.</summary>
         public void Lattice(SKPoint c, float r)
         {
-            var down = Features.Wrist.Down;
-            var across = new SKPoint(-down.Y, down.X);
-            SKPoint P(float u, float v) => c + Ink.Scale(across, u) + Ink.Scale(down, v);
-            Ink.Polygon(Lines, [P(0, -r * 1.2f), P(r, 0), P(0, r * 1.2f), P(-r, 0)]);
+            float h = r * 1.25f;
+            SKPoint P(float u, float v) => c + new SKPoint(u, v);
+            Ink.Polygon(Lines, [P(0, -h), P(r, 0), P(0, h), P(-r, 0)]);
             for (int i = 1; i < 4; i++)
             {
                 float k = i / 4f;
-                Lines.MoveTo(P(-r * k, -r * 1.2f * (1 - k)));
-                Lines.LineTo(P(r * (1 - k), r * 1.2f * k));
-                Lines.MoveTo(P(r * k, -r * 1.2f * (1 - k)));
-                Lines.LineTo(P(-r * (1 - k), r * 1.2f * k));
+                Lines.MoveTo(P(-r * k, -h * (1 - k)));
+                Lines.LineTo(P(r * (1 - k), h * k));
+                Lines.MoveTo(P(r * k, -h * (1 - k)));
+                Lines.LineTo(P(-r * (1 - k), h * k));
             }
 
             for (int i = 0; i < 4; i++)
@@ -415,27 +442,24 @@ internal sealed class HennaArt() : FacePainter<HennaArt.Pattern, HennaArt.Densit
                 {
                     if ((i + j) % 2 == 0)
                     {
-                        float u = (i - j) / 4f * r;
-                        float v = ((i + j + 1) / 4f - 1) * r * 1.2f;
-                        Dot(P(u, v), Bridal ? 1.1f : 0.7f);
+                        Dot(P((i - j) / 4f * r, ((i + j + 1) / 4f - 1) * h), Bridal ? 1.05f : 0.7f);
                     }
                 }
             }
 
-            Ink.Polygon(Fine, [P(0, -r * 1.5f), P(r * 1.25f, 0), P(0, r * 1.5f), P(-r * 1.25f, 0)]);
+            Ink.Polygon(Fine, [P(0, -h - 2.5f), P(r + 2.2f, 0), P(0, h + 2.5f), P(-r - 2.2f, 0)]);
         }
 
-        public void Chevrons(float shift)
+        /// <summary>Rows of solid chevrons pointing up the arm, from <paramref name="y"/> in the hand's frame.</summary>
+        public void Chevrons(float y)
         {
-            var (centre, down) = Features.Wrist;
-            var across = new SKPoint(-down.Y, down.X);
             for (int row = 0; row < (Bridal ? 3 : 2); row++)
             {
-                var c = centre + Ink.Scale(down, shift - row * 4.5f);
-                for (int i = -4; i <= 4; i++)
+                float v = y + row * 4;
+                for (int i = -4; i <= 5; i++)
                 {
-                    var p = c + Ink.Scale(across, i * 4);
-                    Ink.Polygon(Solids, [p + Ink.Scale(across, -1.6f), p + Ink.Scale(down, -2.4f), p + Ink.Scale(across, 1.6f)]);
+                    float u = i * 3.6f;
+                    Ink.Polygon(Solids, [new(u - 1.5f, v + 1.2f), new(u, v - 1.2f), new(u + 1.5f, v + 1.2f)]);
                 }
             }
         }

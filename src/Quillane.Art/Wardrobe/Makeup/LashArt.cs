@@ -61,25 +61,27 @@ internal sealed class LashArt() : FacePainter<LashArt.Shape, LashArt.Finish>(Col
     /// <inheritdoc />
     protected override void Paint(SKCanvas canvas, Shape cut, Finish finish, Tint tint)
     {
-        var (count, length, width, curl) = cut switch
+        var (count, length, width, from) = cut switch
         {
-            Shape.Natural => (11, 7.5f, 0.95f, 14f),
-            Shape.Volume => (15, 9f, 1.55f, 18f),
-            Shape.Dramatic => (17, 13.5f, 1.35f, 30f),
-            _ => (30, 12.5f, 0.95f, 24f),
+            Shape.Natural => (9, 8.5f, 1.25f, 0.22f),
+            Shape.Volume => (12, 10, 1.9f, 0.16f),
+            Shape.Dramatic => (14, 15, 1.6f, 0.12f),
+            _ => (26, 13.5f, 1.1f, 0.1f),
         };
 
         using var lashes = new SKPathBuilder();
         var lid = Features.UpperLid;
         for (int i = 0; i < count; i++)
         {
-            float t = 0.1f + 0.9f * (i + (cut == Shape.FalseLash ? Ink.Noise(i) * 0.8f : 0.5f)) / count;
-            float sway = cut == Shape.FalseLash ? (i % 2 == 0 ? -9 : 9) : 0;
-            var root = Ink.At(lid, t) + Ink.Scale(Ink.Normal(lid, t), 0.4f);
-            var direction = Ink.Turn(Ink.Normal(lid, t), -12 + 62 * t + sway);
-            float reach = length * (0.5f + 0.5f * MathF.Pow(t, 0.8f)) * (0.9f + 0.2f * Ink.Noise(i + 40));
-            var tip = root + Ink.Scale(Ink.Turn(direction, -curl), reach);
-            var bend = root + Ink.Scale(direction, reach * 0.55f);
+            float t = from + (1 - from) * (i + (cut == Shape.FalseLash ? Ink.Noise(i) * 0.8f : 0.5f)) / count;
+            float sway = cut == Shape.FalseLash ? (i % 2 == 0 ? -8 : 8) : 0;
+            var normal = Ink.Normal(lid, t);
+            var root = Ink.At(lid, t) + Ink.Scale(normal, 0.5f);
+
+            // A lash leaves the lid leaning outwards and curls back up towards its tip.
+            float reach = length * (0.4f + 0.6f * MathF.Pow(t, 0.9f)) * (0.9f + 0.2f * Ink.Noise(i + 40));
+            var bend = root + Ink.Scale(Ink.Turn(normal, 22 + 48 * t + sway), reach * 0.55f);
+            var tip = bend + Ink.Scale(Ink.Turn(normal, -12 + 30 * t + sway), reach * 0.55f);
             Ink.Hair(lashes, root, bend, tip, width);
         }
 

@@ -36,6 +36,7 @@ internal sealed class LensArt() : FacePainter<LensArt.Pattern, LensArt.Size>(Col
         (Pattern.Natural, Size.Classic, Tint.Of("#6b3a1e", "#a8702e"));
 
     private static readonly SKColor Pupil = SKColor.Parse("#140a12");
+    private static readonly SKColor LidShadow = SKColor.Parse("#2a1420");
 
     private static readonly Dictionary<string, Tint> Colours = new()
     {
@@ -75,7 +76,7 @@ internal sealed class LensArt() : FacePainter<LensArt.Pattern, LensArt.Size>(Col
     public override Category Category => Category.Lenses;
 
     /// <inheritdoc />
-    protected override SKRect Area => new(13, 188, 59, 222);
+    protected override SKRect Area => new(12, 186, 61, 223);
 
     /// <inheritdoc />
     protected override bool Paired => true;
@@ -83,8 +84,21 @@ internal sealed class LensArt() : FacePainter<LensArt.Pattern, LensArt.Size>(Col
     /// <inheritdoc />
     protected override CloseUp.Part Shown => CloseUp.Part.Iris;
 
-    /// <summary>Paints an iris with its pupil and highlights, centred where the figure's iris sits (unclipped).</summary>
-    public static void PaintIris(SKCanvas canvas, (Pattern Pattern, Size Size, Tint Tint) lens)
+    /// <summary>Paints the lens in the eye opening, under the shadow of the upper lid.</summary>
+    public static void PaintLens(SKCanvas canvas, (Pattern Pattern, Size Size, Tint Tint) lens)
+    {
+        canvas.Save();
+        canvas.ClipPath(Features.Opening, antialias: true);
+        PaintIris(canvas, lens);
+        using var shade = Ink.Gradient(new SKPoint(0, 192), new SKPoint(0, 203), [LidShadow.WithAlpha(110), LidShadow.WithAlpha(0)]);
+        canvas.DrawRect(10, 185, 54, 20, shade);
+        canvas.Restore();
+    }
+
+    /// <inheritdoc />
+    protected override void Paint(SKCanvas canvas, Pattern cut, Size finish, Tint tint) => PaintLens(canvas, (cut, finish, tint));
+
+    private static void PaintIris(SKCanvas canvas, (Pattern Pattern, Size Size, Tint Tint) lens)
     {
         var (pattern, size, tint) = lens;
         var c = Features.Iris;
@@ -137,30 +151,18 @@ internal sealed class LensArt() : FacePainter<LensArt.Pattern, LensArt.Size>(Col
             canvas.DrawCircle(c, r * 0.45f, pupil);
         }
 
+        // Light comes from the upper left in both eyes, so the mirrored left piece turns its glints back.
         float big = size == Size.Doll ? 1.25f : 1;
+        float left = canvas.TotalMatrix.ScaleX < 0 ? -1 : 1;
         using var light = Ink.Fill(SKColors.White);
-        canvas.DrawCircle(c.X - 4 * big, c.Y - 5, 3.2f * big, light);
+        canvas.DrawCircle(c.X - 4.5f * big * left, c.Y - 4.5f, 3.3f * big, light);
         using var small = Ink.Fill(SKColors.White.WithAlpha(205));
-        canvas.DrawCircle(c.X + 5 * big, c.Y + 5, 1.5f * big, small);
+        canvas.DrawCircle(c.X + 5 * big * left, c.Y + 5, 1.6f * big, small);
         if (size == Size.Doll)
         {
             using var arc = Ink.Stroke(SKColors.White.WithAlpha(120), 1.1f);
-            canvas.DrawArc(new SKRect(c.X - r + 2.5f, c.Y - r + 2.5f, c.X + r - 2.5f, c.Y + r - 2.5f), 30, 60, false, arc);
+            canvas.DrawArc(new SKRect(c.X - r + 2.5f, c.Y - r + 2.5f, c.X + r - 2.5f, c.Y + r - 2.5f), left > 0 ? 30 : 90, 60, false, arc);
         }
-    }
-
-    /// <inheritdoc />
-    protected override void Paint(SKCanvas canvas, Pattern cut, Size finish, Tint tint)
-    {
-        canvas.Save();
-        canvas.ClipPath(Features.Opening, antialias: true);
-        PaintIris(canvas, (cut, finish, tint));
-
-        // The upper lid shades the top of the eye, lens and all.
-        using var shade = Ink.Gradient(new SKPoint(0, 193), new SKPoint(0, 203),
-            [SKColor.Parse("#2a1420").WithAlpha(110), SKColor.Parse("#2a1420").WithAlpha(0)]);
-        canvas.DrawRect(10, 186, 52, 20, shade);
-        canvas.Restore();
     }
 
     private static void Fibres(SKCanvas canvas, SKPoint c, float r, Brushes.Material tone, int count)

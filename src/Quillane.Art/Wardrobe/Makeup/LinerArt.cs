@@ -83,10 +83,10 @@ internal sealed class LinerArt() : FacePainter<LinerArt.Shape, LinerArt.Finish>(
 
         var (width, tip, lift) = cut switch
         {
-            Shape.Thin => ((Func<float, float>)(t => 0.75f + 1.2f * t), new SKPoint(62, 199.5f), 0.4f),
-            Shape.Wing => (t => 0.9f + 2.9f * MathF.Pow(t, 1.3f), new SKPoint(71, 190.5f), 0.55f),
-            Shape.CatEye => (t => 1.4f + 4.4f * MathF.Pow(t, 1.15f), new SKPoint(77, 185), 0.62f),
-            _ => (t => 1f + 3f * MathF.Pow(t, 1.3f), new SKPoint(72, 191), 0.55f),
+            Shape.Thin => ((Func<float, float>)(t => 0.75f + 1.2f * t), new SKPoint(63.5f, 198.5f), 0.4f),
+            Shape.Wing => (t => 0.9f + 2.7f * MathF.Pow(t, 1.3f), new SKPoint(69.5f, 191), 0.6f),
+            Shape.CatEye => (t => 1.4f + 4f * MathF.Pow(t, 1.15f), new SKPoint(73.5f, 186), 0.7f),
+            _ => (t => 1f + 2.8f * MathF.Pow(t, 1.3f), new SKPoint(70, 191.5f), 0.6f),
         };
 
         using var line = Upper(width, tip, lift);
@@ -99,8 +99,8 @@ internal sealed class LinerArt() : FacePainter<LinerArt.Shape, LinerArt.Finish>(
         {
             using var point = new SKPathBuilder();
             point.MoveTo(Features.InnerCorner + new SKPoint(1.5f, -2.2f));
-            point.QuadTo(12.5f, 214, 9.5f, 217.5f);
-            point.QuadTo(13.5f, 215.5f, 16.5f, 214.2f);
+            point.QuadTo(11.5f, 212, 8.5f, 215.5f);
+            point.QuadTo(12.5f, 213.5f, 15.5f, 212.2f);
             point.Close();
             using var paint = Ink.Fill(m.Base);
             canvas.DrawPath(point.Detach(), paint);
@@ -176,8 +176,8 @@ internal sealed class LinerArt() : FacePainter<LinerArt.Shape, LinerArt.Finish>(
 
         if (wing)
         {
-            points.Add(new SKPoint(69, 198));
-            points.Add(new SKPoint(66.5f, 196.5f));
+            points.Add(new SKPoint(68.5f, 197));
+            points.Add(new SKPoint(66.5f, 196));
             points.Add(Features.OuterCorner + new SKPoint(1.5f, 1.2f));
         }
 
@@ -205,8 +205,8 @@ internal sealed class LinerArt() : FacePainter<LinerArt.Shape, LinerArt.Finish>(
         // Kohl is drawn out a little past the outer corner, where the two lines meet.
         using var meet = new SKPathBuilder();
         meet.MoveTo(Features.OuterCorner + new SKPoint(-2, -1.5f));
-        meet.QuadTo(63, 201, 65.5f, 199.5f);
-        meet.QuadTo(62, 204, Features.OuterCorner.X - 2, Features.OuterCorner.Y + 2.5f);
+        meet.QuadTo(65, 200, 67.5f, 198.5f);
+        meet.QuadTo(64, 203, Features.OuterCorner.X - 2, Features.OuterCorner.Y + 2.5f);
         meet.Close();
         canvas.DrawPath(meet.Detach(), core);
     }

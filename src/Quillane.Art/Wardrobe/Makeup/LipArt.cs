@@ -73,7 +73,7 @@ internal sealed class LipArt() : FacePainter<LipArt.Shape, LipArt.Finish>(Shades
     public override Category Category => Category.Lips;
 
     /// <inheritdoc />
-    protected override SKRect Area => new(-27, 255, 27, 288);
+    protected override SKRect Area => new(-26, 253, 26, 287);
 
     /// <inheritdoc />
     protected override CloseUp.Part Shown => CloseUp.Part.Lips;
@@ -83,42 +83,43 @@ internal sealed class LipArt() : FacePainter<LipArt.Shape, LipArt.Finish>(Shades
     {
         var m = tint.Main;
         var a = tint.Accent;
-        using (var upper = Ink.Gradient(new SKPoint(0, 259), new SKPoint(0, 270), [m.Shade, m.Base]))
+        using (var upper = Ink.Gradient(new SKPoint(0, 256), new SKPoint(0, 268), [m.Shade, m.Base]))
         {
             canvas.DrawPath(Features.UpperLip, upper);
         }
 
-        using (var lower = Ink.Gradient(new SKPoint(0, 268), new SKPoint(0, 284), [m.Shade, m.Base, m.Base, m.Shade], [0, 0.25f, 0.6f, 1]))
+        using (var lower = Ink.Gradient(new SKPoint(0, 266), new SKPoint(0, 283), [m.Shade, m.Base, m.Base, m.Shade], [0, 0.25f, 0.6f, 1]))
         {
             canvas.DrawPath(Features.LowerLip, lower);
         }
 
         canvas.Save();
-        using var both = Features.UpperLip.Op(Features.LowerLip, SKPathOp.Union);
-        canvas.ClipPath(both, antialias: true);
+        canvas.ClipPath(Features.Lips, antialias: true);
         if (shape == Shape.Ombre)
         {
-            Ink.Oval(canvas, new SKPoint(0, 270), 17, 8.5f, 0, a.Base, 0.35f);
+            Ink.Oval(canvas, new SKPoint(0, 268), 17, 8.5f, 0, a.Base, 0.35f);
             Ink.Oval(canvas, new SKPoint(-1, 275), 9, 4, 0, a.Light.WithAlpha(150));
         }
 
         // Round the lips: deeper at the corners and under the lower lip, fuller in its middle.
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            Ink.Oval(canvas, new SKPoint(21 * side, 267), 6, 5, 0, m.Line.WithAlpha(150));
+            Ink.Oval(canvas, new SKPoint(21 * side, 263.5f), 6, 5, 0, m.Line.WithAlpha(150));
         }
 
-        Ink.Oval(canvas, new SKPoint(0, 283), 16, 3.5f, 0, m.Shade.WithAlpha(160));
+        Ink.Oval(canvas, new SKPoint(0, 282), 16, 3.5f, 0, m.Shade.WithAlpha(160));
+
+        // The light catches the ridge of the cupid's bow.
+        Ink.Oval(canvas, new SKPoint(-8, 258.5f), 5, 1.1f, -10, m.Light.WithAlpha(120));
+        Ink.Oval(canvas, new SKPoint(8, 258.5f), 5, 1.1f, 10, m.Light.WithAlpha(90));
         Sheen(canvas, finish, m);
         canvas.Restore();
 
         using var edge = Ink.Stroke(Ink.Fade(m.Line, shape == Shape.Lined ? 0.95f : 0.45f), shape == Shape.Lined ? 1.1f : 0.7f);
         canvas.DrawPath(Features.UpperLip, edge);
         canvas.DrawPath(Features.LowerLip, edge);
-        using var mouth = new SKPathBuilder();
-        mouth.AddPoly(Features.Mouth, false);
-        using var seam = Ink.Stroke(m.Line, 1.3f);
-        canvas.DrawPath(mouth.Detach(), seam);
+        using var seam = Ink.Stroke(m.Line, 1.2f);
+        canvas.DrawPath(Features.Mouth, seam);
     }
 
     /// <inheritdoc />
@@ -139,8 +140,8 @@ internal sealed class LipArt() : FacePainter<LipArt.Shape, LipArt.Finish>(Shades
                 Ink.Oval(canvas, new SKPoint(-2, 276), 10, 3.5f, -3, m.Light.WithAlpha(170));
                 Glint(canvas, new SKPoint(-4, 275.2f), 6.5f, 1.5f, 235);
                 Glint(canvas, new SKPoint(5.5f, 276.5f), 2.2f, 0.9f, 200);
-                Glint(canvas, new SKPoint(-9, 264.2f), 3.2f, 0.8f, 170);
-                Glint(canvas, new SKPoint(8.5f, 264.4f), 2.4f, 0.7f, 150);
+                Glint(canvas, new SKPoint(-9, 261.5f), 3.2f, 0.8f, 170);
+                Glint(canvas, new SKPoint(8.5f, 261.8f), 2.4f, 0.7f, 150);
                 break;
             default:
                 using (var bands = Ink.Gradient(new SKPoint(-22, 258), new SKPoint(18, 286),
@@ -152,7 +153,7 @@ internal sealed class LipArt() : FacePainter<LipArt.Shape, LipArt.Finish>(Shades
 
                 Glint(canvas, new SKPoint(-3, 275.5f), 5, 1.2f, 230);
                 Sparkle(canvas, new SKPoint(7, 277), 2.4f);
-                Sparkle(canvas, new SKPoint(-10, 263.5f), 1.8f);
+                Sparkle(canvas, new SKPoint(-10, 261), 1.8f);
                 break;
         }
     }

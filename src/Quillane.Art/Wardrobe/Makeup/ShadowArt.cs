@@ -35,7 +35,9 @@ internal sealed class ShadowArt() : FacePainter<ShadowArt.Shape, ShadowArt.Finis
     }
 
     private static readonly SKPoint[] Top = Ink.Through(8,
-        new(12, 208), new(17, 191), new(30, 181), new(46, 179), new(60, 185), new(69, 196), new(62, 203.5f));
+        new(11, 207), new(16, 190), new(30, 180), new(47, 178), new(61, 184), new(70, 195), new(63, 202.5f));
+
+    private static readonly SKPath LashLine = Ink.Ribbon(Features.UpperLid, t => 1.6f + 1.6f * t, _ => 0);
 
     private static readonly Dictionary<string, Tint> Colours = new()
     {
@@ -74,11 +76,14 @@ internal sealed class ShadowArt() : FacePainter<ShadowArt.Shape, ShadowArt.Finis
     {
         var m = tint.Main;
         canvas.Save();
+
+        // Shadow lies on the lid, never on the eye, and leaves the lash line dark.
         canvas.ClipPath(Features.Opening, SKClipOperation.Difference, antialias: true);
+        canvas.ClipPath(LashLine, SKClipOperation.Difference, antialias: true);
         using var lid = Lid();
 
         using (var wash = Ink.Gradient(new SKPoint(30, 206), new SKPoint(34, 177),
-            [m.Base.WithAlpha(235), m.Base.WithAlpha(200), m.Base.WithAlpha(0)], [0, 0.45f, 1]))
+            [m.Base.WithAlpha(225), m.Base.WithAlpha(190), m.Base.WithAlpha(0)], [0, 0.45f, 1]))
         {
             wash.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.8f);
             if (cut == Shape.Duo)
