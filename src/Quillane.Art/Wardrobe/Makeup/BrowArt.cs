@@ -92,11 +92,10 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
             canvas.DrawPath(shape, edge);
         }
 
+        // Hairs stay inside the brow; feathered ones may stray a little beyond its edge.
         canvas.Save();
-        if (finish != Fill.Feathered)
-        {
-            canvas.ClipPath(shape, antialias: true);
-        }
+        using var reach = finish == Fill.Feathered ? Ink.Band(spine, t => Width(t) * 1.45f + 0.8f) : null;
+        canvas.ClipPath(reach ?? shape, antialias: true);
 
         Hairs(canvas, spine, Width, finish, m);
         canvas.Restore();
@@ -124,9 +123,9 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
             var root = Ink.At(spine, t) + Ink.Scale(normal, across * width(t));
 
             // Hairs at the head stand up; further along they lie down towards the tail.
-            float rise = finish == Fill.Feathered ? 1.6f : 1;
+            float rise = finish == Fill.Feathered ? 1.25f : 1;
             var direction = Ink.Unit(Ink.Lerp(normal, Ink.Along(spine, t), Math.Clamp(0.2f + t * 1.5f / rise, 0, 0.9f)));
-            float length = (t < 0.18f ? 4f : 6.5f) * (0.8f + 0.4f * Ink.Noise(i + 90)) * (finish == Fill.Feathered ? 1.15f : 1);
+            float length = (t < 0.18f ? 4f : 6.5f) * (0.8f + 0.4f * Ink.Noise(i + 90));
             var tip = root + Ink.Scale(direction, length);
             var bend = Ink.Lerp(root, tip, 0.5f) + Ink.Scale(normal, 0.6f);
             var target = (i % 5) switch { 0 or 3 => dark, 1 => light, _ => mid };
@@ -135,7 +134,7 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
 
         using var darkPaint = Ink.Fill(m.Line.WithAlpha(230));
         using var midPaint = Ink.Fill(m.Shade.WithAlpha(220));
-        using var lightPaint = Ink.Fill(m.Light.WithAlpha(150));
+        using var lightPaint = Ink.Fill(m.Light.WithAlpha(95));
         canvas.DrawPath(mid.Detach(), midPaint);
         canvas.DrawPath(dark.Detach(), darkPaint);
         canvas.DrawPath(light.Detach(), lightPaint);

@@ -6,7 +6,7 @@ namespace Quillane.Art.Wardrobe.Makeup;
 /// <summary>What every make-up painter shares: reading an authored look, pairing the two sides, keys, bounds and icons.</summary>
 /// <typeparam name="TCut">The category's cuts; the authored names are the values hyphenated (see <see cref="Names{T}"/>).</typeparam>
 /// <typeparam name="TFinish">The category's fabrics, patterns or finishes.</typeparam>
-internal abstract class FacePainter<TCut, TFinish> : ICategoryArt
+internal abstract class FacePainter<TCut, TFinish> : IMakeupArt
     where TCut : struct, Enum
     where TFinish : struct, Enum
 {

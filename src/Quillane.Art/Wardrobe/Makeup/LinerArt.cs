@@ -85,7 +85,7 @@ internal sealed class LinerArt() : FacePainter<LinerArt.Shape, LinerArt.Finish>(
         {
             Shape.Thin => ((Func<float, float>)(t => 0.75f + 1.2f * t), new SKPoint(63.5f, 198.5f), 0.4f),
             Shape.Wing => (t => 0.9f + 2.7f * MathF.Pow(t, 1.3f), new SKPoint(69.5f, 191), 0.6f),
-            Shape.CatEye => (t => 1.4f + 4f * MathF.Pow(t, 1.15f), new SKPoint(73.5f, 186), 0.7f),
+            Shape.CatEye => (t => 1.3f + 3f * MathF.Pow(t, 1.2f), new SKPoint(73.5f, 185.5f), 0.62f),
             _ => (t => 1f + 2.8f * MathF.Pow(t, 1.3f), new SKPoint(70, 191.5f), 0.6f),
         };
 
@@ -143,8 +143,9 @@ internal sealed class LinerArt() : FacePainter<LinerArt.Shape, LinerArt.Finish>(
                 points.Add(p);
             }
 
-            var corner = Features.OuterCorner + new SKPoint(-0.6f, 1.6f);
-            foreach (var p in Ink.Cubic(end, Ink.Lerp(end, corner, 0.35f) + new SKPoint(0.2f, 0.9f), Ink.Lerp(end, corner, 0.75f), corner, 10).Skip(1))
+            // The underside runs back to the corner on a gentle upward bow, so the wing lifts rather than sags.
+            var corner = Features.OuterCorner + new SKPoint(-0.8f, 1.1f);
+            foreach (var p in Ink.Cubic(end, Ink.Lerp(end, corner, 0.35f) + new SKPoint(-0.4f, -0.6f), Ink.Lerp(end, corner, 0.75f) + new SKPoint(-0.3f, -0.3f), corner, 10).Skip(1))
             {
                 points.Add(p);
             }
