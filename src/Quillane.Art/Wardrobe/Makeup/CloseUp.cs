@@ -68,6 +68,12 @@ internal static class CloseUp
 
         canvas.Translate(Size / 2, Size / 2);
         canvas.Scale(scale);
+        if (part == Part.Hand)
+        {
+            // Laid across the icon's diagonal, the whole hand fits at a size where the design reads.
+            canvas.RotateDegrees(-40);
+        }
+
         canvas.Translate(-focus.X, -focus.Y);
 
         switch (part)
@@ -120,7 +126,7 @@ internal static class CloseUp
         Part.Iris => (new SKPoint(36, 205), 3.9f),
         Part.Lips => (new SKPoint(0, 270), 3.6f),
         Part.Face => (new SKPoint(0, 219), 1.36f),
-        _ => (new SKPoint(2, 41), 1.9f),
+        _ => (new SKPoint(2, 41), 1.95f),
     };
 
     private static void Ground(SKCanvas canvas)
