@@ -91,6 +91,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called once when the application is about to end, after its last focus loss.</summary>
+    protected internal virtual void OnApplicationQuit()
+    {
+    }
+
     /// <summary>Called when the application is paused (true) or resumed (false).</summary>
     protected internal virtual void OnApplicationPause(bool paused)
     {

@@ -124,6 +124,21 @@ internal sealed class Lifecycle(Stage stage)
         }
     }
 
+    /// <summary>Tells every live component that the application is ending.</summary>
+    public void BroadcastQuit()
+    {
+        int count = TakeSnapshot();
+        for (int i = 0; i < count; i++)
+        {
+            var c = snapshot[i];
+            snapshot[i] = null!;
+            if (c.EnabledCalled && !c.Destroyed)
+            {
+                stage.Safely(c.OnApplicationQuit, c);
+            }
+        }
+    }
+
     /// <summary>Destroys the nodes queued this frame.</summary>
     public void FlushDestroyed()
     {

@@ -274,6 +274,21 @@ public sealed class Stage
         Lifecycle.BroadcastPause(paused);
     }
 
+    /// <summary>Tells the game the application is ending: a focus loss first, then the quit.</summary>
+    public void Quit()
+    {
+        current = this;
+        SetFocus(false);
+        if (!HasQuit)
+        {
+            HasQuit = true;
+            Lifecycle.BroadcastQuit();
+        }
+    }
+
+    /// <summary>True once <see cref="Quit"/> has run.</summary>
+    public bool HasQuit { get; private set; }
+
     /// <summary>Runs a callback, logging rather than throwing what it throws.</summary>
     public void Safely(Action action, object where)
     {
