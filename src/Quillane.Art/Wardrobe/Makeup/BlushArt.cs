@@ -122,7 +122,7 @@ internal sealed class BlushArt() : FacePainter<BlushArt.Look, BlushArt.Finish>(C
             Ink.Oval(c, new SKPoint(44, 178), 12, 3, -8, light.WithAlpha((byte)(alpha * 0.5f)));
         });
         Ink.Oval(canvas, new SKPoint(0, 224), 2.6f, 15, 0, light.WithAlpha((byte)(alpha * 0.7f)));
-        Ink.Oval(canvas, new SKPoint(0, 255.5f), 4, 1.8f, 0, light.WithAlpha((byte)(alpha * 0.8f)));
+        Ink.Oval(canvas, new SKPoint(0, 253.5f), 3.2f, 1.4f, 0, light.WithAlpha((byte)(alpha * 0.6f)));
         Ink.Oval(canvas, new SKPoint(0, 292), 6, 3, 0, light.WithAlpha((byte)(alpha * 0.5f)));
     }
 
