@@ -124,7 +124,7 @@ internal static class HairArt
         }
 
         var end = spine.At(1);
-        var gold = new Material(SKColor.Parse("#fff0b0"), SKColor.Parse("#e9b949"), SKColor.Parse("#b07a1e"), SKColor.Parse("#7a5212"));
+        var gold = Metals.Gold;
         var red = new Material(SKColor.Parse("#f0697a"), SKColor.Parse("#c81e3c"), SKColor.Parse("#8e1029"), SKColor.Parse("#5e0a1c"));
         using (var tassel = Paints.Stroke(red.Base, 3))
         {

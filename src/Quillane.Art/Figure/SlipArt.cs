@@ -71,7 +71,7 @@ internal static class SlipArt
     {
         var m = style switch
         {
-            Ethnicity.Indian => new Material(SKColor.Parse("#fff0b0"), SKColor.Parse("#e9b949"), SKColor.Parse("#b07a1e"), SKColor.Parse("#7a5212")),
+            Ethnicity.Indian => Metals.Gold,
             Ethnicity.African => new Material(SKColor.Parse("#f4c98e"), SKColor.Parse("#d39a5a"), SKColor.Parse("#a46b34"), SKColor.Parse("#6e4320")),
             _ => Satin,
         };

@@ -5,7 +5,7 @@ public static class WardrobeArt
 {
     private static readonly Dictionary<Category, ICategoryArt> Painters = new ICategoryArt[]
     {
-        // One line per category painter.
+        new Dresses.DressArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>
