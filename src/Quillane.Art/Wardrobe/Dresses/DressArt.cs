@@ -93,6 +93,8 @@ public sealed class DressArt : ICategoryArt
 
         foreach (var sleeve in cut.Sleeves)
             box.Union(sleeve.Bounds);
+        if (cut.Yoke is { } yoke)
+            box.Union(yoke.Bounds);
         box.Inflate(16, 16);
         return box;
     }

@@ -18,20 +18,20 @@ internal static class WesternCuts
     [
         new("ballgown", Ethnicity.Western, Sweetheart,
         [
-            new(ClothMap.Symmetric(new Cubic(58, 600, 230, 650, 322, 1100, 352, 1440), 46), 11, 14),
+            new(ClothMap.Symmetric(new Cubic(58, 600, 230, 650, 322, 1090, 352, 1432), 46), 11, 14),
             new(ClothMap.Symmetric(new Cubic(58, 600, 196, 640, 262, 860, 292, 1090), 80), 9, 22),
         ])
         { Sash = true },
 
         new("aline", Ethnicity.Western, Mirror.Outline("M0,486 L42,358 L56,356 C62,392 80,426 94,444 C98,500 64,550 59,606 Q30,612 0,612 Z"),
         [
-            new(ClothMap.Symmetric(new Cubic(58, 600, 120, 680, 200, 1080, 262, 1466), 26), 7, 10),
+            new(ClothMap.Symmetric(new Cubic(58, 600, 120, 680, 200, 1070, 262, 1454), 26), 7, 10),
         ])
         { Over = Belt },
 
         new("mermaid", Ethnicity.Western, Mirror.Outline("M0,450 C24,436 70,428 96,432 C100,470 66,550 58,606 Q30,612 0,612 Z"),
         [
-            new(ClothMap.Symmetric(new Cubic(66, 1080, 110, 1250, 230, 1370, 304, 1470), 24), 10, 12),
+            new(ClothMap.Symmetric(new Cubic(66, 1080, 110, 1250, 230, 1362, 304, 1460), 24), 10, 12),
             new(ClothMap.Symmetric(Fitted, 10), 5, 4),
         ])
         {
@@ -41,7 +41,7 @@ internal static class WesternCuts
 
         new("sheath", Ethnicity.Western, Mirror.Outline("M0,432 L56,432 L56,360 L74,360 C82,392 90,420 94,444 C98,500 64,550 59,606 Q30,612 0,612 Z"),
         [
-            new(ClothMap.Symmetric(new Cubic(58, 598, 124, 670, 112, 980, 122, 1480), 10), 5, 6),
+            new(ClothMap.Symmetric(new Cubic(58, 598, 124, 670, 112, 980, 122, 1474), 10), 5, 6),
         ]),
 
         new("tealength", Ethnicity.Western, Sweetheart,
@@ -57,8 +57,8 @@ internal static class WesternCuts
         new("lacesleeves", Ethnicity.Western,
             Mirror.Outline("M0,500 C14,470 40,430 62,380 L84,366 C90,396 94,420 94,444 C98,500 64,550 59,606 Q30,612 0,612 Z"),
         [
-            new(ClothMap.Symmetric(new Cubic(58, 600, 190, 700, 300, 1150, 352, 1478), 10), 8, 10),
-            new(ClothMap.Symmetric(new Cubic(58, 600, 120, 700, 190, 1100, 270, 1470), 30), 8, 10),
+            new(ClothMap.Symmetric(new Cubic(58, 600, 190, 700, 300, 1140, 352, 1466), 8), 8, 10),
+            new(ClothMap.Symmetric(new Cubic(58, 600, 120, 700, 190, 1090, 270, 1454), 30), 8, 10),
         ])
         {
             Yoke = Mirror.Outline("M0,332 L26,330 C36,348 64,356 86,364 L62,382 C40,430 14,470 0,500 Z"),
