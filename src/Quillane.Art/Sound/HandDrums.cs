@@ -160,6 +160,9 @@ internal static class HandDrums
     {
         var noise = new Noise(seed);
         var band = Biquad.BandPass(centre, q);
+
+        // A band-pass alone leaves a long skirt of hiss above; this rounds it off.
+        var top = Biquad.LowPass(Math.Min(centre * 1.8, 11000));
         var attackFrames = Math.Max(1, Synth.Frames(attack));
         var fall = Synth.DecayPerSample(decay);
         var frames = Math.Min(output.Length, attackFrames + Synth.Frames(decay * 1.1));
@@ -167,7 +170,7 @@ internal static class HandDrums
         for (var n = 0; n < frames; n++)
         {
             var shape = n < attackFrames ? (float)n / attackFrames : 1;
-            output[n] += band.Process(noise.Next()) * amplitude * shape;
+            output[n] += top.Process(band.Process(noise.Next())) * amplitude * shape;
             if (n >= attackFrames)
             {
                 amplitude *= fall;
