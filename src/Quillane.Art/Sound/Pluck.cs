@@ -88,11 +88,14 @@ internal static class Pluck
         var length = Math.Max(2, (int)period);
         var burst = new float[length];
         var noise = new Noise(seed);
-        var smoothing = new OnePole(800 + 7000 * tone.Brightness * velocity);
+        // Two gentle poles: a softer pluck is a darker one, and none of them hisses.
+        var corner = 800 + 7000 * tone.Brightness * velocity;
+        var smoothing = new OnePole(corner);
+        var smoothing2 = new OnePole(corner * 1.5);
         var mean = 0f;
         for (var i = 0; i < length; i++)
         {
-            burst[i] = smoothing.Process(noise.Next());
+            burst[i] = smoothing2.Process(smoothing.Process(noise.Next()));
             mean += burst[i];
         }
 

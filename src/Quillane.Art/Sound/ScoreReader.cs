@@ -148,23 +148,37 @@ internal static class ScoreReader
         }
     }
 
-    private static Tone ReadTone(Fields reader, string word, string path, Instrument instrument)
+    private static Tone ReadTone(Fields reader, string word, string path, Instrument instrument) =>
+        TryTone(instrument, word, out var tone)
+            ? tone
+            : throw reader.Fail(path, instrument == Instrument.Drums
+                ? $"'{word}' is not a drum stroke"
+                : $"'{word}' is not a note like \"F#4\" or a slide like \"C5>D5\"");
+
+    /// <summary>Reads one word of a note: a pitch ("F#4"), a slide ("C5>D5") or, for drums, a stroke ("slap").</summary>
+    internal static bool TryTone(Instrument instrument, string word, out Tone tone)
     {
+        tone = default;
         if (instrument == Instrument.Drums)
         {
-            return Enum.TryParse<Stroke>(word, ignoreCase: true, out var stroke) && !int.TryParse(word, CultureInfo.InvariantCulture, out _)
-                ? new Tone(0, 0, stroke)
-                : throw reader.Fail(path, $"'{word}' is not a drum stroke");
+            if (!Enum.TryParse<Stroke>(word, ignoreCase: true, out var stroke) || int.TryParse(word, CultureInfo.InvariantCulture, out _))
+            {
+                return false;
+            }
+
+            tone = new Tone(0, 0, stroke);
+            return true;
         }
 
         var ends = word.Split('>');
-        if (ends.Length > 2 || !TryMidi(ends[^1], out var to) || (ends.Length == 2 && !TryMidi(ends[0], out _)))
+        var from = 0;
+        if (ends.Length > 2 || !TryMidi(ends[^1], out var to) || (ends.Length == 2 && !TryMidi(ends[0], out from)))
         {
-            throw reader.Fail(path, $"'{word}' is not a note like \"F#4\" or a slide like \"C5>D5\"");
+            return false;
         }
 
-        var from = ends.Length == 2 && TryMidi(ends[0], out var f) ? Synth.Hertz(f) : 0;
-        return new Tone(Synth.Hertz(to), from);
+        tone = new Tone(Synth.Hertz(to), ends.Length == 2 ? Synth.Hertz(from) : 0);
+        return true;
     }
 
     /// <summary>Reads a note name such as "C4", "F#3" or "Bb5" as a MIDI number.</summary>

@@ -138,16 +138,6 @@ internal sealed class Sketch
 
     private uint NextSeed() => Noise.Seed((int)seed, count++);
 
-    private static Tone ToneOf(Instrument instrument, string word)
-    {
-        if (instrument == Instrument.Drums)
-        {
-            return new Tone(0, 0, Enum.Parse<Stroke>(word, ignoreCase: true));
-        }
-
-        var ends = word.Split('>');
-        return ScoreReader.TryMidi(ends[^1], out var to)
-            ? new Tone(Synth.Hertz(to), ends.Length == 2 && ScoreReader.TryMidi(ends[0], out var from) ? Synth.Hertz(from) : 0)
-            : throw new ArgumentException($"'{word}' is not a note.", nameof(word));
-    }
+    private static Tone ToneOf(Instrument instrument, string word) =>
+        ScoreReader.TryTone(instrument, word, out var tone) ? tone : throw new ArgumentException($"'{word}' is not a note.", nameof(word));
 }

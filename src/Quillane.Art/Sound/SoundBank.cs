@@ -21,18 +21,25 @@ public sealed class SoundBank
         idleWorkers = this.workers;
     }
 
-    /// <summary>Queues every sound, most urgent first (interface sounds, effects, cheers, tunes), so that they are ready before they are asked for.</summary>
-    public void WarmUp()
+    /// <summary>
+    /// Queues <paramref name="keys"/> (every sound if none are given: interface sounds, effects, cheers, then tunes),
+    /// so that they are ready before they are asked for.
+    /// </summary>
+    public void WarmUp(IEnumerable<SoundKey>? keys = null)
     {
-        lock (gate)
+        // Even listing the keys costs the caller a few milliseconds the first time, so the queueing is handed off too.
+        Task.Run(() =>
         {
-            foreach (var key in SoundKey.All)
+            lock (gate)
             {
-                Enqueue(key, urgent: false);
+                foreach (var key in keys ?? SoundKey.All)
+                {
+                    Enqueue(key, urgent: false);
+                }
             }
-        }
 
-        Wake();
+            Wake();
+        });
     }
 
     /// <summary>The clip of <paramref name="key"/> if it is ready; otherwise null, and it is made next.</summary>

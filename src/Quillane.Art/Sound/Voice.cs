@@ -132,7 +132,7 @@ internal static class Voice
         var pitch = current.PitchFrom + (current.PitchTo - current.PitchFrom) * glide;
         // A syllable that starts before the last one ends is sung on the same breath: no new onset.
         var swell = tied ? 1 : Math.Min(1, age / 0.04);
-        var fade = through > 0.75 ? 1 - (through - 0.75) / 0.25 : 1;
+        var fade = through > 0.6 ? 1 - Synth.Smooth((through - 0.6) / 0.4) : 1;
         var level = t > current.Start + current.Length ? 0 : current.Level * swell * fade;
         var breath = current.Breath * Math.Max(0, 1 - age / 0.08) + 0.04 * level;
         var from = Formants[(int)current.From];
