@@ -12,14 +12,12 @@ public sealed class SoundBank
     private readonly Dictionary<SoundKey, TaskCompletionSource<AudioClip>> clips = [];
     private readonly LinkedList<SoundKey> queue = [];
     private int idleWorkers;
-    private readonly int workers;
 
-    /// <summary>A bank that makes sounds on <paramref name="workers"/> background workers.</summary>
-    public SoundBank(int workers = 1)
-    {
-        this.workers = Math.Max(1, workers);
-        idleWorkers = this.workers;
-    }
+    /// <summary>
+    /// A bank that makes sounds on <paramref name="workers"/> background workers; one is the default, so that
+    /// synthesis never competes with the frame loop for a second core.
+    /// </summary>
+    public SoundBank(int workers = 1) => idleWorkers = Math.Max(1, workers);
 
     /// <summary>
     /// Queues <paramref name="keys"/> (every sound if none are given: interface sounds, effects, cheers, then tunes),
@@ -116,6 +114,7 @@ public sealed class SoundBank
         while (true)
         {
             SoundKey key;
+            TaskCompletionSource<AudioClip> promise;
             lock (gate)
             {
                 if (queue.First is not { } first)
@@ -126,9 +125,9 @@ public sealed class SoundBank
 
                 key = first.Value;
                 queue.RemoveFirst();
+                promise = clips[key];
             }
 
-            var promise = clips[key];
             try
             {
                 promise.SetResult(Synthesis.Make(key));
