@@ -250,6 +250,8 @@ public sealed class Stage
         {
             Safely(exiting, "exit");
         }
+
+        Lifecycle.BroadcastQuit();
     }
 
     /// <summary>Hands work to the main thread; it runs at the start of the next frame. Safe from any thread.</summary>
@@ -304,21 +306,6 @@ public sealed class Stage
         Mixer.Paused = paused;
         Lifecycle.BroadcastPause(paused);
     }
-
-    /// <summary>Tells the game the application is ending: a focus loss first, then the quit.</summary>
-    public void Quit()
-    {
-        current = this;
-        SetFocus(false);
-        if (!HasQuit)
-        {
-            HasQuit = true;
-            Lifecycle.BroadcastQuit();
-        }
-    }
-
-    /// <summary>True once <see cref="Quit"/> has run.</summary>
-    public bool HasQuit { get; private set; }
 
     /// <summary>Runs a callback, logging rather than throwing what it throws.</summary>
     public void Safely(Action action, object where)
