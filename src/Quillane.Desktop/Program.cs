@@ -26,7 +26,7 @@ public static class Program
         }
 
         var root = new RootCommand("Quillane: dress the bride in three wedding styles.") { dataDir, offline, seed, panel };
-        root.SetAction(parsed => Play(new GameSettings
+        root.SetAction(parsed => Play(new LaunchOptions
         {
             DataFolder = (parsed.GetValue(dataDir)?.FullName) ?? DefaultDataFolder(),
             Offline = parsed.GetValue(offline),
@@ -40,7 +40,7 @@ public static class Program
     public static string DefaultDataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quillane");
 
-    private static int Play(GameSettings settings)
+    private static int Play(LaunchOptions settings)
     {
         try
         {
@@ -75,7 +75,7 @@ public static class Program
         }
     }
 
-    private static int Run(GameSettings settings)
+    private static int Run(LaunchOptions settings)
     {
         using var log = new FileLog(Path.Combine(settings.DataFolder, "quillane.log"));
         var platform = new DesktopPlatform(settings.DataFolder, settings.Offline, Console.Error.WriteLine);

@@ -6,7 +6,7 @@ namespace Quillane.Game.Boot;
 public sealed class HeadlessGame
 {
     /// <summary>Boots the game on a data folder at the given local time.</summary>
-    public HeadlessGame(GameSettings settings, DateTimeOffset now, bool paintSynchronously = true)
+    public HeadlessGame(LaunchOptions settings, DateTimeOffset now, bool paintSynchronously = true)
     {
         Settings = settings;
         Directory.CreateDirectory(settings.DataFolder);
@@ -26,7 +26,7 @@ public sealed class HeadlessGame
     }
 
     /// <summary>How the game was started.</summary>
-    public GameSettings Settings { get; }
+    public LaunchOptions Settings { get; }
 
     /// <summary>The hand-stepped clock.</summary>
     public ManualClock Clock { get; }

@@ -14,14 +14,14 @@ public static class QuillaneGame
     /// <summary>The title of the window and of shares.</summary>
     public const string Title = "Quillane";
 
-    /// <summary>The names of the developer panels that <see cref="GameSettings.Panel"/> may open.</summary>
+    /// <summary>The names of the developer panels that <see cref="LaunchOptions.Panel"/> may open.</summary>
     public static IReadOnlyList<string> PanelNames { get; } = [];
 
     /// <summary>The picture of the window's icon, or null while there is none.</summary>
     public static Quillane.Engine.Drawing.Artwork? WindowIcon() => null;
 
     /// <summary>Installs the game on <paramref name="stage"/> and loads its first scene.</summary>
-    public static void Install(Stage stage, GameSettings settings)
+    public static void Install(Stage stage, LaunchOptions settings)
     {
         stage.AddScene(0, BuildStart);
         stage.LoadScene(0);
