@@ -11,10 +11,10 @@ public sealed class AttributionTests : FolderTest
     private const string Key = "k3y-7f1c-secret-part";
     private const string Secret = "s3cr3t-99aa-hidden";
 
-    private (GameStage Stage, SingularSDKManager Manager, LocalAttribution Client) Boot(AttributionKeys keys)
+    private (GameStage Stage, SingularSDKManager Manager, LocalAttribution Client) Boot(AttributionKeys keys, int latencyMs = 0)
     {
         var g = new GameStage(Folder);
-        var client = new LocalAttribution(Folder, new ServiceFaults { Latency = TimeSpan.Zero }, g.Clock, g.Stage.Log);
+        var client = new LocalAttribution(Folder, new ServiceFaults { Latency = TimeSpan.FromMilliseconds(latencyMs) }, g.Clock, g.Stage.Log);
         var manager = new SingularSDKManager(client, keys) { isDebugLog = true };
         g.Stage.Spawn(new Node("Attribution").With(manager));
         return (g, manager, client);
@@ -55,7 +55,7 @@ public sealed class AttributionTests : FolderTest
     [Fact]
     public void Sends_before_the_client_is_up_are_dropped_silently_and_odd_arrays_log_only_whole_pairs()
     {
-        var (g, manager, _) = Boot(new AttributionKeys(Key, Secret));
+        var (g, manager, _) = Boot(new AttributionKeys(Key, Secret), latencyMs: 300);
         manager.SendEvent("too_early");
         Assert.DoesNotContain(g.Lines, l => l.Message.Contains("too_early", StringComparison.Ordinal));
 
