@@ -141,7 +141,10 @@ public sealed class AdServices
     public IAdGame Game { get; set; } = new MemoryGame();
 
     /// <summary>Reads a Boolean: "true"/"false" in any case; anything else is false.</summary>
-    public static bool ReadBool(IAdSettings settings, string key) => bool.TryParse(settings.GetString(key).Trim(), out bool b) && b;
+    public static bool ReadBool(IAdSettings settings, string key) => TryReadBool(settings, key, out bool b) && b;
+
+    /// <summary>Reads a Boolean; false when the text is not one.</summary>
+    public static bool TryReadBool(IAdSettings settings, string key, out bool value) => bool.TryParse(settings.GetString(key).Trim(), out value);
 
     /// <summary>Reads a Long: whole numbers (and numbers with a fraction, cut); anything else is 0.</summary>
     public static long ReadLong(IAdSettings settings, string key)
@@ -155,8 +158,9 @@ public sealed class AdServices
     public static double ReadDouble(IAdSettings settings, string key) =>
         double.TryParse(settings.GetString(key).Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out double d) ? d : 0;
 
-    /// <summary>A remote switch counts as on unless it exists and reads false.</summary>
-    public static bool SwitchOn(IAdSettings settings, string key) => !settings.Has(key) || ReadBool(settings, key);
+    /// <summary>A remote switch counts as on unless it exists and reads false (a value that is not a Boolean counts
+    /// as absent).</summary>
+    public static bool SwitchOn(IAdSettings settings, string key) => !settings.Has(key) || !TryReadBool(settings, key, out bool on) || on;
 
     /// <summary>A remote switch that must exist and read true.</summary>
     public static bool SwitchSet(IAdSettings settings, string key) => settings.Has(key) && ReadBool(settings, key);
