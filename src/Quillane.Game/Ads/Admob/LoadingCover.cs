@@ -10,7 +10,6 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
 {
     private Routine? autoDisable;
     private Action? restore;
-    private bool lastAudioPaused;
     private bool adCameUp;
 
     /// <summary>The game's time scale saved when the app was paused.</summary>
@@ -81,17 +80,15 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
         owner.IsAppOpenCanShow = true;
     }
 
-    /// <summary>The app is paused: game time and audio stop.</summary>
+    /// <summary>The app is paused: game time stops.</summary>
     public void Paused()
     {
         adCameUp = true;
         lastTimeScale = owner.Stage.Time.Scale;
         owner.Stage.Time.Scale = 0;
-        lastAudioPaused = owner.Stage.Mixer.Paused;
-        owner.Stage.Mixer.Paused = true;
     }
 
-    /// <summary>The app is resumed: time and audio come back; a plain return to the app runs the resume policy.</summary>
+    /// <summary>The app is resumed: time comes back; a plain return to the app runs the resume policy.</summary>
     public void Resumed()
     {
         if (IsOn)
@@ -119,7 +116,7 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
             owner.Stage.Time.Scale = lastTimeScale;
         }
 
-        owner.Stage.Mixer.Paused = lastAudioPaused;
+        // Audio needs nothing here: the stage pauses and resumes the mixer with the app itself.
     }
 
     private System.Collections.IEnumerator AutomaticDisable(float seconds)

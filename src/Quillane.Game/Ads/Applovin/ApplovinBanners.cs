@@ -288,8 +288,16 @@ public sealed class ApplovinBanners(AdsManager_Applovin owner)
 
     private void Show(BannerSlot slot, MaxPosition pos)
     {
-        if (Refused(slot) || AdsManager_AdmobMediation.Instance?.Cover.IsOn == true)
+        if (Refused(slot))
         {
+            return;
+        }
+
+        if (AdsManager_AdmobMediation.Instance?.Cover.IsOn == true)
+        {
+            // Asked for under the loading cover: remembered, so the cover's restore brings it up.
+            slot.Showing = true;
+            slot.LastPosition = pos == MaxPosition.Centered ? slot.LastPosition : pos;
             return;
         }
 
