@@ -1,3 +1,5 @@
+using Quillane.Clients;
+using Quillane.Clients.Attribution;
 using Quillane.Engine.Scenes;
 
 namespace Quillane.Game.Boot;
@@ -21,9 +23,13 @@ public sealed class HeadlessGame
             Platform = Platform,
         });
         Host = new HeadlessHost(Stage, Clock);
-        QuillaneGame.Install(Stage, settings);
+        Services = new LocalServices(settings.DataFolder, Clock, Stage.Log, keys: AttributionKeys.None);
+        QuillaneGame.Install(Stage, settings, Services.Clients);
         Host.Frame();
     }
+
+    /// <summary>The local outside services, with their switchboard of faults.</summary>
+    public LocalServices Services { get; }
 
     /// <summary>How the game was started.</summary>
     public LaunchOptions Settings { get; }
