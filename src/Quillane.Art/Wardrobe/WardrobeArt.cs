@@ -6,6 +6,7 @@ public static class WardrobeArt
     private static readonly Dictionary<Category, ICategoryArt> Painters = new ICategoryArt[]
     {
         // One line per category painter.
+        new Earrings.EarringsArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>
