@@ -22,7 +22,7 @@ public static class Jewel
         }
 
         if (glint)
-            Glint(canvas, new SKPoint(box.Left + (box.Width * 0.3f), box.Top + (box.Height * 0.28f)), MathF.Min(box.Width, box.Height) * 0.32f);
+            Glint(canvas, new SKPoint(box.Left + (box.Width * 0.3f), box.Top + (box.Height * 0.28f)), MathF.Min(box.Width, box.Height) * 0.2f, 0.8f);
     }
 
     /// <summary>Draws <paramref name="path"/> as round metal wire of <paramref name="width"/>: dark edge, body, and a bright line along its top.</summary>
@@ -97,24 +97,35 @@ public static class Jewel
         using (var shader = SKShader.CreateRadialGradient(at, r, [stone.Light, stone.Base, stone.Shade], [0f, 0.55f, 1f], SKShaderTileMode.Clamp))
         using (var fill = Paints.Fill(shader))
             canvas.DrawCircle(at, r, fill);
-        if (r >= 3f)
+        if (r >= 2.5f)
         {
-            // Eight crown facets, lit on the upper left and dark on the lower right.
-            using var lit = Paints.Fill(stone.Light, 0.85f);
-            using var dark = Paints.Fill(stone.Shade, 0.6f);
+            // Eight crown facets round an octagonal table, bright towards the light and dark away from it.
+            using var table = new SKPathBuilder();
             for (int k = 0; k < 8; k++)
             {
-                float a0 = k * MathF.PI / 4, a1 = (k + 1) * MathF.PI / 4;
+                float a0 = (k + 0.5f) * MathF.PI / 4, a1 = (k + 1.5f) * MathF.PI / 4;
+                var inner0 = new SKPoint(at.X + (MathF.Cos(a0) * r * 0.52f), at.Y + (MathF.Sin(a0) * r * 0.52f));
+                var inner1 = new SKPoint(at.X + (MathF.Cos(a1) * r * 0.52f), at.Y + (MathF.Sin(a1) * r * 0.52f));
+                if (k == 0)
+                    table.MoveTo(inner0);
+                table.LineTo(inner1);
                 using var builder = new SKPathBuilder();
-                builder.MoveTo(at.X + (MathF.Cos(a0) * r * 0.5f), at.Y + (MathF.Sin(a0) * r * 0.5f));
-                builder.LineTo(at.X + (MathF.Cos((a0 + a1) / 2) * r * 0.97f), at.Y + (MathF.Sin((a0 + a1) / 2) * r * 0.97f));
-                builder.LineTo(at.X + (MathF.Cos(a1) * r * 0.5f), at.Y + (MathF.Sin(a1) * r * 0.5f));
+                builder.MoveTo(inner0);
+                builder.LineTo(at.X + (MathF.Cos((a0 + a1) / 2) * r), at.Y + (MathF.Sin((a0 + a1) / 2) * r));
+                builder.LineTo(inner1);
                 builder.Close();
                 using var facet = builder.Detach();
-                canvas.DrawPath(facet, k is 4 or 5 ? lit : k is 0 or 1 ? dark : lit);
+                // Facing the upper left (angles round 225 degrees) is lit; facing the lower right is dark.
+                float light = MathF.Cos(((a0 + a1) / 2) - (MathF.PI * 1.25f));
+                using var paint = light > 0.2f ? Paints.Fill(stone.Light, 0.55f + (0.4f * light)) : Paints.Fill(stone.Shade, 0.35f - (0.45f * light));
+                canvas.DrawPath(facet, paint);
             }
 
-            using var rim = Paints.Stroke(stone.Line, MathF.Max(0.5f, r * 0.1f), 0.75f);
+            table.Close();
+            using var tablePath = table.Detach();
+            using var edge = Paints.Stroke(stone.Line, MathF.Max(0.35f, r * 0.06f), 0.5f);
+            canvas.DrawPath(tablePath, edge);
+            using var rim = Paints.Stroke(stone.Line, MathF.Max(0.5f, r * 0.1f), 0.8f);
             canvas.DrawCircle(at, r, rim);
         }
 

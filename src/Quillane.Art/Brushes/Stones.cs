@@ -18,7 +18,7 @@ public static class Stones
     public static readonly Material Coral = new(new SKColor(0xFFFFA07C), new SKColor(0xFFEE5E3C), new SKColor(0xFFC6361F), new SKColor(0xFF85200F));
 
     /// <summary>A clear diamond or crystal: white with cold blue-grey facets.</summary>
-    public static readonly Material Diamond = new(new SKColor(0xFFFFFFFF), new SKColor(0xFFEAF3FA), new SKColor(0xFFB8CCDC), new SKColor(0xFF7E94A8));
+    public static readonly Material Diamond = new(new SKColor(0xFFFFFFFF), new SKColor(0xFFDDEAF5), new SKColor(0xFF9CB4CA), new SKColor(0xFF5E7890));
 
     /// <summary>A deep red ruby.</summary>
     public static readonly Material Ruby = new(new SKColor(0xFFFF8A9A), new SKColor(0xFFD81E40), new SKColor(0xFF9C0E2A), new SKColor(0xFF5E0616));

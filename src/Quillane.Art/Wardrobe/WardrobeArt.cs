@@ -7,6 +7,8 @@ public static class WardrobeArt
     {
         // One line per category painter.
         new Earrings.EarringsArt(),
+        new Necklace.NecklaceArt(),
+        new Bracelet.BraceletArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>
