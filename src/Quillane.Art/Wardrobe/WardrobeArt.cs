@@ -1,3 +1,5 @@
+using Quillane.Art.Wardrobe.Makeup;
+
 namespace Quillane.Art.Wardrobe;
 
 /// <summary>Finds the painter of each wardrobe category.</summary>
@@ -6,6 +8,14 @@ public static class WardrobeArt
     private static readonly Dictionary<Category, ICategoryArt> Painters = new ICategoryArt[]
     {
         // One line per category painter.
+        new BrowArt(),
+        new LinerArt(),
+        new ShadowArt(),
+        new BlushArt(),
+        new HennaArt(),
+        new LensArt(),
+        new LipArt(),
+        new LashArt(),
         new Earrings.EarringsArt(),
         new Necklace.NecklaceArt(),
         new Bracelet.BraceletArt(),

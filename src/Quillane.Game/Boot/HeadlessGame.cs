@@ -1,0 +1,79 @@
+using Quillane.Engine.Scenes;
+
+namespace Quillane.Game.Boot;
+
+/// <summary>The whole game on a hand-stepped clock without a window, for tools and tests.</summary>
+public sealed class HeadlessGame
+{
+    /// <summary>Boots the game on a data folder at the given local time.</summary>
+    public HeadlessGame(GameSettings settings, DateTimeOffset now, bool paintSynchronously = true)
+    {
+        Settings = settings;
+        Directory.CreateDirectory(settings.DataFolder);
+        Clock = new ManualClock(now, TimeZoneInfo.CreateCustomTimeZone("Game", now.Offset, "Game", "Game"));
+        Platform = new ToolPlatform(settings.DataFolder, settings.Offline);
+        Stage = new Stage(new StageOptions
+        {
+            Clock = Clock,
+            Seed = settings.Seed,
+            PreferencesPath = Path.Combine(settings.DataFolder, "prefs.json"),
+            PaintSynchronously = paintSynchronously,
+            Platform = Platform,
+        });
+        Host = new HeadlessHost(Stage, Clock);
+        QuillaneGame.Install(Stage, settings);
+        Host.Frame();
+    }
+
+    /// <summary>How the game was started.</summary>
+    public GameSettings Settings { get; }
+
+    /// <summary>The hand-stepped clock.</summary>
+    public ManualClock Clock { get; }
+
+    /// <summary>The device the game believes it runs on.</summary>
+    public ToolPlatform Platform { get; }
+
+    /// <summary>The running game.</summary>
+    public Stage Stage { get; }
+
+    /// <summary>Steps, taps and pictures.</summary>
+    public HeadlessHost Host { get; }
+}
+
+/// <summary>A device for tools and tests: remembers what the game asked of it instead of doing it.</summary>
+public sealed class ToolPlatform(string dataFolder, bool offline) : IPlatform
+{
+    /// <summary>Addresses the game asked to open.</summary>
+    public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>The last text put on the clipboard.</summary>
+    public string? Clipboard { get; private set; }
+
+    /// <summary>True once the game asked to quit.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <inheritdoc/>
+    public bool IsNetworkReachable { get; set; } = !offline;
+
+    /// <inheritdoc/>
+    public long TotalMemoryMegabytes { get; set; } = 8192;
+
+    /// <inheritdoc/>
+    public string DataFolder => dataFolder;
+
+    /// <inheritdoc/>
+    public string CacheFolder { get; } = Directory.CreateDirectory(Path.Combine(dataFolder, "cache")).FullName;
+
+    /// <inheritdoc/>
+    public bool KeepScreenOn { get; set; }
+
+    /// <inheritdoc/>
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    /// <inheritdoc/>
+    public void SetClipboard(string text) => Clipboard = text;
+
+    /// <inheritdoc/>
+    public void Quit() => QuitRequested = true;
+}

@@ -1,0 +1,69 @@
+using System.CommandLine;
+using System.Globalization;
+using Quillane.Game.Boot;
+
+namespace Quillane.Workbench;
+
+/// <summary>Drives the game without a window: plays scripts and makes pictures. Exits non-zero on any failure.</summary>
+public static class Program
+{
+    /// <summary>Runs a verb; returns the exit code.</summary>
+    public static int Main(string[] args)
+    {
+        var root = new RootCommand("Drives Quillane without a window.");
+        root.Subcommands.Add(PlayCommand());
+        return root.Parse(args).Invoke();
+    }
+
+    private static Command PlayCommand()
+    {
+        var script = new Argument<string>("script") { Description = "The script file, or - for standard input." };
+        var dataDir = new Option<DirectoryInfo?>("--data-dir") { Description = "The data folder (a new empty one when left out)." };
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's dice.", DefaultValueFactory = _ => 1 };
+        var now = new Option<string?>("--now") { Description = "The local date and time the game starts at, e.g. 2026-12-29T10:00:00+01:00." };
+        var offline = new Option<bool>("--offline") { Description = "Play as if no network could be reached." };
+        var play = new Command("play", "Boots the real game and runs a script, a step a line.") { script, dataDir, seed, now, offline };
+        play.SetAction(parsed =>
+        {
+            string folder = parsed.GetValue(dataDir)?.FullName ?? Directory.CreateTempSubdirectory("quillane-play-").FullName;
+            var start = parsed.GetValue(now) is { } text
+                ? DateTimeOffset.Parse(text, CultureInfo.InvariantCulture)
+                : new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
+            string path = parsed.GetValue(script)!;
+            using var reader = path == "-" ? Console.In : new StreamReader(path);
+            return Play(new GameSettings { DataFolder = folder, Seed = parsed.GetValue(seed), Offline = parsed.GetValue(offline) }, start, reader);
+        });
+        return play;
+    }
+
+    private static int Play(GameSettings settings, DateTimeOffset start, TextReader script)
+    {
+        var game = new HeadlessGame(settings, start);
+        game.Stage.Log.AddSink(e =>
+        {
+            if (e.Level != Quillane.Engine.Scenes.LogLevel.Info)
+            {
+                Console.Error.WriteLine($"{e.Level}: {e.Message}");
+            }
+        });
+        try
+        {
+            new ScriptPlayer(game, Console.Out).Run(script);
+            game.Stage.Quit();
+            game.Host.Frame();
+            if (game.Stage.Log.ErrorCount > 0)
+            {
+                Console.Error.WriteLine($"The game logged an error: {game.Stage.Log.LastError}");
+                return 1;
+            }
+
+            return 0;
+        }
+        catch (ScriptException e)
+        {
+            Console.Error.WriteLine($"The script failed at {e.Message}");
+            game.Stage.Quit();
+            return 1;
+        }
+    }
+}
