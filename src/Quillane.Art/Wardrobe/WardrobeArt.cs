@@ -19,6 +19,7 @@ public static class WardrobeArt
         new Earrings.EarringsArt(),
         new Necklace.NecklaceArt(),
         new Bracelet.BraceletArt(),
+        new Bag.BagArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>
