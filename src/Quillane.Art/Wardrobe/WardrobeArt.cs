@@ -20,6 +20,7 @@ public static class WardrobeArt
         new Necklace.NecklaceArt(),
         new Bracelet.BraceletArt(),
         new Bag.BagArt(),
+        new Shoes.ShoesArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>
