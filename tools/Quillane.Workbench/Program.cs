@@ -49,7 +49,7 @@ public static class Program
         try
         {
             new ScriptPlayer(game, Console.Out).Run(script);
-            game.Stage.Quit();
+            game.Stage.Exit();
             game.Host.Frame();
             if (game.Stage.Log.ErrorCount > 0)
             {
@@ -62,7 +62,7 @@ public static class Program
         catch (ScriptException e)
         {
             Console.Error.WriteLine($"The script failed at {e.Message}");
-            game.Stage.Quit();
+            game.Stage.Exit();
             return 1;
         }
     }

@@ -22,7 +22,7 @@ public static class Jewel
         }
 
         if (glint)
-            Glint(canvas, new SKPoint(box.Left + (box.Width * 0.3f), box.Top + (box.Height * 0.28f)), MathF.Min(box.Width, box.Height) * 0.2f, 0.8f);
+            Shine.Glint(canvas, new SKPoint(box.Left + (box.Width * 0.3f), box.Top + (box.Height * 0.28f)), MathF.Min(box.Width, box.Height) * 0.2f, 0.8f);
     }
 
     /// <summary>Draws <paramref name="path"/> as round metal wire of <paramref name="width"/>: dark edge, body, and a bright line along its top.</summary>
@@ -37,24 +37,6 @@ public static class Jewel
         canvas.Translate(-width * 0.18f, -width * 0.22f);
         canvas.DrawPath(path, light);
         canvas.Restore();
-    }
-
-    /// <summary>A four-pointed star of light: the glint on metal and stones.</summary>
-    public static void Glint(SKCanvas canvas, SKPoint at, float size, float opacity = 0.9f)
-    {
-        if (size < 0.8f)
-            return;
-        using var builder = new SKPathBuilder();
-        float s = size, w = size * 0.2f;
-        builder.MoveTo(at.X, at.Y - s);
-        builder.QuadTo(at.X + w, at.Y - w, at.X + s, at.Y);
-        builder.QuadTo(at.X + w, at.Y + w, at.X, at.Y + s);
-        builder.QuadTo(at.X - w, at.Y + w, at.X - s, at.Y);
-        builder.QuadTo(at.X - w, at.Y - w, at.X, at.Y - s);
-        builder.Close();
-        using var star = builder.Detach();
-        using var paint = Paints.Fill(SKColors.White, opacity);
-        canvas.DrawPath(star, paint);
     }
 
     /// <summary>A pearl: a soft gradient from the upper left, a faint rim, a highlight and a warm light bounced from below.</summary>
@@ -129,7 +111,7 @@ public static class Jewel
             canvas.DrawCircle(at, r, rim);
         }
 
-        Glint(canvas, new SKPoint(at.X - (r * 0.28f), at.Y - (r * 0.3f)), r * 0.75f);
+        Shine.Glint(canvas, new SKPoint(at.X - (r * 0.28f), at.Y - (r * 0.3f)), r * 0.75f);
     }
 
     /// <summary>A flat stone set in a metal bezel (kundan, cabochon), an oval of <paramref name="rx"/> by <paramref name="ry"/>.</summary>
@@ -178,7 +160,7 @@ public static class Jewel
             canvas.DrawCircle(at, r, line);
         }
 
-        Glint(canvas, new SKPoint(at.X - (r * 0.45f), at.Y - (r * 0.45f)), r * 0.55f);
+        Shine.Glint(canvas, new SKPoint(at.X - (r * 0.45f), at.Y - (r * 0.45f)), r * 0.55f);
     }
 
     /// <summary>A cowrie shell of <paramref name="length"/> lying along <paramref name="degrees"/> (0 = pointing down), toothed slit towards the viewer.</summary>
@@ -245,7 +227,7 @@ public static class Jewel
             canvas.DrawPath(shape, line);
         using var high = Paints.Fill(SKColors.White, 0.85f);
         canvas.DrawOval(new SKRect(top.X - (width * 0.3f), top.Y + (length * 0.5f), top.X - (width * 0.08f), top.Y + (length * 0.72f)), high);
-        Glint(canvas, new SKPoint(top.X - (width * 0.18f), top.Y + (length * 0.58f)), width * 0.4f, cut ? 0.95f : 0.6f);
+        Shine.Glint(canvas, new SKPoint(top.X - (width * 0.18f), top.Y + (length * 0.58f)), width * 0.4f, cut ? 0.95f : 0.6f);
     }
 
     /// <summary>A paisley (mango) outline around <paramref name="at"/>, <paramref name="size"/> tall, its tail turned by <paramref name="degrees"/>.</summary>

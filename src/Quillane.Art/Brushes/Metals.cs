@@ -2,21 +2,24 @@ using SkiaSharp;
 
 namespace Quillane.Art.Brushes;
 
-/// <summary>The metals of jewellery, buckles and clasps, as four tones each (light, base, shade, line).</summary>
+/// <summary>The metals and pearl that trims and jewellery share, so every gold in the game is the same gold.</summary>
 public static class Metals
 {
-    /// <summary>Warm yellow gold.</summary>
-    public static readonly Material Gold = new(new SKColor(0xFFFFF1B8), new SKColor(0xFFEBBC4E), new SKColor(0xFFB07A1E), new SKColor(0xFF7A5012));
+    /// <summary>Yellow gold.</summary>
+    public static readonly Material Gold = new(SKColor.Parse("#fff0b0"), SKColor.Parse("#e9b949"), SKColor.Parse("#b07a1e"), SKColor.Parse("#7a5212"));
 
-    /// <summary>Cool bright silver or platinum.</summary>
-    public static readonly Material Silver = new(new SKColor(0xFFFFFFFF), new SKColor(0xFFD6DBE4), new SKColor(0xFF9AA2B2), new SKColor(0xFF5E6576));
+    /// <summary>Silver and platinum.</summary>
+    public static readonly Material Silver = new(SKColor.Parse("#ffffff"), SKColor.Parse("#dde1ea"), SKColor.Parse("#a6adbd"), SKColor.Parse("#6a7182"));
 
-    /// <summary>Pink rose gold.</summary>
-    public static readonly Material RoseGold = new(new SKColor(0xFFFFE6DA), new SKColor(0xFFEAAA92), new SKColor(0xFFB86E5A), new SKColor(0xFF7C4236));
+    /// <summary>Rose gold.</summary>
+    public static readonly Material RoseGold = new(SKColor.Parse("#ffe6da"), SKColor.Parse("#eaa98f"), SKColor.Parse("#c27761"), SKColor.Parse("#874a3a"));
+
+    /// <summary>White pearl with a faint pink lustre.</summary>
+    public static readonly Material Pearl = new(SKColor.Parse("#ffffff"), SKColor.Parse("#f4eef0"), SKColor.Parse("#dccfd8"), SKColor.Parse("#a898a6"));
 
     /// <summary>Blackened (oxidised) silver, worn with its recesses dark and its high points bright.</summary>
-    public static readonly Material Oxidised = new(new SKColor(0xFFE2DED8), new SKColor(0xFF9C968E), new SKColor(0xFF5C5750), new SKColor(0xFF34302C));
+    public static readonly Material Oxidised = new(SKColor.Parse("#e2ded8"), SKColor.Parse("#9c968e"), SKColor.Parse("#5c5750"), SKColor.Parse("#34302c"));
 
     /// <summary>Deep brass, redder and darker than gold.</summary>
-    public static readonly Material Brass = new(new SKColor(0xFFFFE3A0), new SKColor(0xFFD29F3C), new SKColor(0xFF94641A), new SKColor(0xFF5E3C0E));
+    public static readonly Material Brass = new(SKColor.Parse("#ffe3a0"), SKColor.Parse("#d29f3c"), SKColor.Parse("#94641a"), SKColor.Parse("#5e3c0e"));
 }

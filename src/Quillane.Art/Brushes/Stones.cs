@@ -5,9 +5,6 @@ namespace Quillane.Art.Brushes;
 /// <summary>Pearls, corals, shells, beads and gem stones, as four tones each (light, base, shade, line).</summary>
 public static class Stones
 {
-    /// <summary>A white pearl with a faint rosy lustre.</summary>
-    public static readonly Material Pearl = new(new SKColor(0xFFFFFFFF), new SKColor(0xFFF6EEF0), new SKColor(0xFFD9C8D4), new SKColor(0xFFA892A6));
-
     /// <summary>A cream (ivory) pearl.</summary>
     public static readonly Material IvoryPearl = new(new SKColor(0xFFFFFDF4), new SKColor(0xFFF6EAD2), new SKColor(0xFFDCC6A0), new SKColor(0xFFA88E66));
 

@@ -8,6 +8,7 @@ public static class WardrobeArt
     private static readonly Dictionary<Category, ICategoryArt> Painters = new ICategoryArt[]
     {
         // One line per category painter.
+        new Dresses.DressArt(),
         new BrowArt(),
         new LinerArt(),
         new ShadowArt(),

@@ -188,6 +188,10 @@ public sealed class Stage
         }
     }
 
+    /// <summary>The instance registered for a kind, or null; no search of the scenes.</summary>
+    public T? Registered<T>()
+        where T : class => registry.TryGetValue(typeof(T), out var found) ? found as T : null;
+
     /// <summary>The registered instance of a component kind, else the first live one in the loaded scenes, else null.</summary>
     public T? Instance<T>()
         where T : Component
@@ -219,6 +223,35 @@ public sealed class Stage
         }
 
         return (T)found;
+    }
+
+    /// <summary>Raised on the main thread after a scene has been loaded, with its index.</summary>
+    public event Action<int>? SceneLoaded;
+
+    /// <summary>Raised once when the application is about to end, after the last focus loss.</summary>
+    public event Action? Exiting;
+
+    /// <summary>True once <see cref="Exit"/> has run.</summary>
+    public bool IsExiting { get; private set; }
+
+    /// <summary>Tells the game it is ending (close box, quit button, a signal): the host calls this once, on the main
+    /// thread, before it stops stepping; listeners write what must survive.</summary>
+    public void Exit()
+    {
+        current = this;
+        if (IsExiting)
+        {
+            return;
+        }
+
+        SetFocus(false);
+        IsExiting = true;
+        if (Exiting is { } exiting)
+        {
+            Safely(exiting, "exit");
+        }
+
+        Lifecycle.BroadcastQuit();
     }
 
     /// <summary>Hands work to the main thread; it runs at the start of the next frame. Safe from any thread.</summary>
@@ -274,21 +307,6 @@ public sealed class Stage
         Lifecycle.BroadcastPause(paused);
     }
 
-    /// <summary>Tells the game the application is ending: a focus loss first, then the quit.</summary>
-    public void Quit()
-    {
-        current = this;
-        SetFocus(false);
-        if (!HasQuit)
-        {
-            HasQuit = true;
-            Lifecycle.BroadcastQuit();
-        }
-    }
-
-    /// <summary>True once <see cref="Quit"/> has run.</summary>
-    public bool HasQuit { get; private set; }
-
     /// <summary>Runs a callback, logging rather than throwing what it throws.</summary>
     public void Safely(Action action, object where)
     {
@@ -316,6 +334,10 @@ public sealed class Stage
         SceneGeneration++;
         ActiveScene = index;
         Safely(() => scenes[index](this), $"scene {index}");
+        if (SceneLoaded is { } loaded)
+        {
+            Safely(() => loaded(index), "scene loaded");
+        }
     }
 
     private sealed class NullPlatform : IPlatform

@@ -82,9 +82,13 @@ public sealed class Image : Graphic
         }
         else
         {
+            var frame = Sprite.Frame;
+            var placed = PreserveAspect ? Fit(frame, rect) : rect;
+            float sx = placed.Width / Math.Max(1e-3f, frame.Width);
+            float sy = placed.Height / Math.Max(1e-3f, frame.Height);
             var b = Sprite.Bounds;
-            var dest = PreserveAspect ? Fit(b, rect) : rect;
-            float ppu = args.PixelsPerUnit * (dest.Width / Math.Max(1e-3f, b.Width));
+            var dest = new SKRect(placed.Left + ((b.Left - frame.Left) * sx), placed.Top + ((b.Top - frame.Top) * sy), placed.Left + ((b.Right - frame.Left) * sx), placed.Top + ((b.Bottom - frame.Top) * sy));
+            float ppu = args.PixelsPerUnit * Math.Max(sx, sy);
             var image = Sprite.Resolve(args.Cache, ppu, out _);
             if (image is not null)
             {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
-using SkiaSharp;
+using Quillane.Game.Look;
 
 namespace Quillane.Game.Boot;
 
@@ -29,22 +29,20 @@ public static class QuillaneGame
 
     private static void BuildStart(Stage stage)
     {
-        // The first scene until the splash stands: a title and one button that answers.
-        var canvas = stage.Spawn(new Node("Start").Stretch().With(new Canvas()));
-        canvas.Add(new Node("Backdrop").Stretch().With(new Image { Color = new SKColor(0xfb, 0xf0, 0xe8), RaycastTarget = false }));
-        canvas.Add(new Node("Title").Place(new Vector2(0.5f, 0.5f), new Vector2(0, 300), new Vector2(900, 200))
-            .With(new Label { Text = Title, FontSize = 140, Weight = FontWeight.ExtraBold, Color = new SKColor(0x8e, 0x2c, 0x5e) }));
-        var face = new Image { Color = new SKColor(0xd9, 0x4f, 0x86), CornerRadius = 48 };
-        var label = new Label { Text = "Play", FontSize = 72, Weight = FontWeight.ExtraBold, Color = SKColors.White };
+        // The first scene until the splash stands: a title and buttons that answer.
+        var screen = stage.Spawn(Ui.Screen("Start", 0));
+        screen.Add(Ui.Picture("Backdrop", Chrome.Wash(new Vector2(1080, 1920), Palette.Blush, Palette.CreamDeep), new Vector2(1080, 1920)));
+        var panel = Ui.Panel("Card", new Vector2(880, 1100), new Vector2(0, -40));
+        screen.Add(panel);
+        panel.Add(Ui.Title("Ribbon", "Quillane", 820, new Vector2(0, 560)));
+        var counter = Ui.Text("Taps", "Tap a button", new Vector2(700, 90), new Vector2(0, 330), 48);
+        panel.Add(counter);
         int taps = 0;
-        canvas.Add(new Node("Play").Place(new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(520, 180))
-            .With(face)
-            .With(label)
-            .With(new Button().OnClick(() =>
-            {
-                taps++;
-                face.Color = taps % 2 == 1 ? new SKColor(0x6a, 0x3d, 0x9a) : new SKColor(0xd9, 0x4f, 0x86);
-                label.Text = $"Play ({taps})";
-            })));
+        var tones = new[] { Tone.Rose, Tone.Plum, Tone.Gold, Tone.Mint, Tone.Sky };
+        for (int i = 0; i < tones.Length; i++)
+        {
+            var tone = tones[i];
+            panel.Add(Ui.Button(i == 0 ? "Play" : tone.ToString(), i == 0 ? "Play" : tone.ToString(), () => counter.Get<Label>()!.Text = $"{tone}: {++taps} taps", new Vector2(520, 150), new Vector2(0, 170 - (i * 175)), tone));
+        }
     }
 }

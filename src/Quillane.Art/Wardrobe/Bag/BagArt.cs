@@ -87,7 +87,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         using (var edge = Paints.Outline(k.Second, 1.2f))
             c.DrawRoundRect(wrap, width * 0.4f, width * 0.4f, edge);
         for (int i = 0; i < 3; i++)
-            Jewel.Pearl(c, new SKPoint(0, top + 10 + (i * 12)), 2.6f, Stones.Pearl);
+            Jewel.Pearl(c, new SKPoint(0, top + 10 + (i * 12)), 2.6f, Metals.Pearl);
         Bow(c, k.Second, new SKPoint(0, top + 2), 15);
     }
 
@@ -146,7 +146,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         }
 
         using (var pearls = SKPath.ParseSvgPathData("M8,-10 C30,40 26,100 36,150"))
-            Strand.Beads(pearls, 2.2f, 2.4f, (at, r, i) => Jewel.Pearl(c, at, r, Stones.Pearl));
+            Strand.Beads(pearls, 2.2f, 2.4f, (at, r, i) => Jewel.Pearl(c, at, r, Metals.Pearl));
         Head(c, k, new SKPoint(0, -40), 44);
     }
 
@@ -429,7 +429,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
             using var scallops = new SKPathBuilder();
             scallops.ArcTo(new SKRect(pivot.X - outer, pivot.Y - outer, pivot.X + outer, pivot.Y + outer), from, sweep, true);
             using var rimPath = scallops.Detach();
-            Strand.Each(rimPath, 29, (at, _, i) => Jewel.Pearl(c, at, 2.8f, Stones.Pearl));
+            Strand.Each(rimPath, 29, (at, _, i) => Jewel.Pearl(c, at, 2.8f, Metals.Pearl));
         }
 
         // The sticks, gathered at a pearl-headed rivet.
@@ -440,7 +440,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
             Jewel.Wire(c, stick, k.Trim, 2.4f);
         }
 
-        Jewel.Pearl(c, pivot, 5, Stones.Pearl);
+        Jewel.Pearl(c, pivot, 5, Metals.Pearl);
         Tassel(c, new SKPoint(pivot.X, pivot.Y + 5), 26, k.Second);
     }
 

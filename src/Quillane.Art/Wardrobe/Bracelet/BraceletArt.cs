@@ -117,7 +117,7 @@ internal sealed class BraceletArt() : PieceArt(Category.Bracelet, Cut<(JewelKit 
         using var near = arm.Half(y, extra);
         Jewel.Wire(c, near, m, thickness);
         var oval = arm.Oval(y, extra);
-        Jewel.Glint(c, new SKPoint(oval.Left + (oval.Width * 0.22f), oval.MidY + (oval.Height * 0.36f)), thickness * 0.9f, 0.85f);
+        Shine.Glint(c, new SKPoint(oval.Left + (oval.Width * 0.22f), oval.MidY + (oval.Height * 0.36f)), thickness * 0.9f, 0.85f);
     }
 
     /// <summary>A band's face from <paramref name="top"/> to <paramref name="bottom"/>, with the inside of its far wall when whole.</summary>
@@ -141,7 +141,7 @@ internal sealed class BraceletArt() : PieceArt(Category.Bracelet, Cut<(JewelKit 
             c.DrawPath(face, fill);
         using (var outline = Paints.Outline(m, 1))
             c.DrawPath(face, outline);
-        Jewel.Glint(c, new SKPoint(box.Left + (box.Width * 0.28f), box.MidY + (box.Height * 0.1f)), MathF.Min(box.Height * 0.4f, 4.5f));
+        Shine.Glint(c, new SKPoint(box.Left + (box.Width * 0.28f), box.MidY + (box.Height * 0.1f)), MathF.Min(box.Height * 0.4f, 4.5f));
     }
 
     /// <summary>The same material a step darker, for the far side of a ring seen through its middle.</summary>
@@ -227,7 +227,7 @@ internal sealed class BraceletArt() : PieceArt(Category.Bracelet, Cut<(JewelKit 
                 else if (i % 2 == 0)
                     Jewel.Set(c, at, r, r * 1.15f, k.Stone, k.Metal);
                 else
-                    Jewel.Pearl(c, at, r * 0.65f, Brushes.Stones.Pearl);
+                    Jewel.Pearl(c, at, r * 0.65f, Metals.Pearl);
             });
         }
 

@@ -183,7 +183,7 @@ internal sealed class EarringsArt() : PieceArt(Category.Earrings, Cut<JewelKit>.
             k.Wire(c, hoop, 3.6f);
             using var half = SKPath.ParseSvgPathData("M-13,23.5 Q-10,31 0,31 Q10,31 13,23.5");
             Strand.Each(half, 7, (at, _, n) => k.Filigree(c, at, 1.8f));
-            Jewel.Glint(c, new SKPoint(-11, 7), 3.4f);
+            Shine.Glint(c, new SKPoint(-11, 7), 3.4f);
             return;
         }
 

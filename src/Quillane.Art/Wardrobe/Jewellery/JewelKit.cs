@@ -20,16 +20,16 @@ internal readonly record struct JewelKit(string Finish, Material Metal, Material
     private static readonly Dictionary<string, (Material Metal, Material Stone, Material Accent, Material[] Beads)> Table = new()
     {
         ["ivory-gold"] = (Metals.Gold, Stones.IvoryPearl, Stones.Diamond, [Stones.IvoryPearl]),
-        ["white-silver"] = (Metals.Silver, Stones.Pearl, Stones.Diamond, [Stones.Pearl]),
-        ["clear-silver"] = (Metals.Silver, Stones.Diamond, Stones.Pearl, [Stones.Diamond]),
+        ["white-silver"] = (Metals.Silver, Metals.Pearl, Stones.Diamond, [Metals.Pearl]),
+        ["clear-silver"] = (Metals.Silver, Stones.Diamond, Metals.Pearl, [Stones.Diamond]),
         ["blue-silver"] = (Metals.Silver, Stones.Sapphire, Stones.Diamond, [Stones.Sapphire, Stones.Diamond]),
         ["blush-rosegold"] = (Metals.RoseGold, Stones.Blush, Stones.BlushPearl, [Stones.BlushPearl, Stones.Blush]),
-        ["ruby-gold"] = (Metals.Gold, Stones.Ruby, Stones.Pearl, [Stones.Ruby, Stones.Pearl]),
-        ["emerald-gold"] = (Metals.Gold, Stones.Emerald, Stones.Pearl, [Stones.Emerald, Stones.Ruby]),
-        ["pink-gold"] = (Metals.Gold, Stones.Pink, Stones.Pearl, [Stones.Pink, Stones.Emerald]),
-        ["maroon-gold"] = (Metals.Gold, Stones.Maroon, Stones.Pearl, [Stones.Maroon, Stones.Ruby]),
-        ["ruby-oxidised"] = (Metals.Oxidised, Stones.Ruby, Stones.Pearl, [Stones.Ruby, Stones.Turquoise]),
-        ["gold"] = (Metals.Gold, Metals.Gold, Stones.Pearl, [Metals.Gold]),
+        ["ruby-gold"] = (Metals.Gold, Stones.Ruby, Metals.Pearl, [Stones.Ruby, Metals.Pearl]),
+        ["emerald-gold"] = (Metals.Gold, Stones.Emerald, Metals.Pearl, [Stones.Emerald, Stones.Ruby]),
+        ["pink-gold"] = (Metals.Gold, Stones.Pink, Metals.Pearl, [Stones.Pink, Stones.Emerald]),
+        ["maroon-gold"] = (Metals.Gold, Stones.Maroon, Metals.Pearl, [Stones.Maroon, Stones.Ruby]),
+        ["ruby-oxidised"] = (Metals.Oxidised, Stones.Ruby, Metals.Pearl, [Stones.Ruby, Stones.Turquoise]),
+        ["gold"] = (Metals.Gold, Metals.Gold, Metals.Pearl, [Metals.Gold]),
         ["brass"] = (Metals.Brass, Metals.Brass, Stones.Coral, [Metals.Brass]),
         ["coral-gold"] = (Metals.Gold, Stones.Coral, Stones.Coral, [Stones.Coral]),
         ["coral-brass"] = (Metals.Brass, Stones.Coral, Stones.Onyx, [Stones.Coral, Stones.Coral, Stones.Onyx]),
@@ -73,7 +73,7 @@ internal readonly record struct JewelKit(string Finish, Material Metal, Material
         switch (Finish)
         {
             case "pearl": Jewel.Pearl(canvas, at, r, Stone); break;
-            case "kundan" or "meenakari": Jewel.Pearl(canvas, at, r, Stones.Pearl); break;
+            case "kundan" or "meenakari": Jewel.Pearl(canvas, at, r, Metals.Pearl); break;
             case "diamond" or "crystal": Jewel.Faceted(canvas, at, r, Stone); break;
             case "beaded": Jewel.Bead(canvas, at, r, Beads[i % Beads.Length]); break;
             case "cowrie": Jewel.Bead(canvas, at, r, Accent); break;

@@ -90,14 +90,14 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
             k.MetalShape(c, band, 1);
             using var middle = SKPath.ParseSvgPathData("M-24.5,311.5 Q0,330 24.5,311.5");
             Strand.Each(middle, 7, (at, _, i) => Jewel.Set(c, at, i % 2 == 0 ? 4.6f : 3.6f, 4.8f, i % 2 == 0 ? k.Stone : k.Beads[^1], k.Metal));
-            Strand.Beads(top, 1.6f, 0.2f, (at, r, i) => Jewel.Pearl(c, at, r, Stones.Pearl));
+            Strand.Beads(top, 1.6f, 0.2f, (at, r, i) => Jewel.Pearl(c, at, r, Metals.Pearl));
             Strand.Each(bottom, 9, (at, _, i) =>
             {
-                Jewel.Pearl(c, new SKPoint(at.X, at.Y + 3), 2, Stones.Pearl);
+                Jewel.Pearl(c, new SKPoint(at.X, at.Y + 3), 2, Metals.Pearl);
                 if (i % 2 == 0)
                     k.Drop(c, new SKPoint(at.X, at.Y + 4), 9 + (i == 4 ? 7 : 0), 6);
                 else
-                    Jewel.Pearl(c, new SKPoint(at.X, at.Y + 7.5f), 2.2f, Stones.Pearl);
+                    Jewel.Pearl(c, new SKPoint(at.X, at.Y + 7.5f), 2.2f, Metals.Pearl);
             });
             return;
         }
@@ -142,7 +142,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
                         if (i % 4 == 0)
                             Jewel.Bead(c, at, r + 0.6f, k.Metal);
                         else
-                            Jewel.Pearl(c, at, r, Stones.Pearl);
+                            Jewel.Pearl(c, at, r, Metals.Pearl);
                     });
                 }
 
@@ -150,7 +150,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
                     k.MetalShape(c, medallion);
                 Jewel.Rosette(c, new SKPoint(0, 496), 26, 8, (at, r) => k.Gem(c, at, r * 0.8f, 1), (at, r) => Jewel.Set(c, at, r * 0.9f, r * 1.1f, k.Stone, k.Metal));
                 using (var fringe = SKPath.ParseSvgPathData("M-18,514 Q0,536 18,514"))
-                    Strand.Each(fringe, 7, (at, _, i) => Jewel.Pearl(c, new SKPoint(at.X, at.Y + 3), 2.2f, Stones.Pearl));
+                    Strand.Each(fringe, 7, (at, _, i) => Jewel.Pearl(c, new SKPoint(at.X, at.Y + 3), 2.2f, Metals.Pearl));
                 break;
             case "coral":
                 // Heavy strands of coral lying close, as an Edo or Yoruba bride wears them.
@@ -190,9 +190,9 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
                 using (var mango = Jewel.PaisleyShape(new SKPoint(0, 428), 44, 0))
                     k.MetalShape(c, mango);
                 Jewel.Set(c, new SKPoint(0, 433), 8, 10, k.Stone, k.Metal);
-                Jewel.Pearl(c, new SKPoint(0.5f, 420), 2.6f, Stones.Pearl);
+                Jewel.Pearl(c, new SKPoint(0.5f, 420), 2.6f, Metals.Pearl);
                 using (var fringe = SKPath.ParseSvgPathData("M-13,446 Q0,457 13,446"))
-                    Strand.Each(fringe, 5, (at, _, i) => Jewel.Pearl(c, new SKPoint(at.X, at.Y + 2), 2.2f, Stones.Pearl));
+                    Strand.Each(fringe, 5, (at, _, i) => Jewel.Pearl(c, new SKPoint(at.X, at.Y + 2), 2.2f, Metals.Pearl));
                 break;
             default:
                 // A halo: the drop set inside a ring of small stones.

@@ -133,7 +133,7 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
     public void Edge(SKCanvas canvas, SKPath edge, float r)
     {
         if (Fabric == "pearl")
-            Strand.Beads(edge, r, r * 0.2f, (at, radius, _) => Jewel.Pearl(canvas, at, radius, Stones.Pearl));
+            Strand.Beads(edge, r, r * 0.2f, (at, radius, _) => Jewel.Pearl(canvas, at, radius, Metals.Pearl));
     }
 
     /// <summary>Paints a sole or heel part in the sole's material, with its darkest tone for the edge.</summary>

@@ -9,9 +9,6 @@ namespace Quillane.Art.Wardrobe.Shoes;
 /// left. The feet stand toes toward the viewer, so a heel shows only as a sliver behind the outer side.</remarks>
 internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(OnFeet), ShoeKit.Fabrics, ShoeKit.Palettes)
 {
-    /// <summary>What the figure wears when no shoes are chosen: plain nude ballet flats.</summary>
-    public static readonly ItemLook Default = new("flats", "satin", "nude");
-
     /// <summary>The right foot's outline below the ankle, slightly larger than the foot so that the shoe covers it.</summary>
     private static readonly SKPath Foot = SKPath.ParseSvgPathData(
         "M16.5,1500 C14.5,1514 12.8,1533 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1512 41.5,1500 Z");
@@ -101,7 +98,7 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
         using var knot = Paints.Fill(k.Main.Shade);
         c.DrawCircle(30, 1515.2f, 1.6f, knot);
         if (k.Fabric == "pearl")
-            Jewel.Pearl(c, new SKPoint(30, 1515.2f), 1.8f, Stones.Pearl);
+            Jewel.Pearl(c, new SKPoint(30, 1515.2f), 1.8f, Metals.Pearl);
     }
 
     private static void Sandals(SKCanvas c, ShoeKit k)

@@ -1,0 +1,28 @@
+using Quillane.Art.Brushes;
+using SkiaSharp;
+
+namespace Quillane.Art.Wardrobe.Dresses;
+
+/// <summary>A dress palette: the cloth, the trim (a metal or pearl) and the accent (flowers, sash, embroidery).</summary>
+/// <param name="Name">The palette's name as authored (look.palette).</param>
+/// <param name="Family">The colour family for tag 0 (white, ivory, pink, gold ...).</param>
+/// <param name="Cloth">The main cloth.</param>
+/// <param name="Trim">Beads, piping and clasps.</param>
+/// <param name="Accent">Flowers, sash and embroidery.</param>
+public sealed record DressPalette(string Name, string Family, Material Cloth, Material Trim, Material Accent)
+{
+    private static Material M(string light, string @base, string shade, string line) =>
+        new(SKColor.Parse(light), SKColor.Parse(@base), SKColor.Parse(shade), SKColor.Parse(line));
+
+    /// <summary>The Western palettes.</summary>
+    public static readonly IReadOnlyList<DressPalette> Western =
+    [
+        new("ivory", "ivory", M("#fffbf2", "#f7eedb", "#e6d5b8", "#b09a78"), Metals.Pearl, M("#fff3f5", "#f6cdd6", "#e4a3b3", "#c27a8e")),
+        new("white", "white", M("#ffffff", "#f8f6fb", "#e0dae8", "#a598b6"), Metals.Silver, M("#ffffff", "#eef0f8", "#cfd3e4", "#8f95ad")),
+        new("blush", "pink", M("#fff2f4", "#f9d5dc", "#eab2bf", "#b87388"), Metals.RoseGold, M("#ffe0e8", "#f2a2b8", "#d97391", "#a24464")),
+        new("champagne", "gold", M("#fdf3e1", "#eed9b2", "#d8b988", "#9a7a4b"), Metals.Gold, M("#fffaf0", "#f5e7c8", "#e0c796", "#a88a55")),
+        new("silver", "silver", M("#fbfcfe", "#e4e7ef", "#c4c9d8", "#7c8399"), Metals.Silver, M("#eef6ff", "#cfe1f6", "#a3bfe0", "#5f7fa8")),
+        new("rosegold", "pink", M("#fde8de", "#f1c6b1", "#da9d83", "#9e614c"), Metals.RoseGold, M("#fff1ea", "#f6d2c2", "#e3a892", "#a8654f")),
+        new("lavender", "purple", M("#f9f3ff", "#e6d8f5", "#cab4e5", "#8b6cab"), Metals.Silver, M("#f6ecff", "#d9c2f0", "#b596dc", "#7a5aa0")),
+    ];
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Quillane.Engine.Scenes;
+using Quillane.Engine.Tweens;
+
+namespace Quillane.Game.Look;
+
+/// <summary>The animations that many screens share, written once.</summary>
+public static class Motion
+{
+    /// <summary>The over-scale most dialogs pop in with.</summary>
+    public static readonly Vector2 OverScale = new(1.25f, 1.15f);
+
+    /// <summary>The taller over-scale of some dialogs.</summary>
+    public static readonly Vector2 OverScaleTall = new(1.25f, 1.3f);
+
+    /// <summary>Where a sliding screen waits off to the right.</summary>
+    public const float SlideAway = 1250;
+
+    /// <summary>Scales a dialog up past its size in 0.25 s (out-sine), then to its size in 0.25 s (out-back).</summary>
+    public static Sequence PopIn(this Node node, Vector2? overScale = null)
+    {
+        var over = overScale ?? OverScale;
+        return node.Sequence()
+            .Append(node.ScaleTo(over, 0.25f).SetEase(Ease.OutSine))
+            .Append(node.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack));
+    }
+
+    /// <summary>Scales a dialog to nothing in 0.3 s (in-out-sine).</summary>
+    public static Tween PopOut(this Node node) => node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine);
+
+    /// <summary>Slides a screen to x 0 in 0.3 s (in-out-sine), or puts it there at once.</summary>
+    public static Tween SlideIn(this Node node, bool atOnce = false) => node.MoveX(0, atOnce ? 0 : 0.3f).SetEase(Ease.InOutSine);
+
+    /// <summary>Slides a screen away to the right in 0.3 s (in-out-sine).</summary>
+    public static Tween SlideOut(this Node node) => node.MoveX(SlideAway, 0.3f).SetEase(Ease.InOutSine);
+
+    /// <summary>An endless gentle pulse: scale 1.1 over <paramref name="seconds"/>, back and forth, in-out-sine.</summary>
+    public static Tween Pulse(this Node node, float seconds = 1, object? id = null)
+    {
+        var tween = node.ScaleTo(1.1f, seconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        return id is null ? tween : tween.SetId(id);
+    }
+}
