@@ -10,7 +10,7 @@ namespace Quillane.Art.Wardrobe.Earrings;
 internal sealed class EarringsArt() : PieceArt(Category.Earrings, Cut<JewelKit>.Names(All), JewelKit.Finishes, JewelKit.Palettes)
 {
     /// <summary>Where the hook passes through the viewer's left earlobe; the right is its mirror.</summary>
-    public static readonly SKPoint Lobe = new(-77, 241);
+    public static readonly SKPoint Lobe = new(-74, 240);
 
     private static readonly Cut<JewelKit>[] All =
     [
