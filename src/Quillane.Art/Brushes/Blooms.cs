@@ -21,17 +21,21 @@ public static class Blooms
         canvas.DrawPath(spiral, line);
     }
 
-    /// <summary>A peony: a full ruffled ball of three rings of petals with a paler, crumpled heart.</summary>
+    /// <summary>A peony: broad cupped outer petals with frilled tips round a crumpled heart of small ones.</summary>
     public static void Peony(SKCanvas canvas, SKPoint at, float r, Material petal)
     {
-        Ring(canvas, at, r, 8, 0.42f, 0.62f, petal, 0);
-        Ring(canvas, at, r * 0.78f, 7, 0.42f, 0.58f, Lighter(petal), 25);
-        Ring(canvas, at, r * 0.52f, 6, 0.45f, 0.5f, Lighter(Lighter(petal)), 10);
-        using var crease = Paints.Stroke(petal.Shade, MathF.Max(0.5f, r * 0.05f), 0.7f);
-        for (int k = 0; k < 5; k++)
+        Frills(canvas, at, r, 7, 0.52f, 0.5f, petal, 0);
+        Frills(canvas, at, r * 0.74f, 7, 0.5f, 0.46f, Lighter(petal), 26);
+        var heart = Lighter(Lighter(petal));
+        using var fill = Paints.Fill(heart.Base);
+        using var edge = Paints.Stroke(petal.Shade, MathF.Max(0.4f, r * 0.04f), 0.75f);
+        for (int k = 0; k < 9; k++)
         {
-            float a = (k * 1.3f) + 0.4f;
-            canvas.DrawArc(new SKRect(at.X - (r * 0.28f), at.Y - (r * 0.24f), at.X + (r * 0.28f), at.Y + (r * 0.24f)), a * 57.3f, 70, false, crease);
+            // The heart's petals crowd in a loose spiral, each a little crumpled cup.
+            float a = k * 2.4f, d = r * 0.32f * MathF.Sqrt((k + 0.5f) / 9);
+            var p = new SKPoint(at.X + (MathF.Cos(a) * d), at.Y + (MathF.Sin(a) * d));
+            canvas.DrawCircle(p, r * 0.15f, fill);
+            canvas.DrawArc(new SKRect(p.X - (r * 0.15f), p.Y - (r * 0.15f), p.X + (r * 0.15f), p.Y + (r * 0.15f)), (a * 57.3f) + 200, 140, false, edge);
         }
     }
 
@@ -102,17 +106,19 @@ public static class Blooms
         canvas.Save();
         canvas.Translate(at.X, at.Y);
         canvas.RotateDegrees(degrees);
-        float l = length, w = length * 0.42f;
+        float l = length, w = length * 0.5f;
         using var trumpet = SKPath.ParseSvgPathData(
-            $"M0,0 C{-w * 0.25f},{-l * 0.3f} {-w * 1.1f},{-l * 0.55f} {-w * 0.9f},{-l * 0.92f} C{-w * 0.4f},{-l * 0.86f} {w * 0.3f},{-l * 1.05f} {w * 0.55f},{-l * 1.2f} " +
-            $"C{w * 0.7f},{-l * 0.85f} {w * 0.4f},{-l * 0.3f} 0,0 Z");
-        using (var fill = Paints.Fill(SKShader.CreateLinearGradient(new SKPoint(-w, 0), new SKPoint(w, 0), [petal.Light, petal.Base, petal.Shade], [0f, 0.45f, 1f], SKShaderTileMode.Clamp)))
+            $"M0,0 C{-w * 0.15f},{-l * 0.35f} {-w * 0.55f},{-l * 0.6f} {-w * 0.5f},{-l * 0.85f} C{-w * 0.2f},{-l * 0.78f} {w * 0.3f},{-l * 0.82f} {w * 0.55f},{-l * 1.1f} " +
+            $"C{w * 0.4f},{-l * 0.8f} {w * 0.35f},{-l * 0.4f} 0,0 Z");
+        using (var fill = Paints.Fill(SKShader.CreateLinearGradient(new SKPoint(-w * 0.5f, 0), new SKPoint(w * 0.5f, 0), [petal.Light, petal.Base, petal.Shade], [0f, 0.5f, 1f], SKShaderTileMode.Clamp)))
             canvas.DrawPath(trumpet, fill);
-        using (var throat = Paints.Fill(petal.Shade, 0.6f))
-        using (var mouth = SKPath.ParseSvgPathData($"M{-w * 0.9f},{-l * 0.92f} C{-w * 0.3f},{-l * 0.8f} {w * 0.3f},{-l * 0.95f} {w * 0.55f},{-l * 1.2f} C{w * 0.2f},{-l * 0.98f} {-w * 0.4f},{-l * 0.98f} {-w * 0.9f},{-l * 0.92f} Z"))
+        // The open mouth shows the inside of the far wall, a shade deeper than the outside.
+        using (var throat = Paints.Fill(petal.Shade, 0.75f))
+        using (var mouth = SKPath.ParseSvgPathData(
+            $"M{-w * 0.5f},{-l * 0.85f} C{-w * 0.3f},{-l * 1.0f} {w * 0.2f},{-l * 1.02f} {w * 0.55f},{-l * 1.1f} C{w * 0.3f},{-l * 0.82f} {-w * 0.2f},{-l * 0.78f} {-w * 0.5f},{-l * 0.85f} Z"))
             canvas.DrawPath(mouth, throat);
         using (var spadix = Paints.Stroke(new SKColor(0xFFF2C230), MathF.Max(1, w * 0.16f)))
-            canvas.DrawLine(0, -l * 0.5f, w * 0.08f, -l * 0.86f, spadix);
+            canvas.DrawLine(0, -l * 0.7f, w * 0.06f, -l * 0.92f, spadix);
         using (var edge = Paints.Outline(petal, MathF.Max(0.5f, l * 0.025f)))
             canvas.DrawPath(trumpet, edge);
         using (var wrap = Paints.Fill(stem.Base))
@@ -160,6 +166,26 @@ public static class Blooms
     public static SKColor Mix(SKColor a, SKColor b, float t) => new(
         (byte)(a.Red + ((b.Red - a.Red) * t)), (byte)(a.Green + ((b.Green - a.Green) * t)),
         (byte)(a.Blue + ((b.Blue - a.Blue) * t)), (byte)(a.Alpha + ((b.Alpha - a.Alpha) * t)));
+
+    /// <summary>A ring of broad petals, each an oval reaching out from the centre with a frilled, notched tip.</summary>
+    private static void Frills(SKCanvas canvas, SKPoint at, float r, int n, float length, float width, Material petal, float turn)
+    {
+        using var fill = Paints.Fill(SKShader.CreateRadialGradient(at, r, [petal.Shade, petal.Base, petal.Light], [0.1f, 0.55f, 1f], SKShaderTileMode.Clamp));
+        using var edge = Paints.Outline(petal, MathF.Max(0.5f, r * 0.04f), 0.85f);
+        using var notch = Paints.Stroke(petal.Shade, MathF.Max(0.4f, r * 0.035f), 0.8f);
+        for (int k = 0; k < n; k++)
+        {
+            canvas.Save();
+            canvas.Translate(at.X, at.Y);
+            canvas.RotateDegrees(turn + (k * 360f / n));
+            var oval = new SKRect(r * (1 - (2 * length)), -r * width / 2, r, r * width / 2);
+            canvas.DrawOval(oval, fill);
+            canvas.DrawOval(oval, edge);
+            for (int j = -1; j <= 1; j++)
+                canvas.DrawLine(r * 0.97f, j * r * width * 0.22f, r * 0.82f, j * r * width * 0.16f, notch);
+            canvas.Restore();
+        }
+    }
 
     private static void Ring(SKCanvas canvas, SKPoint at, float r, int n, float size, float reach, Material petal, float turn)
     {

@@ -61,6 +61,19 @@ internal abstract class PieceArt(Category category, string[] cuts, string[] fabr
         canvas.Restore();
     }
 
+    /// <summary>Like <see cref="Fit"/>, but fading the picture out over the lowest <paramref name="fade"/> of
+    /// <paramref name="into"/>, so a piece cut off by the icon's edge melts away instead of ending in a hard line.</summary>
+    protected static void FitFading(SKCanvas canvas, SKRect content, SKRect into, float fade, Action<SKCanvas> paint)
+    {
+        canvas.SaveLayer();
+        Fit(canvas, content, into, paint);
+        using var mask = Paints.Fill(SKShader.CreateLinearGradient(
+            new SKPoint(0, into.Bottom - fade), new SKPoint(0, into.Bottom), [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp));
+        mask.BlendMode = SKBlendMode.DstIn;
+        canvas.DrawRect(new SKRect(0, into.Bottom - fade, IconBox.Right, IconBox.Bottom), mask);
+        canvas.Restore();
+    }
+
     private static void Ground(SKCanvas canvas)
     {
         // A pale glow, brightest behind the item, that lets the cell's own colour through at the corners.

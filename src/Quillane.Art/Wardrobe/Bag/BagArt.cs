@@ -14,12 +14,12 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
 
     private static readonly Cut<BagKit>[] All =
     [
-        new("round", new SKRect(-58, -104, 58, 118), Round),
-        new("cascade", new SKRect(-56, -90, 62, 196), Cascade),
-        new("sheaf", new SKRect(-58, -150, 52, 74), Sheaf),
+        new("round", new SKRect(-64, -116, 64, 118), Round, new SKRect(-64, -116, 64, 46)),
+        new("cascade", new SKRect(-62, -104, 66, 196), Cascade, new SKRect(-68, -104, 68, 120)),
+        new("sheaf", new SKRect(-60, -152, 54, 74), Sheaf, new SKRect(-60, -152, 54, 20)),
         new("clutch", new SKRect(-48, -30, 48, 44), Clutch),
-        new("potli", new SKRect(-40, -52, 44, 176), Potli),
-        new("fan", new SKRect(-86, -118, 86, 64), Fan),
+        new("potli", new SKRect(-40, -52, 44, 176), Potli, new SKRect(-52, 40, 56, 176)),
+        new("fan", new SKRect(-86, -136, 86, 64), Fan),
     ];
 
     protected override WornArt Wear(ItemLook look, string key)
@@ -40,7 +40,11 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var cut = Cut<BagKit>.Find(All, look.Cut);
-        Fit(canvas, cut.Bounds, new SKRect(8, 8, 192, 192), c => cut.Paint(c, BagKit.Of(look)));
+        var into = new SKRect(8, 8, 192, 192);
+        if (cut.Frame == cut.Bounds)
+            Fit(canvas, cut.Frame, into, c => cut.Paint(c, BagKit.Of(look)));
+        else
+            FitFading(canvas, cut.Frame, into, 36, c => cut.Paint(c, BagKit.Of(look)));
     }
 
     /// <summary>Places of the blooms in a round head, in units of its radius, back (top) to front (bottom).</summary>
@@ -49,6 +53,13 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         (-0.5f, -0.62f, 0.36f, false), (0.08f, -0.74f, 0.36f, true), (0.6f, -0.5f, 0.36f, false),
         (-0.78f, -0.08f, 0.34f, true), (-0.22f, -0.24f, 0.4f, false), (0.36f, -0.12f, 0.4f, false), (0.84f, 0.08f, 0.32f, true),
         (-0.56f, 0.42f, 0.36f, false), (0.04f, 0.3f, 0.42f, true), (0.58f, 0.5f, 0.34f, false), (-0.08f, 0.8f, 0.3f, false),
+    ];
+
+    /// <summary>Three great proteas among roses: a protea is too large to crowd like roses.</summary>
+    private static readonly (float X, float Y, float Size, bool Second)[] Crown =
+    [
+        (-0.3f, -0.6f, 0.32f, true), (0.5f, -0.55f, 0.3f, true), (-0.75f, 0.1f, 0.3f, true), (0.8f, 0.15f, 0.3f, true),
+        (-0.38f, -0.18f, 0.5f, false), (0.4f, -0.12f, 0.48f, false), (0, 0.45f, 0.52f, false), (-0.6f, 0.62f, 0.28f, true), (0.62f, 0.64f, 0.28f, true),
     ];
 
     private static void Head(SKCanvas c, BagKit k, SKPoint at, float r)
@@ -66,7 +77,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
             Blooms.Filler(c, new SKPoint(at.X + (MathF.Cos(a) * r * 0.9f), at.Y + (MathF.Sin(a) * r * 0.9f)), r * 0.2f, i);
         }
 
-        foreach (var (x, y, size, second) in Posy)
+        foreach (var (x, y, size, second) in k.Fabric == "protea" ? Crown : Posy)
             k.Bloom(c, new SKPoint(at.X + (x * r), at.Y + (y * r)), size * r, second);
     }
 
@@ -119,7 +130,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
     private static void Round(SKCanvas c, BagKit k)
     {
         Handle(c, k, -8, 62, 10);
-        Head(c, k, new SKPoint(0, -46), 46);
+        Head(c, k, new SKPoint(0, -52), 52);
     }
 
     private static void Cascade(SKCanvas c, BagKit k)
@@ -147,7 +158,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
 
         using (var pearls = SKPath.ParseSvgPathData("M8,-10 C30,40 26,100 36,150"))
             Strand.Beads(pearls, 2.2f, 2.4f, (at, r, i) => Jewel.Pearl(c, at, r, Metals.Pearl));
-        Head(c, k, new SKPoint(0, -40), 44);
+        Head(c, k, new SKPoint(0, -46), 50);
     }
 
     private static void Sheaf(SKCanvas c, BagKit k)
@@ -474,9 +485,9 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
     /// <summary>A round flat hand fan of woven raffia (or beadwork) on a wrapped handle.</summary>
     private static void Hand(SKCanvas c, BagKit k)
     {
-        var centre = new SKPoint(0, -58);
+        var centre = new SKPoint(0, -72);
         const float r = 56;
-        using (var handle = SKPath.ParseSvgPathData("M-5,-6 L5,-6 L6,58 Q0,64 -6,58 Z"))
+        using (var handle = SKPath.ParseSvgPathData("M-5,-20 L5,-20 L6,58 Q0,64 -6,58 Z"))
         {
             using var wood = Paints.Fill(Paints.Across(Metals.Brass, -6, 6));
             c.DrawPath(handle, wood);
@@ -485,8 +496,8 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         }
 
         using (var wraps = Paints.Stroke(k.Second.Base, 3))
-            for (int i = 0; i < 6; i++)
-                c.DrawLine(-6, 4 + (i * 9), 6, 1 + (i * 9), wraps);
+            for (int i = 0; i < 8; i++)
+                c.DrawLine(-6, -10 + (i * 9), 6, -13 + (i * 9), wraps);
         var disc = new SKRect(centre.X - r, centre.Y - r, centre.X + r, centre.Y + r);
         using var shape = new SKPathBuilder();
         shape.AddCircle(centre.X, centre.Y, r);

@@ -162,7 +162,7 @@ internal sealed class BraceletArt() : PieceArt(Category.Bracelet, Cut<(JewelKit 
     private static void Tennis(SKCanvas c, JewelKit k, Arm arm)
     {
         Tube(c, arm, 0, 1.2f, k.Metal, 2.2f);
-        Stones(c, arm, 0, 9, 2.6f, 2.2f, (at, r, i) => k.Gem(c, at, r, i));
+        Stones(c, arm, 0, 9, 3.1f, 2.4f, (at, r, i) => k.Gem(c, at, r, i));
     }
 
     private static void Cuff(SKCanvas c, JewelKit k, Arm arm)
