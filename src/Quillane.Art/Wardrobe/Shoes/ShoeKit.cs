@@ -54,68 +54,30 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
         var box = shape.Bounds;
         using (var fill = Paints.Fill(Paints.Across(Main, box.Left - 1, box.Right + 1, box.MidY)))
             canvas.DrawPath(shape, fill);
-        canvas.Save();
-        canvas.ClipPath(shape, antialias: true);
+        using (var pattern = Finish(box, detail))
+        {
+            if (pattern is not null)
+            {
+                using var fill = Paints.Fill(pattern);
+                canvas.DrawPath(shape, fill);
+            }
+        }
+
         switch (Fabric)
         {
             case "satin":
-                Sheen(canvas, box, 0.9f);
-                break;
-            case "lace":
-                using (var lace = Paints.Stroke(SKColors.White, MathF.Max(0.35f, detail * 0.14f), 0.85f))
-                    Grid(box, detail * 1.6f, (p, i) =>
-                    {
-                        canvas.DrawCircle(p, detail * 0.55f, lace);
-                        canvas.DrawCircle(p, detail * 0.18f, lace);
-                    });
-                break;
-            case "glitter":
-                using (var spark = Paints.Fill(Main.Light))
-                using (var deep = Paints.Fill(Main.Shade, 0.7f))
-                    Grid(box, detail * 0.8f, (p, i) => canvas.DrawCircle(p, detail * (i % 3 == 0 ? 0.3f : 0.18f), i % 4 == 1 ? deep : spark));
-                break;
-            case "zari":
-                using (var dot = Paints.Fill(Trim.Light))
-                using (var thread = Paints.Stroke(Trim.Base, MathF.Max(0.4f, detail * 0.2f)))
-                    Grid(box, detail * 1.7f, (p, i) =>
-                    {
-                        if (i % 2 == 0)
-                            canvas.DrawCircle(p, detail * 0.28f, dot);
-                        else
-                        {
-                            using var mango = Jewel.PaisleyShape(p, detail * 1.4f, 0);
-                            canvas.DrawPath(mango, thread);
-                        }
-                    });
-                break;
-            case "beaded":
-                // Seed beads in bands of colour; too small for shading, a dot of light on each is enough.
-                {
-                    var fills = BeadColours.Select(b => Paints.Fill(b.Base)).ToArray();
-                    using var light = Paints.Fill(SKColors.White, 0.75f);
-                    float pitch = detail * 1.1f;
-                    Grid(box, pitch, (p, i) =>
-                    {
-                        // Straps are thin and far apart: skip the beads that would be clipped away whole.
-                        if (!shape.Contains(p.X, p.Y) && !shape.Contains(p.X, p.Y + pitch) && !shape.Contains(p.X, p.Y - pitch))
-                            return;
-                        canvas.DrawCircle(p, pitch * 0.46f, fills[((int)((p.Y - box.Top) / (pitch * 2)) + (i % 2)) % fills.Length]);
-                        canvas.DrawCircle(p.X - (pitch * 0.15f), p.Y - (pitch * 0.15f), pitch * 0.14f, light);
-                    });
-                    foreach (var fill in fills)
-                        fill.Dispose();
-                }
-
+                Sheen(canvas, shape, box, 0.9f);
                 break;
             case "pearl":
-                Sheen(canvas, box, 0.8f);
+                Sheen(canvas, shape, box, 0.8f);
                 break;
-            default:
-                // Leather: a stitch line just inside the edge.
+            case "leather":
+                // A stitch line just inside the edge.
                 using (var stitch = Paints.Stroke(Main.Shade, MathF.Max(0.35f, detail * 0.12f), 0.8f))
                 {
                     stitch.PathEffect = SKPathEffect.CreateDash([detail * 0.3f, detail * 0.25f], 0);
                     canvas.Save();
+                    canvas.ClipPath(shape, antialias: true);
                     canvas.Translate(0, detail * 0.25f);
                     canvas.DrawPath(shape, stitch);
                     canvas.Restore();
@@ -124,7 +86,6 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
                 break;
         }
 
-        canvas.Restore();
         using var line = Paints.Outline(Main, MathF.Max(0.5f, detail * 0.2f));
         canvas.DrawPath(shape, line);
     }
@@ -147,26 +108,100 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
         canvas.DrawPath(shape, edge);
     }
 
-    /// <summary>A soft band of light down the lit side of a shiny upper.</summary>
-    private void Sheen(SKCanvas canvas, SKRect box, float opacity)
+    /// <summary>The repeating pattern of a patterned finish (lace, glitter, zari, beads) with marks of <paramref name="detail"/>; null for plain ones.</summary>
+    private SKShader? Finish(SKRect box, float detail)
     {
-        var centre = new SKPoint(box.Left + (box.Width * 0.32f), box.MidY);
-        using var shader = SKShader.CreateRadialGradient(centre, box.Width * 0.22f, [Main.Light, Main.Light.WithAlpha(0)], SKShaderTileMode.Clamp);
-        using var paint = Paints.Fill(shader, opacity);
-        canvas.Save();
-        canvas.Scale(1, box.Height / box.Width * 1.4f, centre.X, centre.Y);
-        canvas.DrawCircle(centre, box.Width * 0.22f, paint);
-        canvas.Restore();
+        var origin = new SKPoint(box.Left, box.Top);
+        var main = Main;
+        var trim = Trim;
+        switch (Fabric)
+        {
+            case "lace":
+                {
+                    // Little lace flowers, a ring with an eyelet, on a staggered grid.
+                    float p = detail * 1.6f;
+                    return Pattern.Tile(p, p * 2, origin, c =>
+                    {
+                        using var lace = Paints.Stroke(SKColors.White, MathF.Max(0.35f, detail * 0.14f), 0.85f);
+                        foreach (var at in new[] { new SKPoint(0, 0), new SKPoint(p / 2, p) })
+                            Pattern.Wrapped(c, at, detail * 0.6f, p, p * 2, q =>
+                            {
+                                c.DrawCircle(q, detail * 0.55f, lace);
+                                c.DrawCircle(q, detail * 0.18f, lace);
+                            });
+                    });
+                }
+
+            case "glitter":
+                {
+                    // Sequins of two sizes and a few dark ones between, scattered through a tile of nine.
+                    float p = detail * 0.8f, t = p * 3;
+                    return Pattern.Tile(t, t, origin, c =>
+                    {
+                        using var spark = Paints.Fill(main.Light);
+                        using var deep = Paints.Fill(main.Shade, 0.7f);
+                        for (int i = 0; i < 9; i++)
+                        {
+                            var at = new SKPoint(((i % 3) + ((i / 3) % 2 * 0.5f)) * p, (i / 3) * p);
+                            float r = detail * (i % 3 == 0 ? 0.3f : 0.18f);
+                            Pattern.Wrapped(c, at, r, t, t, q => c.DrawCircle(q, r, i % 4 == 1 ? deep : spark));
+                        }
+                    });
+                }
+
+            case "zari":
+                {
+                    // Gold-thread embroidery: a dot, then a small paisley, row on row.
+                    float p = detail * 1.7f;
+                    return Pattern.Tile(p * 2, p * 2, origin, c =>
+                    {
+                        using var dot = Paints.Fill(trim.Light);
+                        using var thread = Paints.Stroke(trim.Base, MathF.Max(0.4f, detail * 0.2f));
+                        Pattern.Wrapped(c, new SKPoint(0, 0), detail * 0.3f, p * 2, p * 2, q => c.DrawCircle(q, detail * 0.28f, dot));
+                        Pattern.Wrapped(c, new SKPoint(p, p), detail * 0.3f, p * 2, p * 2, q => c.DrawCircle(q, detail * 0.28f, dot));
+                        foreach (var at in new[] { new SKPoint(p, 0), new SKPoint(0, p) })
+                            Pattern.Wrapped(c, at, detail * 0.8f, p * 2, p * 2, q =>
+                            {
+                                using var mango = Jewel.PaisleyShape(q, detail * 1.4f, 0);
+                                c.DrawPath(mango, thread);
+                            });
+                    });
+                }
+
+            case "beaded":
+                {
+                    // Seed beads in bands of colour, two rows a band; too small for shading, a dot of light on each is enough.
+                    float p = detail * 1.1f;
+                    int rows = BeadColours.Length * 2;
+                    return Pattern.Tile(p, p * rows, origin, c =>
+                    {
+                        using var light = Paints.Fill(SKColors.White, 0.75f);
+                        for (int row = 0; row < rows; row++)
+                        {
+                            using var fill = Paints.Fill(BeadColours[row / 2].Base);
+                            var at = new SKPoint(row % 2 * p / 2, (row + 0.5f) * p);
+                            Pattern.Wrapped(c, at, p / 2, p, p * rows, q =>
+                            {
+                                c.DrawCircle(q, p * 0.46f, fill);
+                                c.DrawCircle(q.X - (p * 0.15f), q.Y - (p * 0.15f), p * 0.14f, light);
+                            });
+                        }
+                    });
+                }
+
+            default:
+                return null;
+        }
     }
 
-    private static void Grid(SKRect box, float pitch, Action<SKPoint, int> place)
+    /// <summary>A soft band of light down the lit side of a shiny upper.</summary>
+    private void Sheen(SKCanvas canvas, SKPath shape, SKRect box, float opacity)
     {
-        int i = 0;
-        for (float y = box.Top; y <= box.Bottom + pitch; y += pitch)
-        {
-            int row = (int)((y - box.Top) / pitch);
-            for (float x = box.Left - pitch; x <= box.Right + pitch; x += pitch)
-                place(new SKPoint(x + (row % 2 * pitch / 2), y), i++);
-        }
+        var centre = new SKPoint(box.Left + (box.Width * 0.32f), box.MidY);
+        float r = MathF.Max(box.Width, box.Height) * 0.5f;
+        using var shader = SKShader.CreateRadialGradient(centre, r, [Main.Light, Main.Light.WithAlpha(0)], [0f, 1f], SKShaderTileMode.Clamp,
+            SKMatrix.CreateScale(box.Width * 0.44f / r, 1, centre.X, centre.Y));
+        using var paint = Paints.Fill(shader, opacity);
+        canvas.DrawPath(shape, paint);
     }
 }

@@ -74,7 +74,7 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
     {
         Heel(c, k, 1.6f);
         // The quarters rise at both sides towards the heel; the vamp covers the toes and dips at the throat.
-        using var quarters = Path("M41.5,1508 C44.5,1502 44,1497 40.5,1494 L39,1497 C40.5,1500 40.5,1504 39.5,1508 Z M16.5,1508 C14.5,1502 15.5,1497 18.5,1494 L20,1497 C19,1500 18.5,1504 19,1508 Z");
+        using var quarters = Path("M42,1509 C44.5,1505 44,1502 41.5,1500 L40,1502 C41,1504 40.8,1506 40,1509 Z M16.2,1509 C14.5,1505 15.5,1502 17.8,1500 L19.2,1502 C18.6,1504 18.4,1506 18.8,1509 Z");
         k.Upper(c, quarters, 2);
         using var vamp = Path("M16.2,1506 C14.3,1518 13.2,1534 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1516 42.8,1506 Q30,1530 16.2,1506 Z");
         k.Upper(c, vamp, 2.4f);
