@@ -89,17 +89,14 @@ internal sealed class EarringsArt() : PieceArt(Category.Earrings, Cut<JewelKit>.
         k.Gem(c, new SKPoint(0, 1), 4.2f);
         using (var link = Line(0, 5, 0, 10))
             k.Wire(c, link, 1.1f);
-        // A fan of two arcs; strands fall from the lower one, longest in the middle.
-        using var upper = SKPath.ParseSvgPathData("M-17,24 Q-4,6 0,10 Q4,6 17,24");
-        using var lower = SKPath.ParseSvgPathData("M-17,24 Q0,40 17,24");
-        k.Wire(c, upper, 1.6f);
-        k.Wire(c, lower, 1.6f);
-        Strand.Each(upper, 5, (at, _, i) =>
-        {
-            if (i is > 0 and < 4)
-                k.Bead(c, at, 1.8f, i);
-        });
-        k.Gem(c, new SKPoint(0, 20), 4.2f);
+        // An arch of metal set with stones, a bar across its foot, and strands falling from the bar, longest in the middle.
+        using var arch = SKPath.ParseSvgPathData("M-18,25 C-18,12 -8,8 0,8 C8,8 18,12 18,25 L14.5,25 C14.5,15 7,12 0,12 C-7,12 -14.5,15 -14.5,25 Z");
+        k.MetalShape(c, arch, 0.9f);
+        using (var crown = SKPath.ParseSvgPathData("M-16.2,24 C-16.2,14 -8,10 0,10 C8,10 16.2,14 16.2,24"))
+            Strand.Each(crown, 7, (at, _, i) => k.Bead(c, at, 1.5f, i));
+        using var lower = SKPath.ParseSvgPathData("M-17,25.5 Q0,29 17,25.5");
+        k.Wire(c, lower, 1.3f);
+        k.Gem(c, new SKPoint(0, 9), 3.4f);
         var stops = Strand.Stops(lower, 5);
         float[] lengths = [14, 24, 32, 24, 14];
         for (int i = 0; i < stops.Length; i++)
