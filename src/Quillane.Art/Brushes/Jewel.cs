@@ -22,7 +22,7 @@ public static class Jewel
         }
 
         if (glint)
-            Shine.Glint(canvas, new SKPoint(box.Left + (box.Width * 0.3f), box.Top + (box.Height * 0.28f)), MathF.Min(box.Width, box.Height) * 0.2f, 0.8f);
+            Shine.Glint(canvas, new SKPoint(box.Left + (box.Width * 0.3f), box.Top + (box.Height * 0.28f)), MathF.Min(MathF.Min(box.Width, box.Height) * 0.2f, 4.5f), 0.8f);
     }
 
     /// <summary>Draws <paramref name="path"/> as round metal wire of <paramref name="width"/>: dark edge, body, and a bright line along its top.</summary>

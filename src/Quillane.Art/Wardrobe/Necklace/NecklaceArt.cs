@@ -13,7 +13,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
     private static readonly Cut<JewelKit>[] All =
     [
         new("strand", new SKRect(-48, 320, 48, 440), PaintStrand),
-        new("choker", new SKRect(-40, 296, 40, 372), Choker),
+        new("choker", new SKRect(-40, 304, 40, 380), Choker),
         new("layered", new SKRect(-60, 320, 60, 540), Layered),
         new("pendant", new SKRect(-46, 320, 46, 470), Pendant),
         new("coins", new SKRect(-56, 322, 56, 452), Coins),
@@ -56,9 +56,10 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
     /// <summary>A strand that comes round from behind the sides of the neck, spreads over the collarbones by
     /// <paramref name="spread"/> and falls to <paramref name="depth"/> on the middle line.</summary>
     /// <remarks>The ends stay on the neck, so that no bead floats above the line of the shoulders.</remarks>
-    private static SKPath Loop(float depth, float spread = 1)
+    private static SKPath Loop(float depth, float spread = 1, int layer = 0)
     {
-        const float x = 27.5f, y = 331;
+        // Lower layers leave the neck a little further down its slope to the shoulders.
+        float x = 27.5f + (2.5f * layer), y = 331 + (3.5f * layer);
         // A cubic's lowest point lies three quarters of the way to its control points.
         float cy = y + ((depth - y) / 0.75f);
         return SKPath.ParseSvgPathData($"M{-x},{y} C{-x * spread},{cy} {x * spread},{cy} {x},{y}");
@@ -81,14 +82,14 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
 
     private static void Choker(SKCanvas c, JewelKit k)
     {
-        using var top = SKPath.ParseSvgPathData("M-24,304 Q0,322 24,304");
-        using var bottom = SKPath.ParseSvgPathData("M-25.5,319 Q0,338 25.5,319");
+        using var top = SKPath.ParseSvgPathData("M-22,313 Q0,330 22,313");
+        using var bottom = SKPath.ParseSvgPathData("M-24.5,326 Q0,344 24.5,326");
         if (k.Finish is "kundan" or "meenakari")
         {
             // A band of set stones, framed by lines of small pearls, with pearl drops below.
-            using var band = SKPath.ParseSvgPathData("M-24,304 Q0,322 24,304 L25.5,319 Q0,338 -25.5,319 Z");
+            using var band = SKPath.ParseSvgPathData("M-22,313 Q0,330 22,313 L24.5,326 Q0,344 -24.5,326 Z");
             k.MetalShape(c, band, 1);
-            using var middle = SKPath.ParseSvgPathData("M-24.5,311.5 Q0,330 24.5,311.5");
+            using var middle = SKPath.ParseSvgPathData("M-23.3,319.5 Q0,337 23.3,319.5");
             Strand.Each(middle, 7, (at, _, i) => Jewel.Set(c, at, i % 2 == 0 ? 4.6f : 3.6f, 4.8f, i % 2 == 0 ? k.Stone : k.Beads[^1], k.Metal));
             Strand.Beads(top, 1.6f, 0.2f, (at, r, i) => Jewel.Pearl(c, at, r, Metals.Pearl));
             Strand.Each(bottom, 9, (at, _, i) =>
@@ -122,7 +123,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
                 // Fine chains of three lengths, each with a small charm.
                 for (int n = 0; n < 3; n++)
                 {
-                    using var loop = Loop(370 + (n * 30), 1 + (n * 0.25f));
+                    using var loop = Loop(370 + (n * 30), 1 + (n * 0.2f), n);
                     Strand.Chain(c, loop, k.Metal, 2.2f);
                     float y = 370 + (n * 30);
                     if (n == 1)
@@ -136,7 +137,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
                 // A rani haar: long strands of pearls and gold beads, and a great pendant on the longest.
                 for (int n = 0; n < 3; n++)
                 {
-                    using var loop = Loop(400 + (n * 38), 1.05f + (n * 0.2f));
+                    using var loop = Loop(400 + (n * 38), 1.05f + (n * 0.15f), n);
                     Strand.Beads(loop, 2.8f, 0.2f, (at, r, i) =>
                     {
                         if (i % 4 == 0)
@@ -156,7 +157,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
                 // Heavy strands of coral lying close, as an Edo or Yoruba bride wears them.
                 for (int n = 0; n < 4; n++)
                 {
-                    using var loop = Loop(372 + (n * 22), 1.1f + (n * 0.22f));
+                    using var loop = Loop(372 + (n * 22), 1.1f + (n * 0.16f), n);
                     Beaded(c, k, loop, 5.2f - (n * 0.2f), n);
                 }
 
@@ -164,7 +165,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
             default:
                 for (int n = 0; n < 3; n++)
                 {
-                    using var loop = Loop(376 + (n * 24), 1 + (n * 0.22f));
+                    using var loop = Loop(376 + (n * 24), 1 + (n * 0.16f), n);
                     Beaded(c, k, loop, 3.4f - (n * 0.2f), n);
                 }
 
