@@ -295,24 +295,33 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         c.DrawCircle(at, r * 0.35f, paint);
     }
 
-    /// <summary>African beadwork: rows of seed beads in chevrons of colour.</summary>
+    /// <summary>African beadwork: rows of seed beads in chevrons of colour, on a white ground.</summary>
     private static void Beadwork(SKCanvas c, SKPath shape, SKRect body)
     {
+        const float pitch = 3.8f, row = 4.3f;
+        int colours = BagKit.BeadColours.Length;
+        // One repeat of the chevrons: eight beads across, and three rows to each band of colour.
+        using var pattern = Pattern.Tile(pitch * 8, row * 3 * colours, new SKPoint(body.Left + 2, body.Top + 2), t =>
+        {
+            using var light = Paints.Fill(SKColors.White, 0.8f);
+            for (int r = 0; r < 3 * colours; r++)
+            {
+                for (int col = 0; col < 8; col++)
+                {
+                    var bead = BagKit.BeadColours[(r + Math.Abs(col - 4)) / 3 % colours];
+                    using var fill = Paints.Fill(SKShader.CreateLinearGradient(new SKPoint(0, (r * row) - 2), new SKPoint(0, (r * row) + 2), [bead.Light, bead.Base, bead.Shade], SKShaderTileMode.Clamp));
+                    Pattern.Wrapped(t, new SKPoint(col * pitch, r * row), 2, pitch * 8, row * 3 * colours, q =>
+                    {
+                        t.DrawCircle(q, 2, fill);
+                        t.DrawCircle(q.X - 0.6f, q.Y - 0.7f, 0.55f, light);
+                    });
+                }
+            }
+        });
         using (var ground = Paints.Fill(Stones.White.Base))
             c.DrawPath(shape, ground);
-        c.Save();
-        c.ClipPath(shape, antialias: true);
-        for (int row = 0; row < 12; row++)
-        {
-            for (int col = 0; col < 24; col++)
-            {
-                float x = body.Left + 2 + (col * 3.8f), y = body.Top + 2 + (row * 4.3f);
-                int band = (row + Math.Abs((col % 8) - 4)) / 3 % BagKit.BeadColours.Length;
-                Jewel.Bead(c, new SKPoint(x, y), 2, BagKit.BeadColours[band]);
-            }
-        }
-
-        c.Restore();
+        using var beads = Paints.Fill(pattern);
+        c.DrawPath(shape, beads);
     }
 
     private static void Potli(SKCanvas c, BagKit k)
