@@ -17,6 +17,7 @@ public static class WardrobeArt
         new LensArt(),
         new LipArt(),
         new LashArt(),
+        new Hair.HairArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>
