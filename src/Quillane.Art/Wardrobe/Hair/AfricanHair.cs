@@ -8,14 +8,9 @@ internal static class AfricanHair
 {
     private static readonly Cubic Hairline = new(-82, 208, -70, 108, 70, 108, 82, 208);
     private static readonly Cubic PuffBase = new(-66, 84, -36, 70, 36, 70, 66, 84);
-    private static readonly SKPath Puff = Cloud(new SKPoint(0, 10), 100, 80, 22);
+    private static readonly SKPath Puff = Cloud(new SKPoint(0, 14), 88, 78, 20);
     private static readonly SKPoint[] KnotAt = [new(0, 62), new(-52, 80), new(52, 80), new(-86, 128), new(86, 128), new(-94, 176), new(94, 176)];
     private static readonly float[] KnotSize = [28, 25, 25, 21, 21, 17, 17];
-
-    private static readonly (SKPoint A, SKPoint B)[] Loops =
-    [
-        (new(-70, 60), new(-20, 52)), (new(20, 52), new(70, 60)), (new(-44, 48), new(10, 40)), (new(-10, 40), new(44, 48)), (new(-26, 44), new(26, 44)),
-    ];
 
     /// <summary>The African cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
@@ -26,47 +21,60 @@ internal static class AfricanHair
             {
                 Parts.Nape(c, h, 100, 62);
                 var dim = Parts.Dim(h);
-                for (int i = 0; i < 22; i++)
+                for (int i = 0; i < 20; i++)
                 {
-                    float u = (i + 0.5f) / 22, x = -150 + (300 * u);
-                    Locks.Braidlet(c, new Cubic(x * 0.62f, 150, x * 0.9f, 260, x * 1.02f, 420, x, 600 + (Scatter.Hash(i, 4) * 30)), 10, dim);
+                    // Fanned out from the back of the head, each braid a little longer or shorter than its neighbours.
+                    float u = (i + 0.5f) / 20, x = -156 + (312 * u), j = Scatter.Hash(i, 4);
+                    Locks.Braidlet(c, new Cubic(x * 0.5f, 170, x * 1.05f, 250, x * (0.95f + (0.1f * j)), 420, x * (0.92f + (0.16f * j)), 560 + (j * 60)), 10.5f, dim);
                 }
             },
             Front = (c, h) =>
             {
-                Mirror.Twice(c, m =>
+                for (int i = 0; i < 4; i++)
                 {
-                    for (int i = 0; i < 5; i++)
-                        Locks.Braidlet(m, new Cubic(92 + (i * 7), 190, 98 + (i * 8), 280, 80 + (i * 9), 420, 84 + (i * 9), 540 + (i * 6)), 9.5f, h);
-                });
-                Cap(c, h, 96);
-                Rows(c, h, 24);
+                    float j = Scatter.Hash(i, 9) * 10;
+                    Locks.Braidlet(c, new Cubic(96 + (i * 9), 200, 110 + (i * 8) + j, 290, 84 + (i * 10), 420, 90 + (i * 11), 520 + (j * 3)), 10, h);
+                    Locks.Braidlet(c, new Cubic(-96 - (i * 9), 200, -112 - (i * 8) - j, 290, -86 - (i * 10), 420, -92 - (i * 11), 540 - (j * 3)), 10, h);
+                }
+
+                Parts.Parted(c, h, 0, 62, 112, 232);
+                BraidedSweeps(c, h);
             },
-            Spots = [.. Braided(92, 540), .. Braided(-128, 564)],
+            Spots = [.. Braided(90, 520), .. Braided(-125, 540)],
         },
         new("locsupdo", Ethnicity.African, new SKRect(-132, -40, 132, 460), new SKRect(-104, 56, 104, 286), new SKRect(-150, -44, 150, 300))
         {
-            Back = (c, h) => Parts.Nape(c, h, 98, 64),
+            Back = (c, h) => Parts.Nape(c, h, 90, 64, 236),
             Front = (c, h) =>
             {
                 Locks.Loc(c, new Cubic(-96, 196, -120, 280, -96, 360, -112, 440), 13, h);
                 Locks.Loc(c, new Cubic(-84, 204, -102, 290, -78, 350, -90, 420), 12, h);
                 Cap(c, h, 92);
-                for (int i = 0; i < 14; i++)
+                foreach (float side in new[] { -1f, 1f })
                 {
-                    var start = Hairline.At((i + 0.5f) / 14);
-                    var top = new SKPoint(start.X * 0.45f, 54);
-                    Locks.Loc(c, new Cubic(start, new SKPoint(start.X * 1.15f, start.Y - 40), new SKPoint(top.X * 1.4f, top.Y + 20), top), 12, h);
+                    // The locs run up from the temples along the sweep of the hairline to the bun on the crown.
+                    var (inner, outer) = Parts.Sweep(0, side, 66, 96, 226);
+                    for (int i = 0; i < 6; i++)
+                    {
+                        var chain = Locks.Blend(inner, outer, (i + 0.5f) / 6);
+                        for (int k = chain.Length - 1; k >= 0; k--)
+                            Locks.Loc(c, chain[k].Reversed, 15, h);
+                    }
                 }
 
-                foreach (var (a, b) in Loops)
-                    Locks.Loc(c, new Cubic(a, new SKPoint(a.X - 20, a.Y - 70), new SKPoint(b.X + 20, b.Y - 70), b), 13, h);
+                using (var bun = Paints.Fill(h.Shade))
+                    c.DrawOval(new SKRect(-70, -30, 70, 70), bun);
+                for (int k = 0; k < 6; k++)
+                {
+                    float y = -14 + (k * 15), w = 66 - (MathF.Abs(k - 2.5f) * 9);
+                    Locks.Loc(c, new Cubic(-w, y + 8, -w * 0.4f, y - 12, w * 0.4f, y - 12, w, y + 8), 15, h);
+                }
             },
-            Spots = [new(new SKPoint(-40, 8), 6), new(new SKPoint(36, 2), 6), new(new SKPoint(0, -12), 6), new(new SKPoint(-108, 400), 6), new(new SKPoint(-84, 390), 6)],
+            Spots = [new(new SKPoint(-44, 18), 6), new(new SKPoint(40, 33), 6), new(new SKPoint(-10, -16), 6), new(new SKPoint(-110, 400), 6), new(new SKPoint(-86, 388), 6)],
         },
         new("afropuff", Ethnicity.African, new SKRect(-106, -76, 106, 216), new SKRect(-96, 60, 96, 286), new SKRect(-140, -80, 140, 240))
         {
-            Back = (c, h) => Parts.Nape(c, h, 90, 70),
+            Back = (c, h) => Parts.Nape(c, h, 86, 70, 236),
             Front = (c, h) =>
             {
                 Locks.Coils(c, Puff, h, 10);
@@ -77,7 +85,7 @@ internal static class AfricanHair
         },
         new("bantuknots", Ethnicity.African, new SKRect(-116, 30, 116, 216), new SKRect(-98, 60, 98, 286), new SKRect(-130, 20, 130, 280))
         {
-            Back = (c, h) => Parts.Nape(c, h, 92, 72),
+            Back = (c, h) => Parts.Nape(c, h, 86, 72, 236),
             Front = (c, h) =>
             {
                 Parts.Sleek(c, h, new SKPoint(0, 70), 80, 90);
@@ -104,14 +112,18 @@ internal static class AfricanHair
         canvas.DrawPath(shape, fill);
     }
 
-    /// <summary>Box braids leaving the hairline in rows and running back over the crown.</summary>
-    private static void Rows(SKCanvas canvas, Material hair, int count)
+    /// <summary>Box braids over the crown, each following the sweep from the parting down past the ear.</summary>
+    private static void BraidedSweeps(SKCanvas canvas, Material hair)
     {
-        for (int i = 0; i < count; i++)
+        foreach (float side in new[] { -1f, 1f })
         {
-            var start = Hairline.At((i + 0.5f) / count);
-            var top = new SKPoint(start.X * 0.9f, 62 + (MathF.Abs(start.X) * 0.5f));
-            Locks.Braidlet(canvas, new Cubic(start, new SKPoint(start.X * 1.1f, start.Y - 30), new SKPoint(top.X * 1.1f, top.Y + 16), top), 9, hair);
+            var (inner, outer) = Parts.Sweep(0, side, 62, 112, 232);
+            for (int i = 0; i < 9; i++)
+            {
+                var chain = Locks.Blend(inner, outer, (i + 0.5f) / 9);
+                foreach (var piece in chain)
+                    Locks.Braidlet(canvas, piece, 9.5f, hair);
+            }
         }
     }
 

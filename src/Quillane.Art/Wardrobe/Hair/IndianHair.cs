@@ -6,9 +6,9 @@ namespace Quillane.Art.Wardrobe.Hair;
 /// <summary>The Indian cuts: a long plait with a gajra, a low bun ringed with jasmine, loose waves from a centre parting and a side braid.</summary>
 internal static class IndianHair
 {
-    private static readonly Cubic Choti = new(-106, 248, -128, 330, -88, 470, -98, 640);
+    private static readonly Cubic Choti = new(-94, 214, -124, 300, -70, 430, -82, 630);
     private static readonly Cubic SidePlait = new(46, 110, 126, 150, 128, 320, 96, 500);
-    private static readonly Cubic BunRing = new(-76, 270, -70, 334, 70, 334, 76, 270);
+    private static readonly Cubic BunRing = new(72, 216, 150, 206, 150, 320, 64, 304);
 
     private static readonly Material Red = new(SKColor.Parse("#f0697a"), SKColor.Parse("#c81e3c"), SKColor.Parse("#8e1029"), SKColor.Parse("#5e0a1c"));
 
@@ -20,18 +20,18 @@ internal static class IndianHair
             Back = (c, h) => Parts.Nape(c, h, 100),
             Front = (c, h) =>
             {
-                Locks.Plait(c, Choti, 32, 16, 20, h);
+                Locks.Plait(c, Choti, 38, 20, 20, h);
                 Tassel(c, Choti.At(1));
                 Parts.Parted(c, h, 0, 70, 104, 226);
             },
-            Spots = [.. Parts.Along(WesternHair.Part(Choti, 0.04f, 0.94f), 15, 7, angle: 70)],
+            Spots = [.. Gajra(Choti)],
         },
-        new("lowbun", Ethnicity.Indian, new SKRect(-108, 60, 108, 232), new SKRect(-104, 58, 104, 342), new SKRect(-140, 40, 140, 350))
+        new("lowbun", Ethnicity.Indian, new SKRect(-108, 60, 108, 232), new SKRect(-104, 58, 150, 326), new SKRect(-140, 40, 170, 350))
         {
             Back = (c, h) =>
             {
-                Parts.Nape(c, h, 98, 62, 262);
-                Locks.Bun(c, new SKRect(-80, 226, 80, 322), h, 10);
+                Parts.Nape(c, h, 98, 62);
+                Locks.Bun(c, new SKRect(20, 214, 138, 312), h, 10);
             },
             Front = (c, h) => Parts.Parted(c, h, 0, 68, 102, 222),
             Spots = [.. Parts.Along(BunRing, 15, 8, back: true)],
@@ -58,6 +58,17 @@ internal static class IndianHair
             Spots = [.. Parts.Along(WesternHair.Part(SidePlait, 0.1f, 0.92f), 7, 8)],
         },
     ];
+
+    /// <summary>A gajra along a plait: jasmine buds strung down its middle, each pointing along the plait.</summary>
+    private static IEnumerable<HairSpot> Gajra(Cubic plait)
+    {
+        for (int i = 0; i < 20; i++)
+        {
+            float t = 0.06f + (0.86f * i / 19);
+            var d = plait.TangentAt(t);
+            yield return new HairSpot(plait.At(t), 9, Angle: (MathF.Atan2(d.Y, d.X) * 180 / MathF.PI) + (i % 2 == 0 ? 40 : -40));
+        }
+    }
 
     /// <summary>The paranda at a plait's end: a gold cap and red silk tassels tipped with gold.</summary>
     private static void Tassel(SKCanvas canvas, SKPoint end)

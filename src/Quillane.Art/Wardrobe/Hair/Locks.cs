@@ -54,7 +54,7 @@ internal static class Locks
     }
 
     /// <summary>A whole lock between two chains: filled, combed with <paramref name="count"/> strands, shaded at its rim and outlined.</summary>
-    public static void Lock(SKCanvas canvas, IReadOnlyList<Cubic> a, IReadOnlyList<Cubic> b, int count, Material hair, float sheen = 0.5f)
+    public static void Lock(SKCanvas canvas, IReadOnlyList<Cubic> a, IReadOnlyList<Cubic> b, int count, Material hair, float sheen = 0.8f)
     {
         using var shape = Outline(a, b);
         Fill(canvas, shape, hair);
@@ -62,7 +62,7 @@ internal static class Locks
         canvas.ClipPath(shape, antialias: true);
         Comb(canvas, a, b, count, hair);
         if (sheen > 0)
-            Sheen(canvas, Blend(a, b, 0.42f), hair, sheen);
+            Sheen(canvas, Blend(a, b, 0.4f), hair, sheen, 12);
         Bands(canvas, shape, hair.Shade, 9, 0.55f);
         canvas.Restore();
         using var line = Paints.Outline(hair, 1.3f);
@@ -198,9 +198,9 @@ internal static class Locks
         Fill(canvas, tube, hair);
         canvas.Save();
         canvas.ClipPath(tube, antialias: true);
-        using var groove = Paints.Stroke(hair.Line, 1.6f, 0.75f);
-        using var shade = Paints.Stroke(hair.Shade, 3.2f, 0.7f);
-        using var light = Paints.Stroke(hair.Light, 2.2f, 0.6f);
+        using var groove = Paints.Stroke(hair.Line, 1.2f, 0.55f);
+        using var shade = Paints.Stroke(hair.Shade, 2.6f, 0.5f);
+        using var light = Paints.Stroke(hair.Light, 2.4f, 0.7f);
         for (int k = 0; k <= turns; k++)
         {
             float t0 = k / (float)turns, t1 = MathF.Min(1.05f, t0 + (0.55f / turns));
@@ -226,40 +226,47 @@ internal static class Locks
         canvas.DrawPath(tube, line);
     }
 
-    /// <summary>A three-strand plait: lobes that cross from alternate sides toward the middle, root to tip.</summary>
+    /// <summary>A three-strand plait: a shaded core, then plump lobes slanting in from alternate sides, each combed along its length.</summary>
     public static void Plait(SKCanvas canvas, Cubic spine, float top, float tip, int sections, Material hair, float line = 1.1f)
     {
-        using var outline = Paints.Outline(hair, line);
-        using var strand = Paints.Stroke(hair.Light, 1.1f, 0.45f);
-        using var deep = Paints.Stroke(hair.Shade, 1.4f, 0.6f);
+        using (var core = Tube(spine, top * 0.8f, tip * 0.7f))
+        using (var fill = Paints.Fill(hair.Shade))
+            canvas.DrawPath(core, fill);
+        using var outline = Paints.Outline(hair, line, 0.7f);
+        using var strand = Paints.Stroke(hair.Light, 1.2f, 0.55f);
+        using var deep = Paints.Stroke(hair.Shade, 1.3f, 0.7f);
         for (int k = 0; k < sections; k++)
         {
             float side = k % 2 == 0 ? -1 : 1;
-            float t0 = k / (float)sections, t1 = (k + 1.7f) / sections;
-            t1 = MathF.Min(t1, 1);
-            float tm = (t0 + t1) / 2;
-            float w = Width(top, tip, tm);
-            var root = Side(spine, t0, w * 0.9f, side);
-            var edge = Side(spine, tm, w * 1.02f, side);
-            var tipPoint = Side(spine, t1, w * 0.3f, -side);
-            var mid = spine.At(tm);
-            using var lobe = new SKPathBuilder();
-            lobe.MoveTo(root);
-            lobe.QuadTo(edge, tipPoint);
-            lobe.QuadTo(mid, root);
-            lobe.Close();
-            using var path = lobe.Detach();
-            Fill(canvas, path, hair);
-            using (var a = new SKPathBuilder())
+            float t = (k + 0.5f) / sections;
+            float w = Width(top, tip, t);
+            var at = Side(spine, t, w * 0.3f, side);
+            var d = spine.TangentAt(t);
+            float angle = (MathF.Atan2(d.Y, d.X) * 180 / MathF.PI) - 90;
+            float len = Length(spine) / sections;
+            canvas.Save();
+            canvas.Translate(at.X, at.Y);
+            canvas.RotateDegrees(angle - (side * 30));
+            // Each lobe is a strand crossing over: wider than it is tall, tilted down toward the middle.
+            var lobe = new SKRect(-w * 0.46f, -len * 0.78f, w * 0.46f, len * 0.78f);
+            using (var builder = new SKPathBuilder())
             {
-                var inner = Side(spine, tm, w * 0.5f, side);
-                a.MoveTo(Cubic.Lerp(root, edge, 0.3f));
-                a.QuadTo(inner, Cubic.Lerp(tipPoint, edge, 0.35f));
-                using var s = a.Detach();
-                canvas.DrawPath(s, side < 0 ? strand : deep);
+                builder.AddOval(lobe);
+                using var path = builder.Detach();
+                Fill(canvas, path, hair);
+                for (int s = -1; s <= 1; s++)
+                {
+                    using var comb = new SKPathBuilder();
+                    comb.MoveTo(-w * 0.36f, s * len * 0.32f);
+                    comb.QuadTo(0, (s * len * 0.32f) - (len * 0.3f), w * 0.36f, s * len * 0.32f);
+                    using var c = comb.Detach();
+                    canvas.DrawPath(c, s < 0 ? strand : deep);
+                }
+
+                canvas.DrawPath(path, outline);
             }
 
-            canvas.DrawPath(path, outline);
+            canvas.Restore();
         }
     }
 

@@ -40,12 +40,13 @@ internal static class Parts
         ]);
 
     /// <summary>The back of the head behind the ears and down to the nape, for cuts that lift or tuck their length away.</summary>
-    public static void Nape(SKCanvas canvas, Material hair, float width = 98, float top = 62, float bottom = 272)
+    public static void Nape(SKCanvas canvas, Material hair, float width = 98, float top = 62, float bottom = 252)
     {
+        // Below the ears it tucks in toward the neck, so a lifted cut shows only a little hair behind the jaw.
         using var shape = Mirror.Outline(
-            $"M0,{top} C{width * 0.7f},{top} {width},{top + 44} {width},{top + 112} C{width},{bottom - 50} {width * 0.9f},{bottom - 20} {width * 0.62f},{bottom} L0,{bottom + 4} Z");
-        Cubic[] l = [new(-20, top + 10, -width * 0.8f, top + 20, -width, 200, -width * 0.6f, bottom)];
-        Cubic[] r = [new(20, top + 10, width * 0.8f, top + 20, width, 200, width * 0.6f, bottom)];
+            $"M0,{top} C{width * 0.7f},{top} {width},{top + 44} {width},{top + 112} C{width},{bottom - 40} {width * 0.8f},{bottom - 8} {width * 0.5f},{bottom} L0,{bottom + 4} Z");
+        Cubic[] l = [new(-20, top + 10, -width * 0.8f, top + 20, -width, 200, -width * 0.5f, bottom)];
+        Cubic[] r = [new(20, top + 10, width * 0.8f, top + 20, width, 200, width * 0.5f, bottom)];
         Cubic[] m = [new(0, top, 0, 140, 0, 220, 0, bottom)];
         Locks.Mass(canvas, shape, Dim(hair), (l, m, 8), (m, r, 8));
     }

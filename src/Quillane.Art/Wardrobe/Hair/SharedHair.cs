@@ -30,7 +30,7 @@ internal static class SharedHair
         {
             Back = (c, h) =>
             {
-                Parts.Nape(c, h, 92, 66);
+                Parts.Nape(c, h, 88, 66, 236);
                 Locks.Lock(c, TailInner, TailOuter, 14, h);
                 using var tie = Paints.Fill(h.Line);
                 c.DrawOval(new SKRect(0, 50, 30, 66), tie);

@@ -24,7 +24,7 @@ internal static class WesternHair
         },
         new("princessupdo", Ethnicity.Western, new SKRect(-90, -16, 90, 250), new SKRect(-104, 50, 104, 286), new SKRect(-150, -20, 150, 300))
         {
-            Back = (c, h) => Parts.Nape(c, h, 96),
+            Back = (c, h) => Parts.Nape(c, h, 88, 62, 236),
             Front = (c, h) =>
             {
                 Parts.Sleek(c, h, new SKPoint(0, 50), 72, 90);
@@ -32,7 +32,7 @@ internal static class WesternHair
                 Locks.Bun(c, new SKRect(14, 26, 78, 84), h, 7);
                 Locks.Bun(c, new SKRect(-44, -8, 44, 62), h, 9);
                 Locks.Bun(c, new SKRect(-28, 42, 28, 86), h, 5);
-                Mirror.Twice(c, m => Locks.Ringlet(m, new Cubic(70, 146, 76, 176, 64, 206, 68, 238), 10, 6, 5, h));
+                Mirror.Twice(c, m => Parts.WavedLock(m, h, 74, 150, 68, 246, 3, -4, 9, 7, 3));
             },
             Spots = [.. Parts.Along(UpdoArc, 7, 7)],
         },
@@ -52,7 +52,7 @@ internal static class WesternHair
         },
         new("crownbraid", Ethnicity.Western, new SKRect(-112, 44, 112, 236), new SKRect(-104, 56, 104, 286), new SKRect(-140, 30, 140, 300))
         {
-            Back = (c, h) => Parts.Nape(c, h, 100),
+            Back = (c, h) => Parts.Nape(c, h, 92, 62, 240),
             Front = (c, h) =>
             {
                 Parts.Parted(c, h, 0, 78, 100, 222);
