@@ -18,6 +18,7 @@ public static class WardrobeArt
         new LipArt(),
         new LashArt(),
         new Hair.HairArt(),
+        new Veils.VeilArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>
