@@ -19,7 +19,9 @@ internal static class Tulle
     {
         var m = p.Palette.Cloth;
         var b = shape.Bounds;
-        using (var fill = Paints.Fill(Paints.Across(m, b.Left, b.Right), opacity))
+        // Painted small on a pale ground, tulle needs more body and a firmer edge to read at all.
+        float body = p.Icon ? MathF.Min(1, opacity * 1.5f) : opacity;
+        using (var fill = Paints.Fill(Paints.Across(m, b.Left, b.Right), body))
             canvas.DrawPath(shape, fill);
         canvas.Save();
         canvas.ClipPath(shape, antialias: true);
@@ -27,7 +29,7 @@ internal static class Tulle
             Folds.Lay(canvas, map, folds, m, opacity, map.Width(1) / folds * 0.4f);
         p.Fabric.Field(canvas, shape, p);
         canvas.Restore();
-        using var line = Paints.Outline(m, 1, 0.6f);
+        using var line = p.Icon ? Paints.Stroke(m.Line, 2.4f, 0.8f) : Paints.Outline(m, 1, 0.6f);
         canvas.DrawPath(shape, line);
     }
 
