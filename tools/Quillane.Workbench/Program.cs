@@ -31,12 +31,12 @@ public static class Program
                 : new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
             string path = parsed.GetValue(script)!;
             using var reader = path == "-" ? Console.In : new StreamReader(path);
-            return Play(new GameSettings { DataFolder = folder, Seed = parsed.GetValue(seed), Offline = parsed.GetValue(offline) }, start, reader);
+            return Play(new LaunchOptions { DataFolder = folder, Seed = parsed.GetValue(seed), Offline = parsed.GetValue(offline) }, start, reader);
         });
         return play;
     }
 
-    private static int Play(GameSettings settings, DateTimeOffset start, TextReader script)
+    private static int Play(LaunchOptions settings, DateTimeOffset start, TextReader script)
     {
         var game = new HeadlessGame(settings, start);
         game.Stage.Log.AddSink(e =>

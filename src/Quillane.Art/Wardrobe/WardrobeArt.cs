@@ -22,6 +22,7 @@ public static class WardrobeArt
         new Bracelet.BraceletArt(),
         new Bag.BagArt(),
         new Shoes.ShoesArt(),
+        new Hair.HairArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>

@@ -50,6 +50,8 @@ public sealed class Stage
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> posted = new();
     private readonly long startTimestamp;
     private int? pendingScene;
+    private ITakeover? pendingTakeover;
+    private double takeoverClock;
 
     /// <summary>Makes a stage and makes it current on this thread.</summary>
     public Stage(StageOptions options)
@@ -257,10 +259,33 @@ public sealed class Stage
     /// <summary>Hands work to the main thread; it runs at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Runs one frame: posted work, input, starts and updates, routines, tweens, destruction, scene loads.</summary>
+    /// <summary>The outside view that covers the paused app, or null while the game has the screen.</summary>
+    public ITakeover? Takeover { get; private set; }
+
+    /// <summary>Puts an outside view over the app at the end of this frame: the app loses focus and is paused, and
+    /// frames go to the view until it closes; then the app is resumed and regains focus, and work posted meanwhile
+    /// runs at the start of the next game frame.</summary>
+    public void BeginTakeover(ITakeover view)
+    {
+        if (Takeover is not null || pendingTakeover is not null)
+        {
+            throw new InvalidOperationException("Another view already covers the app.");
+        }
+
+        pendingTakeover = view;
+    }
+
+    /// <summary>Runs one frame: posted work, input, starts and updates, routines, tweens, destruction, scene loads.
+    /// While an outside view covers the app the frame goes to that view instead.</summary>
     public void Step()
     {
         current = this;
+        if (Takeover is { } view)
+        {
+            StepTakeover(view);
+            return;
+        }
+
         Time.Advance(RealtimeSinceStart);
         while (posted.TryDequeue(out var action))
         {
@@ -277,6 +302,34 @@ public sealed class Stage
         {
             pendingScene = null;
             SwitchScene(next);
+        }
+
+        if (pendingTakeover is { } cover)
+        {
+            pendingTakeover = null;
+            SetFocus(false);
+            SetPaused(true);
+            Takeover = cover;
+            takeoverClock = RealtimeSinceStart;
+        }
+    }
+
+    private void StepTakeover(ITakeover view)
+    {
+        double now = RealtimeSinceStart;
+        double step = Math.Max(0, now - takeoverClock);
+        takeoverClock = now;
+        foreach (var tap in Input.TakeTaps())
+        {
+            Safely(() => view.Tap(tap), "takeover tap");
+        }
+
+        Safely(() => view.Tick(step), "takeover");
+        if (view.IsOver)
+        {
+            Takeover = null;
+            SetPaused(false);
+            SetFocus(true);
         }
     }
 

@@ -17,7 +17,7 @@ public static class Toast
     /// <summary>The text of the last toast, or null.</summary>
     public static string? Last => S.Last;
 
-    /// <summary>Every toast of this run, oldest first.</summary>
+    /// <summary>The toasts of this run, oldest first; the last hundred are kept.</summary>
     public static IReadOnlyList<string> History => S.History;
 
     /// <summary>Shows <paramref name="text"/>; returns at once.</summary>
@@ -26,6 +26,11 @@ public static class Toast
         var s = S;
         s.Last = text;
         s.History.Add(text);
+        if (s.History.Count > 100)
+        {
+            s.History.RemoveAt(0);
+        }
+
         s.Shown?.Invoke(text);
     }
 

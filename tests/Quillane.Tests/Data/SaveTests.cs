@@ -190,4 +190,18 @@ public sealed class SaveTests : FolderTest
         Assert.Equal(16, a.apparelDB.Length);
         Assert.Equal([false, true, true], a.apparelDB[0].apparelsLocked);
     }
+
+    [Fact]
+    public void A_second_game_state_component_removes_itself_and_the_first_keeps_its_state()
+    {
+        var g = new GameStage(Folder);
+        var dm = g.BootData();
+        dm.playerData.coins = 4321;
+        var second = new DataManager(GameStage.SharedContent.Value);
+        var node = g.Stage.Spawn(new Quillane.Engine.Scenes.Node("Data again").With(second));
+        g.Host.Run(1);
+        Assert.True(node.IsDestroyed);
+        Assert.Same(dm, DataManager.Instance);
+        Assert.Equal(4321, DataManager.Instance!.playerData.coins);
+    }
 }

@@ -14,8 +14,11 @@ public static class WardrobeLoader
         "black", "silver", "brown", "multicolour",
     };
 
-    /// <summary>The categories whose items may be of any style.</summary>
-    public static readonly IReadOnlySet<Category> AnyStyle = new HashSet<Category> { Category.Makeup, Category.Lips, Category.Lenses, Category.Shoes };
+    /// <summary>The categories whose items may be of any style: the make-up of the face, and shoes.</summary>
+    public static readonly IReadOnlySet<Category> AnyStyle = new HashSet<Category>
+    {
+        Category.Eyebrows, Category.Eyeliner, Category.EyeShades, Category.Makeup, Category.Lenses, Category.Lips, Category.Mascara, Category.Shoes,
+    };
 
     /// <summary>The file of a category.</summary>
     public static string FileOf(Category category) => $"wardrobe/{category.ToString().ToLowerInvariant()}.json";

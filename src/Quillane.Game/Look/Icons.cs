@@ -1,0 +1,37 @@
+using Quillane.Engine.Drawing;
+
+namespace Quillane.Game.Look;
+
+/// <summary>The drawn icons of the interface, by name, as sprites ready for images.</summary>
+public static class Icons
+{
+    private static readonly Dictionary<string, Sprite?> Made = new(StringComparer.Ordinal);
+
+    /// <summary>Where the pictures come from: the art library's icon painter for a name, or null for none.</summary>
+    public static Func<string, Artwork?> Source { get; set; } = _ => null;
+
+    /// <summary>The coin.</summary>
+    public static Sprite? Coin => Get("coin");
+
+    /// <summary>The gem.</summary>
+    public static Sprite? Gem => Get("gem");
+
+    /// <summary>The small mark of a button that plays an ad.</summary>
+    public static Sprite? Ad => Get("ad");
+
+    /// <summary>The icon called <paramref name="name"/>, or null when there is none.</summary>
+    public static Sprite? Get(string name)
+    {
+        lock (Made)
+        {
+            if (!Made.TryGetValue(name, out var sprite))
+            {
+                var art = Source(name);
+                sprite = art is null ? null : Sprite.Of(art);
+                Made[name] = sprite;
+            }
+
+            return sprite;
+        }
+    }
+}
