@@ -145,15 +145,23 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
             Strand.Each(ivy, 9, (at, deg, i) => Blooms.Leaf(c, at, 13, i % 2 == 0 ? 150 : 30, k.Leaf));
         }
 
-        var stops = Strand.Stops(fall, 12);
+        // The cascade narrows as it falls: two or three blooms abreast at the top, one at the tip, leaves at its edges.
+        var stops = Strand.Stops(fall, 11);
         for (int i = stops.Length - 1; i >= 1; i--)
         {
             var at = stops[i].At;
-            float size = 22 - (i * 1.25f);
-            Blooms.Leaf(c, at, size * 1.3f, i % 2 == 0 ? 20 : 160, k.Leaf);
+            float t = i / (float)(stops.Length - 1), width = 40 * (1 - t) + 6, r = 13 - (7 * t);
+            Blooms.Leaf(c, new SKPoint(at.X - (width / 2), at.Y), r * 1.9f, 150 - (i % 3 * 12), k.Leaf);
+            Blooms.Leaf(c, new SKPoint(at.X + (width / 2), at.Y), r * 1.9f, 30 + (i % 3 * 12), k.Leaf);
+            int abreast = t < 0.4f ? 3 : t < 0.75f ? 2 : 1;
+            for (int j = 0; j < abreast; j++)
+            {
+                float x = abreast == 1 ? 0 : ((j / (float)(abreast - 1)) - 0.5f) * width * 0.8f;
+                k.Bloom(c, new SKPoint(at.X + x + (i % 2 * 3), at.Y + (j % 2 * 4)), r, (i + j) % 3 == 1);
+            }
+
             if (i % 3 == 0)
-                Blooms.Filler(c, new SKPoint(at.X + (i % 2 == 0 ? -12 : 12), at.Y), 7, i);
-            k.Bloom(c, new SKPoint(at.X + (i % 2 == 0 ? 5 : -5), at.Y), size * 0.6f, i % 3 == 1);
+                Blooms.Filler(c, new SKPoint(at.X + (i % 2 == 0 ? -width / 2 : width / 2), at.Y - 6), 7, i);
         }
 
         using (var pearls = SKPath.ParseSvgPathData("M8,-10 C30,40 26,100 36,150"))
