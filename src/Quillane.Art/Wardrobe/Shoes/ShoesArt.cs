@@ -124,10 +124,10 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
 
     private static void Juttis(SKCanvas c, ShoeKit k)
     {
-        // A closed slipper up to the ankle, embroidered all over, its toe curling up in front.
-        using var upper = Path("M16.8,1500 C14.5,1514 12.8,1533 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1512 41.2,1500 Q29,1506 16.8,1500 Z");
+        // A slipper cut low over the instep, embroidered all over, its toe curling up in front.
+        using var upper = Path("M16.4,1503 C14.5,1514 12.8,1533 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1512 41.8,1503 Q29,1521 16.4,1503 Z");
         k.Upper(c, upper, 2.2f);
-        using (var band = Path("M16.8,1500 Q29,1506 41.2,1500"))
+        using (var band = Path("M16.4,1503 Q29,1521 41.8,1503"))
             Jewel.Wire(c, band, k.Trim, 1.6f);
         using var curl = Path("M25,1550 C24,1540 28,1532 31,1530 C35,1528 37,1533 34,1535 C32,1536 31,1534 32,1533 C31.5,1538 34,1546 35,1551 Q30,1553 25,1550 Z");
         k.Upper(c, curl, 1.4f);
