@@ -200,8 +200,9 @@ public static class Blooms
             float pr = r * size;
             canvas.DrawCircle(p, pr, fill);
             canvas.DrawCircle(p, pr, edge);
-            // A curled lip on each petal, toward the centre.
-            canvas.DrawArc(new SKRect(p.X - (pr * 0.7f), p.Y - (pr * 0.7f), p.X + (pr * 0.7f), p.Y + (pr * 0.7f)), (a * 180 / MathF.PI) + 120, 120, false, vein);
+            // A curled lip on each petal, toward the centre, where the petal is large enough to show it.
+            if (pr >= 3.5f)
+                canvas.DrawArc(new SKRect(p.X - (pr * 0.7f), p.Y - (pr * 0.7f), p.X + (pr * 0.7f), p.Y + (pr * 0.7f)), (a * 180 / MathF.PI) + 120, 120, false, vein);
         }
     }
 }

@@ -253,17 +253,19 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
     {
         using var loop = Loop(414, 1.3f);
         Strand.Chain(c, loop, k.Metal, 2.4f);
-        // Coins hang straight down from the cord, overlapping like scales, smaller towards the neck.
-        var stops = Strand.Stops(loop, 15);
+        // Coins hang straight down from the cord, overlapping like scales, smaller towards the neck, with a bead of
+        // the accent (pearl with gold, coral with brass) between each two.
+        var stops = Strand.Stops(loop, 13);
         for (int i = 0; i < stops.Length; i++)
         {
-            float f = 1 - (MathF.Abs(i - 7) / 7f);
+            float f = 1 - (MathF.Abs(i - 6) / 6f);
             float r = 5.5f + (3.5f * f);
             var at = stops[i].At;
             Jewel.Coin(c, new SKPoint(at.X, at.Y + r + 2), r, k.Metal);
-            if (i < stops.Length - 1)
-                k.Bead(c, Cubic.Lerp(at, stops[i + 1].At, 0.5f), 1.8f, i);
         }
+
+        for (int i = 0; i < stops.Length - 1; i++)
+            Jewel.Bead(c, Cubic.Lerp(stops[i].At, stops[i + 1].At, 0.5f), 3, k.Accent);
     }
 
     private static void Collar(SKCanvas c, JewelKit k)
