@@ -124,7 +124,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
                 for (int n = 0; n < 3; n++)
                 {
                     using var loop = Loop(370 + (n * 30), 1 + (n * 0.2f), n);
-                    Strand.Chain(c, loop, k.Metal, 2.2f);
+                    Strand.Chain(c, loop, k.Metal, 2.9f);
                     float y = 370 + (n * 30);
                     if (n == 1)
                         k.Bead(c, new SKPoint(0, y + 3), 3.2f);
@@ -179,7 +179,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
         if (k.Finish is "kundan" or "beaded" or "coral")
             Beaded(c, k, loop, 2.6f);
         else
-            Strand.Chain(c, loop, k.Metal, 2.4f);
+            Strand.Chain(c, loop, k.Metal, 3f);
         using (var bail = SKPath.ParseSvgPathData("M0,396 L0,406"))
             k.Wire(c, bail, 1.6f);
         switch (k.Finish)
