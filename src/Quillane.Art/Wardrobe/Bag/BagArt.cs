@@ -22,6 +22,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         new("fan", new SKRect(-86, -136, 86, 64), Fan),
     ];
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var cut = Cut<BagKit>.Find(All, look.Cut);
@@ -37,6 +38,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         }));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var cut = Cut<BagKit>.Find(All, look.Cut);

@@ -22,6 +22,7 @@ internal sealed class EarringsArt() : PieceArt(Category.Earrings, Cut<JewelKit>.
         new("hoop", new SKRect(-20, -5, 20, 37), Hoop),
     ];
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var cut = Cut<JewelKit>.Find(All, look.Cut);
@@ -34,6 +35,7 @@ internal sealed class EarringsArt() : PieceArt(Category.Earrings, Cut<JewelKit>.
             Second: new Artwork(key + "/right", right, c => Hang(c, cut, kit, -Lobe.X, -1)));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var cut = Cut<JewelKit>.Find(All, look.Cut);

@@ -24,6 +24,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
         "M-27,262 L27,262 C27,300 28,322 33,334 C44,350 74,356 98,366 C112,374 120,388 120,410 L120,560 L-120,560 L-120,410 " +
         "C-120,388 -112,374 -98,366 C-74,356 -44,350 -33,334 C-28,322 -27,300 -27,262 Z");
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var cut = Cut<JewelKit>.Find(All, look.Cut);
@@ -31,6 +32,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
         return new WornArt(new Artwork(key, cut.Bounds, c => cut.Paint(c, kit)));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var cut = Cut<JewelKit>.Find(All, look.Cut);

@@ -25,6 +25,7 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
 
     private static SKRect Box => new(8, 1476, 54, 1566);
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var cut = Cut<ShoeKit>.Find(OnFeet, look.Cut);
@@ -33,6 +34,7 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
         return new WornArt(new Artwork(key, bounds, c => Mirror.Twice(c, side => cut.Paint(side, kit))));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var kit = ShoeKit.Of(look);
