@@ -16,10 +16,10 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
     [
         new("round", new SKRect(-64, -116, 64, 118), Round, new SKRect(-64, -116, 64, 46)),
         new("cascade", new SKRect(-62, -104, 66, 196), Cascade, new SKRect(-68, -104, 68, 120)),
-        new("sheaf", new SKRect(-60, -152, 54, 74), Sheaf, new SKRect(-60, -152, 54, 20)),
+        new("sheaf", new SKRect(-72, -188, 74, 74), Sheaf, new SKRect(-72, -188, 74, 20)),
         new("clutch", new SKRect(-48, -30, 48, 44), Clutch),
         new("potli", new SKRect(-40, -52, 44, 176), Potli, new SKRect(-52, 40, 56, 176)),
-        new("fan", new SKRect(-86, -136, 86, 64), Fan),
+        new("fan", new SKRect(-120, -134, 120, 66), Fan),
     ];
 
     /// <inheritdoc />
