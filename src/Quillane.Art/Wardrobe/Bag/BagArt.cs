@@ -43,11 +43,16 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
     {
         var cut = Cut<BagKit>.Find(All, look.Cut);
         var into = new SKRect(8, 8, 192, 192);
-        if (cut.Frame == cut.Bounds)
+        if (cut.Name == "fan" && look.Fabric is "raffia" or "beaded")
+            Fit(canvas, HandFan, into, c => cut.Paint(c, BagKit.Of(look)));
+        else if (cut.Frame == cut.Bounds)
             Fit(canvas, cut.Frame, into, c => cut.Paint(c, BagKit.Of(look)));
         else
             FitFading(canvas, cut.Frame, into, 36, c => cut.Paint(c, BagKit.Of(look)));
     }
+
+    /// <summary>What a round hand fan covers, narrower than a folding fan opened wide.</summary>
+    private static readonly SKRect HandFan = new(-66, -134, 66, 66);
 
     /// <summary>Places of the blooms in a round head, in units of its radius, back (top) to front (bottom).</summary>
     private static readonly (float X, float Y, float Size, bool Second)[] Posy =
