@@ -127,13 +127,15 @@ public static class Blooms
         canvas.Restore();
     }
 
-    /// <summary>A pointed leaf from <paramref name="at"/> towards <paramref name="degrees"/> (0 = right), with a midrib.</summary>
-    public static void Leaf(SKCanvas canvas, SKPoint at, float length, float degrees, Material leaf)
+    /// <summary>A pointed leaf from <paramref name="at"/> towards <paramref name="degrees"/> (0 = right), with a midrib;
+    /// a <paramref name="slender"/> leaf is a long blade, as of a lily.</summary>
+    public static void Leaf(SKCanvas canvas, SKPoint at, float length, float degrees, Material leaf, bool slender = false)
     {
         canvas.Save();
         canvas.Translate(at.X, at.Y);
         canvas.RotateDegrees(degrees);
-        using var shape = SKPath.ParseSvgPathData($"M0,0 C{length * 0.3f},{-length * 0.34f} {length * 0.75f},{-length * 0.24f} {length},0 C{length * 0.75f},{length * 0.22f} {length * 0.3f},{length * 0.3f} 0,0 Z");
+        float w = slender ? 0.45f : 1;
+        using var shape = SKPath.ParseSvgPathData($"M0,0 C{length * 0.3f},{-length * 0.34f * w} {length * 0.75f},{-length * 0.24f * w} {length},0 C{length * 0.75f},{length * 0.22f * w} {length * 0.3f},{length * 0.3f * w} 0,0 Z");
         using (var fill = Paints.Fill(SKShader.CreateLinearGradient(new SKPoint(0, -length * 0.3f), new SKPoint(0, length * 0.3f), [leaf.Light, leaf.Base, leaf.Shade], [0f, 0.5f, 1f], SKShaderTileMode.Clamp)))
             canvas.DrawPath(shape, fill);
         using var line = Paints.Outline(leaf, MathF.Max(0.5f, length * 0.03f), 0.9f);

@@ -189,8 +189,9 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
             c.DrawPath(s, stem);
         }
 
-        Blooms.Leaf(c, new SKPoint(-2, -30), 60, -118, k.Leaf);
-        Blooms.Leaf(c, new SKPoint(2, -30), 58, -62, k.Leaf);
+        // Two slender leaves sweep up beside the stems.
+        Blooms.Leaf(c, new SKPoint(-4, -6), 74, -112, k.Leaf, slender: true);
+        Blooms.Leaf(c, new SKPoint(4, -6), 68, -70, k.Leaf, slender: true);
         foreach (var (x, y, deg) in heads)
             Blooms.Calla(c, new SKPoint(x, y), 34, deg, k.Main, k.Leaf);
         using var ribbon = SKPath.ParseSvgPathData("M-11,-14 L11,-14 L12,28 L-12,28 Z");
@@ -454,7 +455,11 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
                     for (int i = 0; i <= n; i++)
                     {
                         float a = (from + 6 + (i * (sweep - 12) / n)) * MathF.PI / 180;
-                        Ornament(c, new SKPoint(pivot.X + (MathF.Cos(a) * rr), pivot.Y + (MathF.Sin(a) * rr)), 5 + ring, lace);
+                        var at = new SKPoint(pivot.X + (MathF.Cos(a) * rr), pivot.Y + (MathF.Sin(a) * rr));
+                        if ((i + ring) % 2 == 0)
+                            Ornaments.Flower(c, at, 6 + ring, k.Main.Light, k.Main.Line, k.Main.Shade, 5);
+                        else
+                            Ornament(c, at, 3 + ring, lace);
                     }
                 }
 
