@@ -75,12 +75,10 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
     private static void Pumps(SKCanvas c, ShoeKit k)
     {
         Heel(c, k, 1.6f);
-        // The quarters rise at both sides towards the heel; the vamp covers the toes and dips at the throat.
-        using var quarters = Path("M42,1509 C44.5,1505 44,1502 41.5,1500 L40,1502 C41,1504 40.8,1506 40,1509 Z M16.2,1509 C14.5,1505 15.5,1502 17.8,1500 L19.2,1502 C18.6,1504 18.4,1506 18.8,1509 Z");
-        k.Upper(c, quarters, 2);
-        using var vamp = Path("M16.2,1506 C14.3,1518 13.2,1534 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1516 42.8,1506 Q30,1530 16.2,1506 Z");
+        // The vamp covers the toes and dips low at the throat, baring the instep.
+        using var vamp = Path("M16.2,1506 C14.3,1518 13.2,1534 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1516 42.8,1506 Q30,1537 16.2,1506 Z");
         k.Upper(c, vamp, 2.4f);
-        using var throat = Path("M16.2,1506 Q30,1530 42.8,1506");
+        using var throat = Path("M16.2,1506 Q30,1537 42.8,1506");
         k.Edge(c, throat, 1.3f);
         Sole(c, k, 0.5f);
     }
