@@ -19,7 +19,7 @@ public static class StartupScene
         {
             // The services outlive every scene; a second visit to this scene finds them already there.
             stage.Shared<Started>().Done = true;
-            CoreManagers.Spawn(stage, content, clients);
+            CoreManagers.Spawn(stage, content, clients, debugLog: false);
             stage.Spawn(new Node(nameof(AudioManager)).With(new AudioManager()));
             stage.Spawn(PopupLayout.Build());
             var toast = stage.Spawn(ToastView.Build());
