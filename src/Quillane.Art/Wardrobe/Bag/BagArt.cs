@@ -495,8 +495,17 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         builder.CubicTo(P(length * 0.8f, -22), P(40, -14), P(20, 0));
         builder.Close();
         using var plume = builder.Detach();
+        // Ostrich plumes are downy: a soft halo of barbs blurs the edge of each.
+        using (var down = Paints.Stroke(m.Base, 7, 0.8f))
+        {
+            down.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.2f);
+            c.DrawPath(plume, down);
+        }
+
         using (var fill = Paints.Fill(SKShader.CreateLinearGradient(P(20, 0), P(length, 0), [m.Shade, m.Base, m.Light], [0f, 0.5f, 1f], SKShaderTileMode.Clamp)))
             c.DrawPath(plume, fill);
+        using (var edge = Paints.Outline(m, 0.8f, 0.45f))
+            c.DrawPath(plume, edge);
         // Fronds: soft barbs off the quill, in the light tone.
         using var barbs = Paints.Stroke(m.Light, 1.2f, 0.9f);
         using var shade = Paints.Stroke(m.Shade, 1, 0.7f);
