@@ -1,4 +1,3 @@
-using Quillane.Clients;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Data.Content;
@@ -29,7 +28,7 @@ public static class QuillaneGame
     /// <param name="stage">The stage to run on.</param>
     /// <param name="options">How the game was started.</param>
     /// <param name="clients">The outside services.</param>
-    public static void Install(Stage stage, LaunchOptions options, ServiceClients clients)
+    public static void Install(Stage stage, LaunchOptions options, GameClients clients)
     {
         var content = Content;
         content.Register(stage.Resources);
