@@ -19,7 +19,7 @@ public static class QuillaneGame
     private static readonly Lazy<GameContent> PackedContent = new(() => GameContent.Load(ContentFiles.Packed, WardrobePainters.FromArt));
 
     /// <summary>The names of the developer panels that <see cref="LaunchOptions.Panel"/> may open.</summary>
-    public static IReadOnlyList<string> PanelNames { get; } = [];
+    public static IReadOnlyList<string> PanelNames { get; } = [.. DevPanels.All.Keys];
 
     /// <summary>The authored content packed into the game, read and checked once a process.</summary>
     public static GameContent Content => PackedContent.Value;
@@ -34,7 +34,15 @@ public static class QuillaneGame
         content.Register(stage.Resources);
         GameplayPrefabs.Register(stage.Resources, content);
         MenuPrefabs.Register(stage.Resources, content);
-        stage.AddScene((int)SceneIndex.Splash, s => StartupScene.Build(s, content, clients));
+        if (options.Panel is { } panel)
+        {
+            stage.AddScene((int)SceneIndex.Splash, s => DevPanels.Build(s, panel, content, clients));
+        }
+        else
+        {
+            stage.AddScene((int)SceneIndex.Splash, s => StartupScene.Build(s, content, clients));
+        }
+
         stage.AddScene((int)SceneIndex.Menu, MenuScene.Build);
         stage.AddScene((int)SceneIndex.Gameplay, GameplayScene.Build);
         stage.AddScene((int)SceneIndex.Loading, LoadingScene.Build);
