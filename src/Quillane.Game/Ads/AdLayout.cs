@@ -47,6 +47,7 @@ public static class AdLayout
         admobNode.Add(Cover(), FullScreenNativePanel());
         var admobBackEnd = new AdsManager_AdmobMediation(admob);
         AdAuthoring.Apply(files, admobBackEnd);
+        admobBackEnd.Natives.FullScreenStyle = GameNativeStyle();
         admobNode.AddComponent(admobBackEnd);
         stage.Spawn(admobNode);
 
@@ -58,7 +59,7 @@ public static class AdLayout
         var top = Ui.Panel("BannerBG", TopPanel).Anchor(new Vector2(0.5f, 1), new Vector2(0, -(TopPanel.Y / 2) + 20));
         var large = Ui.Panel("BannerBG_LargeBanner", LargePanel).Anchor(new Vector2(0.5f, 0), new Vector2(0, (LargePanel.Y / 2) - 30));
         var native = new Node("NativeAd").Place(new Vector2(0.5f, 0), new Vector2(0, NativeSlot.Y / 2), NativeSlot)
-            .With(new CustomNativeOverlay { nativeType = NativeCustomType.SetAsThisRectObject, backgroundColor = Palette.Cream, buttonBGColor = Palette.Rose, headingBGColor = Palette.Cream, headingTextColor = Palette.Ink, descriptionBGColor = Palette.Cream, descriptionTextColor = Palette.PlumLight });
+            .With(GameNativeView());
         facadeNode.Add(top, large, native);
         foreach (var n in new[] { top, large, native })
         {
@@ -88,6 +89,22 @@ public static class AdLayout
         AdBreakManager.Instance?.ShowAdDialogue(AdsManager.AdFormat.Rewarded, AdType.Simple, Gift.DailyReward2X, coins, gems, null);
     }
 
+    /// <summary>The native view in the game's colours: a cream card, ink headline, rose button.</summary>
+    public static CustomNativeOverlay GameNativeView() => new()
+    {
+        nativeType = NativeCustomType.SetAsThisRectObject,
+        backgroundColor = Palette.Cream,
+        buttonBGColor = Palette.Rose,
+        headingBGColor = Palette.Cream,
+        headingTextColor = Palette.Ink,
+        descriptionBGColor = Palette.Cream,
+        descriptionTextColor = Palette.PlumLight,
+        additionalBGColor = Palette.Cream,
+        additionalTextColor = Palette.PlumLight,
+    };
+
+    private static NativeTemplateStyle GameNativeStyle() => GameNativeView().Style();
+
     private static Node Cover()
     {
         var cover = new Node("loadingAdBG").Stretch(-200, -200, -200, -200).With(new Image { Color = Palette.PlumDeep.WithAlpha(215) });
@@ -106,9 +123,9 @@ public static class AdLayout
         var frame = Ui.Panel("Frame", new Vector2(960, 1460), new Vector2(0, -60));
         var content = new Node("Content").Place(new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(900, 1400));
         var ring = new Image { Sprite = Sprite.Of(Ring), Fill = FillMethod.Radial, RaycastTarget = false };
-        var ringNode = new Node("Filler").Place(new Vector2(1, 1), new Vector2(-110, -110), new Vector2(130)).With(ring);
+        var ringNode = new Node("Filler").Place(new Vector2(1, 1), new Vector2(-110, -110), new Vector2(136), new Vector2(0.5f, 0.5f)).With(ring);
         var label = new Label { Text = string.Empty, FontSize = 40, MinFontSize = 26, Weight = FontWeight.ExtraBold, Color = Palette.Plum, Wrap = false, Align = TextAlign.Right };
-        var timerNode = new Node("Timer").Place(new Vector2(1, 1), new Vector2(-470, -110), new Vector2(560, 80)).With(label);
+        var timerNode = new Node("Timer").Place(new Vector2(1, 1), new Vector2(-200, -110), new Vector2(560, 80), new Vector2(1, 0.5f)).With(label);
         var custom = new NativeFullScreenAdCustom(ring, label);
         var close = Ui.IconButton("Close", Sprite.Of(Cross), custom.OnCloseBtn, 110, default, Tone.Plum).Anchor(new Vector2(1, 1), new Vector2(-110, -110));
         panel.Add(frame, content, close, ringNode, timerNode);

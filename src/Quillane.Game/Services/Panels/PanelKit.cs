@@ -56,7 +56,7 @@ public sealed class PanelKit
     public PanelKit Field(string label, out TextField field, int maxLength = 48)
     {
         var row = Row(label);
-        var node = new Node("Field " + label).Place(new Vector2(1, 0.5f), new Vector2(-310, 0), new Vector2(600, 70))
+        var node = new Node("Field " + label).Place(new Vector2(0.5f, 0.5f), new Vector2(200, 0), new Vector2(600, 70))
             .With(new Image { Color = SKColors.White, CornerRadius = 16 })
             .With(new Label { FontSize = 30, MinFontSize = 20, Color = Palette.Ink, Align = TextAlign.Left, Rich = false });
         field = node.AddComponent(new TextField { MaxLength = maxLength, Placeholder = "type here" });
@@ -68,7 +68,7 @@ public sealed class PanelKit
     public PanelKit List(string label, IEnumerable<string> options, out Dropdown list, float rowHeight = 56)
     {
         var row = Row(label);
-        var node = new Node("List " + label).Place(new Vector2(1, 0.5f), new Vector2(-310, 0), new Vector2(600, 70))
+        var node = new Node("List " + label).Place(new Vector2(0.5f, 0.5f), new Vector2(200, 0), new Vector2(600, 70))
             .With(new Image { Color = Palette.GoldLight, CornerRadius = 16 })
             .With(new Label { FontSize = 28, MinFontSize = 18, Color = Palette.Ink, Rich = false });
         list = node.AddComponent(new Dropdown { RowHeight = rowHeight });
