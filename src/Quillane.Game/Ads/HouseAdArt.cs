@@ -12,7 +12,7 @@ namespace Quillane.Game.Ads;
 public static class HouseAdArt
 {
     /// <summary>The crown-to-waist part of the figure sheet that a portrait shows.</summary>
-    public static readonly SKRect PortraitBounds = new(-250, 40, 250, 600);
+    public static readonly SKRect PortraitBounds = new(-250, 0, 250, 600);
 
     /// <summary>The house ads, one for each mode.</summary>
     public static HouseAds Make(Inventory inventory) => new(
