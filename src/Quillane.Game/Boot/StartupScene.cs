@@ -1,5 +1,5 @@
-using Quillane.Game.Ads;
 using Quillane.Engine.Scenes;
+using Quillane.Game.Ads;
 using Quillane.Game.Data.Content;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Audio;

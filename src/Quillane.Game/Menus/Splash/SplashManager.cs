@@ -1,8 +1,8 @@
 using System.Collections;
+using Quillane.Engine.Drawing;
 using Quillane.Engine.Routines;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Tweens;
-using Quillane.Engine.Drawing;
 using Quillane.Game.Ads;
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
