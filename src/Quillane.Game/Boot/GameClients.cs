@@ -2,6 +2,7 @@ using Quillane.Clients;
 using Quillane.Clients.Ads;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Ads;
+using Quillane.Game.Data;
 
 namespace Quillane.Game.Boot;
 
@@ -16,10 +17,11 @@ public sealed record GameClients(ServiceClients Services, IAdMobClient AdMob, IM
 /// <param name="Max">The second network, with its switchboard of faults.</param>
 public sealed record LocalAds(LocalAdMob AdMob, LocalMax Max)
 {
-    /// <summary>Makes both networks on <paramref name="stage"/>, each with a switchboard of its own.</summary>
-    public static LocalAds On(Stage stage)
+    /// <summary>Makes both networks on <paramref name="stage"/>, each with a switchboard of its own, showing house ads
+    /// of brides from <paramref name="inventory"/> (the packed wardrobe when null).</summary>
+    public static LocalAds On(Stage stage, Inventory? inventory = null)
     {
-        var ads = HouseAdArt.Make(QuillaneGame.Content.inventory);
+        var ads = HouseAdArt.Make(inventory ?? QuillaneGame.Content.inventory);
         return new LocalAds(new LocalAdMob(stage, ads, new AdFaults()), new LocalMax(stage, ads, new AdFaults()));
     }
 

@@ -1,6 +1,7 @@
 using Quillane.Clients;
 using Quillane.Clients.Attribution;
 using Quillane.Engine.Scenes;
+using Quillane.Game.Data.Content;
 
 namespace Quillane.Game.Boot;
 
@@ -8,7 +9,7 @@ namespace Quillane.Game.Boot;
 public sealed class HeadlessGame
 {
     /// <summary>Boots the game on a data folder at the given local time.</summary>
-    public HeadlessGame(LaunchOptions settings, DateTimeOffset now, bool paintSynchronously = true)
+    public HeadlessGame(LaunchOptions settings, DateTimeOffset now, bool paintSynchronously = true, GameContent? content = null)
     {
         Settings = settings;
         Directory.CreateDirectory(settings.DataFolder);
@@ -24,8 +25,9 @@ public sealed class HeadlessGame
         });
         Host = new HeadlessHost(Stage, Clock);
         Services = new LocalServices(settings.DataFolder, Clock, Stage.Log, keys: AttributionKeys.None);
-        Ads = LocalAds.On(Stage);
-        QuillaneGame.Install(Stage, settings, new GameClients(Services.Clients, Ads.AdMob, Ads.Max));
+        var played = content ?? QuillaneGame.Content;
+        Ads = LocalAds.On(Stage, played.inventory);
+        QuillaneGame.Install(Stage, settings, new GameClients(Services.Clients, Ads.AdMob, Ads.Max), played);
         Host.Frame();
     }
 

@@ -28,9 +28,10 @@ public static class QuillaneGame
     /// <param name="stage">The stage to run on.</param>
     /// <param name="options">How the game was started.</param>
     /// <param name="clients">The outside services.</param>
-    public static void Install(Stage stage, LaunchOptions options, GameClients clients)
+    /// <param name="content">The content to play; the packed content when null.</param>
+    public static void Install(Stage stage, LaunchOptions options, GameClients clients, GameContent? content = null)
     {
-        var content = Content;
+        content ??= Content;
         content.Register(stage.Resources);
         GameplayPrefabs.Register(stage.Resources, content);
         MenuPrefabs.Register(stage.Resources, content);

@@ -30,7 +30,7 @@ public static class StartupScene
         }
 
         stage.Shared<Started>().Done = true;
-        CoreManagers.Spawn(stage, content, clients.Services);
+        CoreManagers.Spawn(stage, content, clients.Services, debugLog: false);
         stage.Spawn(new Node(nameof(AudioManager)).With(new AudioManager()));
         stage.Spawn(PopupLayout.Build());
         var toast = stage.Spawn(ToastView.Build());

@@ -3,7 +3,6 @@ using Quillane.Art.Figure;
 using Quillane.Art.Wardrobe;
 using Quillane.Engine.Drawing;
 using Quillane.Game.Data;
-using Quillane.Game.Data.Content;
 using SkiaSharp;
 
 namespace Quillane.Game.Look;
@@ -38,7 +37,9 @@ public static class Showcase
             }
 
             var (chosen, index) = fitting[(pick * 7 + (int)category) % fitting.Length];
-            items.Add(new DollItem(category, WardrobePainters.FromArt.Worn(chosen.look, category), index));
+            var image = chosen.image;
+            var worn = new WornArt(image.Art(Apparel.FrontPart), image.Art(Apparel.BackPart), image.Art(Apparel.SecondPart));
+            items.Add(new DollItem(category, worn, index));
         }
 
         var figure = BaseFigure.For(style);
