@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillane.Clients;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Boot;
 using static SDL.SDL3;
@@ -100,7 +101,8 @@ public static class Program
         }
 
         using var audio = SdlAudio.Open(stage.Mixer, stage.Log.Warning);
-        QuillaneGame.Install(stage, settings);
+        using var services = new LocalServices(settings.DataFolder, stage.Clock, stage.Log);
+        QuillaneGame.Install(stage, settings, services.Clients);
         if (QuillaneGame.WindowIcon() is { } icon)
         {
             using var image = icon.Rasterize(1);

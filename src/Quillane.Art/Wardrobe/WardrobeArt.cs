@@ -17,6 +17,12 @@ public static class WardrobeArt
         new LensArt(),
         new LipArt(),
         new LashArt(),
+        new Earrings.EarringsArt(),
+        new Necklace.NecklaceArt(),
+        new Bracelet.BraceletArt(),
+        new Bag.BagArt(),
+        new Shoes.ShoesArt(),
+        new Hair.HairArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>
