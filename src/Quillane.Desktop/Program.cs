@@ -87,7 +87,9 @@ public static class Program
             Platform = platform,
         });
         stage.Log.AddSink(log.Add);
-        using var window = SdlWindow.Open(QuillaneGame.Title, 540, 960, vsync: true, out string? error);
+        // QUILLANE_RENDERER=raster draws without OpenGL, as on a machine that has none.
+        bool allowGl = Environment.GetEnvironmentVariable("QUILLANE_RENDERER") != "raster";
+        using var window = SdlWindow.Open(QuillaneGame.Title, 540, 960, vsync: true, allowGl, out string? error);
         if (window is null)
         {
             Console.Error.WriteLine($"Quillane could not open its window: {error}");

@@ -23,6 +23,7 @@ public static class WardrobeArt
         new Bag.BagArt(),
         new Shoes.ShoesArt(),
         new Hair.HairArt(),
+        new Veils.VeilArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>

@@ -36,13 +36,13 @@ internal static class IndianHair
             Front = (c, h) => Parts.Parted(c, h, 0, 68, 102, 222),
             Spots = [.. Parts.Along(BunRing, 15, 8, back: true)],
         },
-        new("centrewaves", Ethnicity.Indian, new SKRect(-146, 40, 146, 590), new SKRect(-176, 50, 176, 630), new SKRect(-170, 40, 170, 380))
+        new("centrewaves", Ethnicity.Indian, new SKRect(-146, 40, 146, 590), new SKRect(-190, 50, 190, 630), new SKRect(-170, 40, 170, 380))
         {
-            Back = (c, h) => Parts.Length(c, h, 610, 156, 4, 12),
+            Back = (c, h) => Parts.Length(c, h, 610, 156, 3, 12),
             Front = (c, h) =>
             {
-                Parts.WavedLock(c, h, -114, 170, -82, 570, 4, 13, 14, 30);
-                Parts.WavedLock(c, h, 114, 170, 82, 570, 4, -13, 14, 30);
+                Parts.WavedLock(c, h, -114, 170, -82, 570, 3, 13, 14, 32);
+                Parts.WavedLock(c, h, 114, 170, 82, 570, 3, -13, 14, 32);
                 Parts.Parted(c, h, 0, 54, 116, 230);
             },
             Spots = [new(new SKPoint(-100, 128), 8), new(new SKPoint(100, 128), 8)],

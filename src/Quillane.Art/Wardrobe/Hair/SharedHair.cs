@@ -20,7 +20,8 @@ internal static class SharedHair
         new(164, 300, 170, 370, 148, 430, 130, 480),
     ];
 
-    private static readonly Cubic RollTop = new(-64, 254, -34, 236, 34, 236, 64, 254);
+    private static readonly Cubic Roll = new(-88, 252, -50, 306, 50, 306, 88, 252);
+    private static readonly Cubic RollTop = new(-84, 240, -44, 282, 44, 282, 84, 240);
     private static readonly Cubic Temple = new(-98, 118, -106, 136, -106, 156, -102, 176);
 
     /// <summary>The shared cuts.</summary>
@@ -38,32 +39,25 @@ internal static class SharedHair
             Front = (c, h) => Parts.Sleek(c, h, new SKPoint(14, 54), 70, 90),
             Spots = [new(new SKPoint(15, 54), 9, Back: true)],
         },
-        new("chignon", null, new SKRect(-104, 66, 104, 232), new SKRect(-104, 64, 104, 306), new SKRect(-140, 40, 140, 330))
+        new("chignon", null, new SKRect(-104, 66, 104, 222), new SKRect(-112, 64, 112, 318), new SKRect(-140, 40, 140, 330))
         {
             Back = (c, h) =>
             {
-                Parts.Nape(c, h, 96, 70, 262);
-                Locks.Bun(c, new SKRect(-74, 236, 74, 302), h, 8);
+                Parts.Nape(c, h, 92, 70, 250);
+                // A rolled chignon at the nape: it shows below the jaw on both sides of the neck.
+                Locks.Ringlet(c, Roll, 40, 40, 8, h);
             },
-            Front = (c, h) => Parts.Parted(c, h, -28, 72, 98, 214),
+            Front = (c, h) => Parts.Parted(c, h, -28, 74, 96, 206),
             Spots = [.. Parts.Along(RollTop, 7, 6, back: true)],
         },
-        new("halfup", null, new SKRect(-144, 40, 144, 488), new SKRect(-166, 56, 166, 530), new SKRect(-170, 40, 170, 420))
+        new("halfup", null, new SKRect(-144, 40, 144, 488), new SKRect(-196, 50, 196, 530), new SKRect(-170, 40, 170, 420))
         {
-            Back = (c, h) =>
-            {
-                Parts.Length(c, h, 500, 140, 1, 0);
-                var dim = Parts.Dim(h);
-                foreach (float x in new[] { -146f, 146f, -118f, 118f, -88f, 88f })
-                    Locks.Ringlet(c, new Cubic(x * 0.75f, 170, x * 1.05f, 260, x * 0.9f, 400, x, 510), 26, 14, 10, dim);
-            },
+            Back = (c, h) => Parts.Length(c, h, 520, 146, 7, 12),
             Front = (c, h) =>
             {
-                Mirror.Twice(c, m =>
-                {
-                    Locks.Ringlet(m, new Cubic(118, 200, 134, 280, 112, 380, 118, 440), 18, 10, 8, h);
-                    Locks.Ringlet(m, new Cubic(100, 210, 114, 300, 86, 380, 96, 476), 22, 12, 9, h);
-                });
+                // Tight curls fall from behind the ears, over the shoulders.
+                Parts.WavedLock(c, h, 110, 172, 92, 480, 7, -11, 16, 30);
+                Parts.WavedLock(c, h, -110, 172, -92, 470, 7, 11, 16, 30);
                 Parts.Parted(c, h, 8, 60, 110, 224);
             },
             Spots = [.. Parts.Along(Temple, 3, 9)],

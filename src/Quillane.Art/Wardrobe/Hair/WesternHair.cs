@@ -12,12 +12,12 @@ internal static class WesternHair
     /// <summary>The Western cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("waves", Ethnicity.Western, new SKRect(-140, 44, 150, 590), new SKRect(-170, 50, 170, 640), new SKRect(-170, 40, 170, 380))
+        new("waves", Ethnicity.Western, new SKRect(-124, 48, 150, 590), new SKRect(-186, 50, 186, 640), new SKRect(-170, 40, 170, 380))
         {
-            Back = (c, h) => Parts.Length(c, h, 620, 150, 4, 10),
+            Back = (c, h) => Parts.Length(c, h, 620, 150, 5, 15),
             Front = (c, h) =>
             {
-                Parts.WavedLock(c, h, 112, 168, 80, 570, 4, -13, 14, 30);
+                Parts.WavedLock(c, h, 112, 168, 84, 570, 5, -14, 14, 34);
                 Parts.Parted(c, h, -18, 58, 114, 228);
             },
             Spots = [new(new SKPoint(-96, 120), 8), new(new SKPoint(-104, 140), 6), new(new SKPoint(-90, 102), 6)],
