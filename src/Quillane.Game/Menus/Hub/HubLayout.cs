@@ -113,7 +113,7 @@ public sealed class HubLayout
             ("Backgrounds", "backgrounds", "▣", "Backdrops", menu.OpenBackgrounds),
             ("RoadMap", "roadmap", "★", "Road Map", menu.OpenRoadMap),
             ("FreeCoins", "free-coins", "$", "Free Coins", menu.PurchaseFreeCash),
-            ("Quit", "quit", "⏻", "Quit", menu.OpenQuitPanel),
+            ("Quit", "quit", "✖", "Quit", menu.OpenQuitPanel),
         };
         for (int i = 0; i < left.Length; i++)
         {
@@ -121,7 +121,7 @@ public sealed class HubLayout
             hub.Add(Frames.Captioned(b.Name, b.Icon, b.Glyph, b.Caption, b.Click, new Vector2(-445, top - (i * step)), i == 3 ? Tone.Gold : Tone.Plum));
         }
 
-        var spin = Frames.Captioned("Spin", "spin", "✺", "Spin", menu.OpenSpinWheel, new Vector2(445, top), Tone.Gold);
+        var spin = Frames.Captioned("Spin", "spin", "✺", "Lucky Wheel", menu.OpenSpinWheel, new Vector2(445, top), Tone.Gold);
         var daily = Frames.Captioned("DailyReward", "gift", "✿", "Daily Gift", menu.OpenDailyReward, new Vector2(445, top - step), Tone.Rose);
         var tasks = Frames.Captioned("Tasks", "tasks", "✓", "Tasks", menu.OpenTasks, new Vector2(445, top - (2 * step)), Tone.Mint);
         var shop = Frames.Captioned("Shop", "shop", "♦", "Shop", () => menu.OpenShop(true), new Vector2(445, top - (3 * step)), Tone.Sky);

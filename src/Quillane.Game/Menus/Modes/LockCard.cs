@@ -31,9 +31,9 @@ public sealed class LockCard
     public Label AdText { get; }
 
     /// <summary>Builds a card; a tap on it calls <paramref name="onSelect"/>, the cover's button <paramref name="onUnlock"/>.</summary>
-    public static LockCard Build(string name, string title, string line, string icon, SKColor color, Vector2 at, Action onSelect, Action? onUnlock)
+    public static LockCard Build(string name, string title, string line, string icon, Tone tone, Vector2 at, Action onSelect, Action? onUnlock)
     {
-        var node = Frames.Well(name, Size, at, color).With(new Button().OnClick(onSelect));
+        var node = Ui.Button(name, "", onSelect, Size, at, tone);
         node.Add(Ui.Picture("Picture", Chrome.Badge(230, Tone.Gold), new Vector2(230), new Vector2(-320, 0)));
         node.Add(Ui.Picture("Icon", Icons.Get(icon), new Vector2(200), new Vector2(-320, 0)));
         node.Add(Ui.Heading("Name", title, new Vector2(560, 96), new Vector2(120, 60), 68));
@@ -41,7 +41,7 @@ public sealed class LockCard
         about.Get<Label>()!.ShadowColor = Palette.PlumDeep.WithAlpha(120);
         node.Add(about);
 
-        var cover = new Node("LockBg").Stretch().With(new Image { Color = Palette.PlumDeep.WithAlpha(170), CornerRadius = 36 });
+        var cover = new Node("LockBg").Stretch().With(new Image { Color = Palette.PlumDeep.WithAlpha(235), CornerRadius = 36 });
         cover.Add(Ui.Picture("Lock", Icons.Get("lock"), new Vector2(120), new Vector2(-320, 10)));
         if (Icons.Get("lock") is null)
         {

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Look;
-using SkiaSharp;
 
 namespace Quillane.Game.Menus.Modes;
 
@@ -16,9 +15,9 @@ public static class ModesLayout
     {
         ModeManager manager = null!;
         var (root, panel) = Frames.Sliding("Canvas_Modes", 20, "SELECT MODE", () => manager.CloseModes());
-        var pvp = LockCard.Build("PvpCard", "Multiplayer", "Dress against a rival bride and win the crowd", "mode/pvp", Palette.Sky, new Vector2(0, CardY[0]), () => manager.SelectModePvp(), () => manager.UnlockMode(1));
-        var classic = LockCard.Build("ClassicCard", "Classic", "Three wedding styles, level after level", "mode/classic", Palette.Rose, new Vector2(0, CardY[1]), () => manager.SelectModeClassic(), () => manager.UnlockMode(0));
-        var challenge = LockCard.Build("ChallengeCard", "Challenge", "Find the named pieces before the clock runs out", "mode/challenge", new SKColor(0x8a, 0x5a, 0xc0), new Vector2(0, CardY[2]), () => manager.SelectModeChallenge(), () => manager.UnlockMode(2));
+        var pvp = LockCard.Build("PvpCard", "Multiplayer", "Dress against a rival bride and win the crowd", "mode/pvp", Tone.Sky, new Vector2(0, CardY[0]), () => manager.SelectModePvp(), () => manager.UnlockMode(1));
+        var classic = LockCard.Build("ClassicCard", "Classic", "Three wedding styles, level after level", "mode/classic", Tone.Rose, new Vector2(0, CardY[1]), () => manager.SelectModeClassic(), () => manager.UnlockMode(0));
+        var challenge = LockCard.Build("ChallengeCard", "Challenge", "Find the named pieces before the clock runs out", "mode/challenge", Tone.Plum, new Vector2(0, CardY[2]), () => manager.SelectModeChallenge(), () => manager.UnlockMode(2));
         panel.Add(pvp.Node, classic.Node, challenge.Node);
         manager = root.AddComponent(new ModeManager(panel, classic, pvp, challenge));
         return root;

@@ -26,15 +26,6 @@ public sealed class ShopManager(ShopLayout ui, ShopElementAd[] adElements) : Com
     /// <summary>The page the tabs show: coins when true.</summary>
     public bool toCoins { get; private set; } = true;
 
-    /// <summary>Where the shop asks for its ads and how it closes when it is not in the menu.</summary>
-    public static Action<AdType, Gift, int>? GameplayPurchase { get; set; }
-
-    /// <summary>How the shop closes over a level.</summary>
-    public static Action? GameplayClose { get; set; }
-
-    /// <summary>Which page the gameplay opener asks for.</summary>
-    public static bool GameplayShowCoins { get; set; } = true;
-
     /// <summary>The free rows of a shop from the menu's settings.</summary>
     public static ShopElementAd[] FreeRows(MenuSettings settings) => [new(settings.shopFreeCoins, Gift.Cash), new(settings.shopFreeGems, Gift.Gems)];
 
@@ -61,7 +52,7 @@ public sealed class ShopManager(ShopLayout ui, ShopElementAd[] adElements) : Com
         }
         else
         {
-            GameplayPurchase?.Invoke(AdType.CurrencyShop, a.gift, a.amount);
+            GameplaySeams.Current.ShopPurchase?.Invoke(AdType.CurrencyShop, a.gift, a.amount);
         }
     }
 
@@ -73,7 +64,7 @@ public sealed class ShopManager(ShopLayout ui, ShopElementAd[] adElements) : Com
         }
         else
         {
-            ui.Panel.SlideOut().Then(() => GameplayClose?.Invoke());
+            ui.Panel.SlideOut().Then(() => GameplaySeams.Current.ShopClosed?.Invoke());
         }
     }
 #pragma warning restore CS1591
@@ -95,7 +86,7 @@ public sealed class ShopManager(ShopLayout ui, ShopElementAd[] adElements) : Com
     /// <inheritdoc/>
     protected override void OnEnable()
     {
-        toCoins = MenuManager.Instance?.showCoins ?? GameplayShowCoins;
+        toCoins = MenuManager.Instance?.showCoins ?? GameplaySeams.Current.ShopShowsCoins;
         SetPacks(toCoins);
         ui.Panel.SlideIn();
     }
