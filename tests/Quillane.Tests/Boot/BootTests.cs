@@ -39,7 +39,7 @@ public sealed class BootTests : IDisposable
         var game = Start();
         game.Host.Run(3.5);
         var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
-        foreach (var step in new[] { "tap Play", "wait 0.6", "tap ClassicCard", "wait 0.6", "tap WesternCard", "wait 0.8", "tap LevelBg" })
+        foreach (var step in new[] { "tap Play", "wait 0.6", "tap ClassicCard", "wait 0.6", "tap WesternCard", "wait 0.8", "tap Level1" })
         {
             script.Step(step);
         }

@@ -1,11 +1,11 @@
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
+using Quillane.Game.Menus;
 using Quillane.Game.Menus.DailyReward;
 using Quillane.Game.Menus.Hub;
 using Quillane.Game.Menus.Levels;
 using Quillane.Game.Menus.RoadMap;
 using Quillane.Game.Menus.Spin;
-using Quillane.Game.Menus;
 using Quillane.Tests.Data;
 
 namespace Quillane.Tests.Menus;

@@ -51,6 +51,7 @@ public sealed class LevelsScrollerItem(Image levelBg, Image icon, Image levelNam
     public void ConfigureCell(LevelsList entry, bool challenge, Action onTap)
     {
         LevelId = entry.levelId;
+        btn.Node.Name = "Level" + entry.levelId;
         var (ground, strip, glow) = LevelsLayout.Colors(entry.look);
         levelBg.Sprite = Engine.Drawing.Sprite.Of(Chrome.Well(LevelsLayout.CellSize, ground), frame: new SKRect(0, 0, LevelsLayout.CellSize.X, LevelsLayout.CellSize.Y));
         icon.Sprite = Icons.Get($"level/{entry.look.ToString().ToLowerInvariant()}/{entry.icon}") ?? Engine.Drawing.Sprite.Of(Chrome.Badge(300, StyleTone(entry.look)));

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Quillane.Engine.Scenes;
-using Quillane.Game.Look;
 using Quillane.Engine.Ui;
+using Quillane.Game.Look;
 
 namespace Quillane.Game.Menus.Settings;
 
