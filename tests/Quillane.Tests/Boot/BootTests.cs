@@ -39,7 +39,11 @@ public sealed class BootTests : IDisposable
         var game = Start();
         game.Host.Run(3.5);
         var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
-        script.Step("tap Play");
+        foreach (var step in new[] { "tap Play", "wait 0.6", "tap ClassicCard", "wait 0.6", "tap WesternCard", "wait 0.8", "tap Level1" })
+        {
+            script.Step(step);
+        }
+
         Assert.Equal((int)SceneIndex.Loading, game.Stage.ActiveScene);
         game.Host.Run(3.1);
         Assert.Equal((int)SceneIndex.Gameplay, game.Stage.ActiveScene);
