@@ -1,4 +1,5 @@
 using Quillane.Art.Icons;
+using Quillane.Art.Scenery;
 
 namespace Quillane.Game.Look;
 
@@ -9,5 +10,6 @@ public static class ArtSources
     public static void Install()
     {
         Icons.Source = IconArt.Get;
+        Pictures.Source = SceneryArt.Get;
     }
 }

@@ -1,4 +1,5 @@
 using Quillane.Art.Icons;
+using Quillane.Art.Scenery;
 using Quillane.Engine.Drawing;
 using SkiaSharp;
 
@@ -15,6 +16,13 @@ public class NamedPictureTests
     [MemberData(nameof(IconNames))]
     public void Icons_paint_something_and_only_inside_their_bounds(string name) =>
         AssertPaintsInside(IconArt.Get(name)!, scale: 1);
+
+    public static TheoryData<string> SceneryNames() => [.. SceneryArt.Names];
+
+    [Theory]
+    [MemberData(nameof(SceneryNames))]
+    public void Places_and_emblems_paint_something_and_only_inside_their_bounds(string name) =>
+        AssertPaintsInside(SceneryArt.Get(name)!);
 
     [Fact]
     public void Every_category_has_its_tab_icon()

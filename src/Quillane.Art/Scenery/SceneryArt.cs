@@ -1,0 +1,28 @@
+using Quillane.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quillane.Art.Scenery;
+
+/// <summary>The painted places and emblems of the interface by name: the logo, backdrops, avatars, frames,
+/// country medallions, objective pictures and cards.</summary>
+public static class SceneryArt
+{
+    private static readonly Dictionary<string, (SKRect Bounds, Action<SKCanvas> Paint)> Painters = Catalogue();
+
+    /// <summary>Every picture name, in a stable order.</summary>
+    public static IReadOnlyList<string> Names { get; } = [.. Painters.Keys];
+
+    /// <summary>The picture called <paramref name="name"/>, or null when there is none.</summary>
+    public static Artwork? Get(string name) =>
+        Painters.TryGetValue(name, out var entry) ? new Artwork("scenery:" + name, entry.Bounds, entry.Paint) : null;
+
+    private static Dictionary<string, (SKRect, Action<SKCanvas>)> Catalogue()
+    {
+        var all = new Dictionary<string, (SKRect, Action<SKCanvas>)>(StringComparer.Ordinal)
+        {
+            ["logo"] = (Logo.Bounds, Logo.Paint),
+            ["app-icon"] = (AppIcon.Bounds, AppIcon.Paint),
+        };
+        return all;
+    }
+}
