@@ -22,6 +22,10 @@ public static class SceneryArt
         {
             ["logo"] = (Logo.Bounds, Logo.Paint),
             ["app-icon"] = (AppIcon.Bounds, AppIcon.Paint),
+            ["menu"] = (SceneKit.Portrait, MenuGarden.Paint),
+            ["menu-blurred"] = (SceneKit.Portrait, MenuGarden.PaintBlurred),
+            ["dressing-room"] = (SceneKit.Portrait, DressingRoom.Paint),
+            ["dressing-room-blurred"] = (SceneKit.Portrait, DressingRoom.PaintBlurred),
         };
         return all;
     }
