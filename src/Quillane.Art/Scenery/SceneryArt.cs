@@ -22,11 +22,20 @@ public static class SceneryArt
         {
             ["logo"] = (Logo.Bounds, Logo.Paint),
             ["app-icon"] = (AppIcon.Bounds, AppIcon.Paint),
-            ["menu"] = (SceneKit.Portrait, MenuGarden.Paint),
-            ["menu-blurred"] = (SceneKit.Portrait, MenuGarden.PaintBlurred),
-            ["dressing-room"] = (SceneKit.Portrait, DressingRoom.Paint),
-            ["dressing-room-blurred"] = (SceneKit.Portrait, DressingRoom.PaintBlurred),
+            ["menu"] = Backdrop(MenuGarden.Paint),
+            ["menu-blurred"] = Backdrop(MenuGarden.PaintBlurred),
+            ["dressing-room"] = Backdrop(DressingRoom.Paint),
+            ["dressing-room-blurred"] = Backdrop(DressingRoom.PaintBlurred),
         };
         return all;
     }
+
+    /// <summary>A full-bleed place: its garlands and bunting may run off the edges, so it is cut to its frame.</summary>
+    private static (SKRect, Action<SKCanvas>) Backdrop(Action<SKCanvas> paint) => (SceneKit.Portrait, c =>
+    {
+        c.Save();
+        c.ClipRect(SceneKit.Portrait);
+        paint(c);
+        c.Restore();
+    });
 }
