@@ -12,6 +12,10 @@ public static class SceneryArt
     /// <summary>Every picture name, in a stable order.</summary>
     public static IReadOnlyList<string> Names { get; } = [.. Painters.Keys];
 
+    /// <summary>The name of gameplay backdrop <paramref name="number"/> (0 to 5): numbers 0, 1 and 2 are the first
+    /// places of the Western, Indian and African styles, 3, 4 and 5 their second ones; add "-thumb" for its card.</summary>
+    public static string Backdrop(int number) => "bg-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The picture called <paramref name="name"/>, or null when there is none.</summary>
     public static Artwork? Get(string name) =>
         Painters.TryGetValue(name, out var entry) ? new Artwork("scenery:" + name, entry.Bounds, entry.Paint) : null;
@@ -27,6 +31,13 @@ public static class SceneryArt
             ["dressing-room"] = Backdrop(DressingRoom.Paint),
             ["dressing-room-blurred"] = Backdrop(DressingRoom.PaintBlurred),
         };
+        Action<SKCanvas>[] stages = [ChapelGarden.Paint, Mandap.Paint, Savannah.Paint, Ballroom.Paint, PalaceCourt.Paint, LakesidePavilion.Paint];
+        for (int i = 0; i < stages.Length; i++)
+        {
+            all[Backdrop(i)] = Backdrop(stages[i]);
+            all[Backdrop(i) + "-thumb"] = (Thumbnail.Bounds, Thumbnail.Of(stages[i]));
+        }
+
         return all;
     }
 
