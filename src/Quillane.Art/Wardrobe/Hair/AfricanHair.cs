@@ -15,7 +15,7 @@ internal static class AfricanHair
     /// <summary>The African cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("boxbraids", Ethnicity.African, new SKRect(-146, 56, 146, 580), new SKRect(-160, 56, 160, 640), new SKRect(-170, 40, 170, 380))
+        new("boxbraids", Ethnicity.African, new SKRect(-140, 52, 138, 560), new SKRect(-162, 56, 152, 628), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) =>
             {
@@ -42,7 +42,7 @@ internal static class AfricanHair
             },
             Spots = [.. Braided(90, 520), .. Braided(-125, 540)],
         },
-        new("locsupdo", Ethnicity.African, new SKRect(-132, -40, 132, 460), new SKRect(-104, 56, 104, 286), new SKRect(-150, -44, 150, 300))
+        new("locsupdo", Ethnicity.African, new SKRect(-124, -34, 110, 450), new SKRect(-96, 58, 96, 246), new SKRect(-150, -44, 150, 300))
         {
             Back = (c, h) => Parts.Nape(c, h, 90, 64, 236),
             Front = (c, h) =>
@@ -72,7 +72,7 @@ internal static class AfricanHair
             },
             Spots = [new(new SKPoint(-44, 18), 6), new(new SKPoint(40, 33), 6), new(new SKPoint(-10, -16), 6), new(new SKPoint(-110, 400), 6), new(new SKPoint(-86, 388), 6)],
         },
-        new("afropuff", Ethnicity.African, new SKRect(-106, -76, 106, 216), new SKRect(-96, 60, 96, 286), new SKRect(-140, -80, 140, 240))
+        new("afropuff", Ethnicity.African, new SKRect(-96, -72, 96, 214), new SKRect(-92, 64, 92, 246), new SKRect(-140, -80, 140, 240))
         {
             Back = (c, h) => Parts.Nape(c, h, 86, 70, 236),
             Front = (c, h) =>
@@ -83,7 +83,7 @@ internal static class AfricanHair
             },
             Spots = [.. Parts.Along(PuffBase, 5, 8)],
         },
-        new("bantuknots", Ethnicity.African, new SKRect(-116, 30, 116, 216), new SKRect(-98, 60, 98, 286), new SKRect(-130, 20, 130, 280))
+        new("bantuknots", Ethnicity.African, new SKRect(-116, 28, 118, 214), new SKRect(-92, 66, 92, 246), new SKRect(-130, 20, 130, 280))
         {
             Back = (c, h) => Parts.Nape(c, h, 86, 72, 236),
             Front = (c, h) =>

@@ -15,7 +15,7 @@ internal static class IndianHair
     /// <summary>The Indian cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("longbraid", Ethnicity.Indian, new SKRect(-140, 50, 112, 700), new SKRect(-104, 56, 104, 286), new SKRect(-170, 40, 150, 460))
+        new("longbraid", Ethnicity.Indian, new SKRect(-130, 62, 114, 688), new SKRect(-106, 56, 106, 262), new SKRect(-170, 40, 150, 460))
         {
             Back = (c, h) => Parts.Nape(c, h, 100),
             Front = (c, h) =>
@@ -26,7 +26,7 @@ internal static class IndianHair
             },
             Spots = [.. Gajra(Choti)],
         },
-        new("lowbun", Ethnicity.Indian, new SKRect(-108, 60, 108, 232), new SKRect(-104, 58, 150, 326), new SKRect(-140, 40, 170, 350))
+        new("lowbun", Ethnicity.Indian, new SKRect(-112, 60, 112, 232), new SKRect(-104, 56, 144, 320), new SKRect(-140, 40, 170, 350))
         {
             Back = (c, h) =>
             {
@@ -36,7 +36,7 @@ internal static class IndianHair
             Front = (c, h) => Parts.Parted(c, h, 0, 68, 102, 222),
             Spots = [.. Parts.Along(BunRing, 15, 8, back: true)],
         },
-        new("centrewaves", Ethnicity.Indian, new SKRect(-146, 40, 146, 590), new SKRect(-190, 50, 190, 630), new SKRect(-170, 40, 170, 380))
+        new("centrewaves", Ethnicity.Indian, new SKRect(-132, 46, 132, 576), new SKRect(-190, 52, 190, 616), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) => Parts.Length(c, h, 610, 156, 3, 12),
             Front = (c, h) =>
@@ -47,7 +47,7 @@ internal static class IndianHair
             },
             Spots = [new(new SKPoint(-100, 128), 8), new(new SKPoint(100, 128), 8)],
         },
-        new("sidebraid", Ethnicity.Indian, new SKRect(-112, 50, 150, 540), new SKRect(-104, 56, 104, 286), new SKRect(-150, 40, 170, 420))
+        new("sidebraid", Ethnicity.Indian, new SKRect(-116, 56, 138, 510), new SKRect(-106, 56, 106, 262), new SKRect(-150, 40, 170, 420))
         {
             Back = (c, h) => Parts.Nape(c, h, 100),
             Front = (c, h) =>

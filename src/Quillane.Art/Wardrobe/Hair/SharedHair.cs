@@ -27,7 +27,7 @@ internal static class SharedHair
     /// <summary>The shared cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("ponytail", null, new SKRect(-96, 60, 96, 216), new SKRect(-100, -12, 176, 488), new SKRect(-130, -20, 190, 340))
+        new("ponytail", null, new SKRect(-96, 64, 96, 214), new SKRect(-94, -2, 170, 484), new SKRect(-130, -20, 190, 340))
         {
             Back = (c, h) =>
             {
@@ -39,7 +39,7 @@ internal static class SharedHair
             Front = (c, h) => Parts.Sleek(c, h, new SKPoint(14, 54), 70, 90),
             Spots = [new(new SKPoint(15, 54), 9, Back: true)],
         },
-        new("chignon", null, new SKRect(-104, 66, 104, 222), new SKRect(-112, 64, 112, 318), new SKRect(-140, 40, 140, 330))
+        new("chignon", null, new SKRect(-106, 66, 106, 216), new SKRect(-110, 64, 110, 318), new SKRect(-140, 40, 140, 330))
         {
             Back = (c, h) =>
             {
@@ -50,7 +50,7 @@ internal static class SharedHair
             Front = (c, h) => Parts.Parted(c, h, -28, 74, 96, 206),
             Spots = [.. Parts.Along(RollTop, 7, 6, back: true)],
         },
-        new("halfup", null, new SKRect(-144, 40, 144, 488), new SKRect(-196, 50, 196, 530), new SKRect(-170, 40, 170, 420))
+        new("halfup", null, new SKRect(-134, 52, 134, 486), new SKRect(-194, 52, 194, 526), new SKRect(-170, 40, 170, 420))
         {
             Back = (c, h) => Parts.Length(c, h, 520, 146, 7, 12),
             Front = (c, h) =>

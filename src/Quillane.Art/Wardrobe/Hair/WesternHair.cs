@@ -12,7 +12,7 @@ internal static class WesternHair
     /// <summary>The Western cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("waves", Ethnicity.Western, new SKRect(-124, 48, 150, 590), new SKRect(-186, 50, 186, 640), new SKRect(-170, 40, 170, 380))
+        new("waves", Ethnicity.Western, new SKRect(-124, 50, 136, 576), new SKRect(-196, 52, 196, 626), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) => Parts.Length(c, h, 620, 150, 5, 15),
             Front = (c, h) =>
@@ -22,7 +22,7 @@ internal static class WesternHair
             },
             Spots = [new(new SKPoint(-96, 120), 8), new(new SKPoint(-104, 140), 6), new(new SKPoint(-90, 102), 6)],
         },
-        new("princessupdo", Ethnicity.Western, new SKRect(-90, -16, 90, 250), new SKRect(-104, 50, 104, 286), new SKRect(-150, -20, 150, 300))
+        new("princessupdo", Ethnicity.Western, new SKRect(-96, -14, 96, 252), new SKRect(-94, 56, 94, 246), new SKRect(-150, -20, 150, 300))
         {
             Back = (c, h) => Parts.Nape(c, h, 88, 62, 236),
             Front = (c, h) =>
@@ -36,7 +36,7 @@ internal static class WesternHair
             },
             Spots = [.. Parts.Along(UpdoArc, 7, 7)],
         },
-        new("sidebob", Ethnicity.Western, new SKRect(-136, 40, 126, 324), new SKRect(-132, 52, 132, 326), new SKRect(-150, 30, 150, 330))
+        new("sidebob", Ethnicity.Western, new SKRect(-130, 50, 122, 322), new SKRect(-132, 52, 132, 326), new SKRect(-150, 30, 150, 330))
         {
             Back = (c, h) => Parts.Bob(c, h),
             Front = (c, h) =>
@@ -50,7 +50,7 @@ internal static class WesternHair
             },
             Spots = [new(new SKPoint(60, 80), 8), new(new SKPoint(78, 92), 6)],
         },
-        new("crownbraid", Ethnicity.Western, new SKRect(-112, 44, 112, 236), new SKRect(-104, 56, 104, 286), new SKRect(-140, 30, 140, 300))
+        new("crownbraid", Ethnicity.Western, new SKRect(-112, 46, 110, 232), new SKRect(-98, 56, 98, 250), new SKRect(-140, 30, 140, 300))
         {
             Back = (c, h) => Parts.Nape(c, h, 92, 62, 240),
             Front = (c, h) =>

@@ -22,17 +22,17 @@ internal static class AfricanVeils
     /// <summary>The African cuts.</summary>
     public static readonly IReadOnlyList<VeilCut> All =
     [
-        new("gele", Ethnicity.African, new SKRect(-150, 0, 166, 214), SKRect.Empty, new SKRect(-160, -10, 170, 300))
+        new("gele", Ethnicity.African, new SKRect(-138, 2, 154, 214), SKRect.Empty, new SKRect(-160, -10, 170, 300))
         {
             Front = Gele,
             OverHair = false,
         },
-        new("isicholo", Ethnicity.African, new SKRect(-156, 8, 156, 214), SKRect.Empty, new SKRect(-160, 0, 160, 310))
+        new("isicholo", Ethnicity.African, new SKRect(-156, 8, 156, 210), SKRect.Empty, new SKRect(-160, 0, 160, 310))
         {
             Front = Isicholo,
             OverHair = false,
         },
-        new("beadcrown", Ethnicity.African, new SKRect(-96, 10, 96, 262), SKRect.Empty, new SKRect(-140, 0, 140, 300))
+        new("beadcrown", Ethnicity.African, new SKRect(-98, 8, 98, 258), SKRect.Empty, new SKRect(-140, 0, 140, 300))
         {
             Front = BeadCrown,
             OverHair = false,

@@ -13,21 +13,21 @@ internal static class IndianVeils
 
     private static readonly Drape Dupatta = new(
         [new(0, 86, 62, 86, 98, 140, 104, 222), new(104, 222, 108, 280, 112, 330, 116, 376)],
-        [new(0, 58, 70, 58, 118, 120, 130, 230), new(130, 230, 136, 290, 140, 330, 148, 374)],
+        [new(0, 46, 82, 46, 132, 116, 140, 230), new(140, 230, 144, 290, 146, 330, 150, 374)],
         new(34, 92, 150, 180, 212, 700, 282, 1140),
         0.8f,
         11);
 
     private static readonly Drape Net = new(
         [new(0, 74, 66, 74, 104, 126, 110, 214), new(110, 214, 114, 276, 116, 330, 120, 376)],
-        [new(0, 50, 76, 50, 126, 116, 138, 230), new(138, 230, 144, 292, 148, 330, 154, 372)],
+        [new(0, 42, 86, 42, 138, 112, 146, 230), new(146, 230, 150, 292, 152, 330, 156, 372)],
         new(34, 84, 160, 180, 230, 700, 300, 1160),
         0.5f,
         8);
 
     private static readonly Drape Chunri = new(
         [new(0, 94, 58, 94, 94, 146, 98, 222), new(98, 222, 102, 280, 108, 330, 112, 378)],
-        [new(0, 58, 72, 58, 120, 122, 132, 230), new(132, 230, 138, 290, 144, 330, 152, 372)],
+        [new(0, 46, 82, 46, 132, 116, 140, 230), new(140, 230, 144, 290, 148, 330, 154, 372)],
         new(34, 96, 150, 180, 206, 700, 270, 1120),
         0.94f,
         20);
@@ -41,7 +41,7 @@ internal static class IndianVeils
     ];
 
     private static VeilCut Cut(string name, Drape d) =>
-        new(name, Ethnicity.Indian, new SKRect(-176, 36, 176, 396), new SKRect(-330, 36, 330, 1240), new SKRect(-190, 30, 190, 420))
+        new(name, Ethnicity.Indian, new SKRect(-166, 32, 166, 398), new SKRect(-314, 70, 314, 1238), new SKRect(-190, 30, 190, 420))
         {
             Front = (c, p) => Hood(c, d, p),
             Back = (c, p) =>
