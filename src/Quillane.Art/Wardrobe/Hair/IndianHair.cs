@@ -41,8 +41,8 @@ internal static class IndianHair
             Back = (c, h) => Parts.Length(c, h, 610, 156, 3, 12),
             Front = (c, h) =>
             {
-                Parts.WavedLock(c, h, -114, 170, -82, 570, 3, 13, 14, 32);
-                Parts.WavedLock(c, h, 114, 170, 82, 570, 3, -13, 14, 32);
+                Parts.WavedLock(c, h, -102, 150, -82, 570, 3, 13, 12, 32);
+                Parts.WavedLock(c, h, 102, 150, 82, 570, 3, -13, 12, 32);
                 Parts.Parted(c, h, 0, 54, 116, 230);
             },
             Spots = [new(new SKPoint(-100, 128), 8), new(new SKPoint(100, 128), 8)],

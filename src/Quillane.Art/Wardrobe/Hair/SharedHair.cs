@@ -56,8 +56,8 @@ internal static class SharedHair
             Front = (c, h) =>
             {
                 // Tight curls fall from behind the ears, over the shoulders.
-                Parts.WavedLock(c, h, 110, 172, 92, 480, 7, -11, 16, 30);
-                Parts.WavedLock(c, h, -110, 172, -92, 470, 7, 11, 16, 30);
+                Parts.WavedLock(c, h, 100, 156, 92, 480, 7, -11, 14, 30);
+                Parts.WavedLock(c, h, -100, 156, -92, 470, 7, 11, 14, 30);
                 Parts.Parted(c, h, 8, 60, 110, 224);
             },
             Spots = [.. Parts.Along(Temple, 3, 9)],

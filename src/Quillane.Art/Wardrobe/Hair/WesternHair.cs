@@ -17,7 +17,7 @@ internal static class WesternHair
             Back = (c, h) => Parts.Length(c, h, 620, 150, 5, 15),
             Front = (c, h) =>
             {
-                Parts.WavedLock(c, h, 112, 168, 84, 570, 5, -14, 14, 34);
+                Parts.WavedLock(c, h, 100, 150, 84, 570, 5, -14, 12, 34);
                 Parts.Parted(c, h, -18, 58, 114, 228);
             },
             Spots = [new(new SKPoint(-96, 120), 8), new(new SKPoint(-104, 140), 6), new(new SKPoint(-90, 102), 6)],

@@ -74,14 +74,14 @@ internal static class AfricanVeils
         }
 
         using var hem = SKPath.ParseSvgPathData("M-80,204 C-84,130 -30,132 6,146 C40,126 84,136 80,204");
-        Tulle.Edge(canvas, hem, 6, p);
+        Tulle.Edge(canvas, hem, 14, p);
     }
 
     private static SKPath Pleat(float r, int n, int i)
     {
         float a0 = Deg(172 + (i * 196f / n)), a1 = Deg(172 + ((i + 1) * 196f / n)), m = (a0 + a1) / 2;
         using var b = new SKPathBuilder();
-        b.MoveTo(FanCentre.X - 8, FanCentre.Y + 20);
+        b.MoveTo(FanCentre.X - 8, FanCentre.Y - 34);
         b.LineTo(Q(a0, r));
         b.QuadTo(Q(m, r + 14), Q(a1, r));
         b.Close();
@@ -92,7 +92,7 @@ internal static class AfricanVeils
     {
         float a0 = Deg(172 + (i * 196f / n)), a1 = Deg(172 + ((i + 1) * 196f / n)), m = (a0 + a1) / 2;
         using var b = new SKPathBuilder();
-        b.MoveTo(FanCentre.X - 8, FanCentre.Y + 20);
+        b.MoveTo(FanCentre.X - 8, FanCentre.Y - 34);
         b.LineTo(Q(a0, r));
         b.LineTo(Q(m - 0.04f, r + 5));
         b.Close();
