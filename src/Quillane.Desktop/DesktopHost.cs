@@ -61,7 +61,7 @@ internal sealed unsafe class DesktopHost(Stage stage, SdlWindow window, DesktopP
             }
         }
 
-        stage.Quit();
+        stage.Exit();
     }
 
     private void OnSignal(PosixSignalContext context)

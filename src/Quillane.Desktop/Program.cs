@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillane.Clients;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Boot;
 using static SDL.SDL3;
@@ -26,7 +27,7 @@ public static class Program
         }
 
         var root = new RootCommand("Quillane: dress the bride in three wedding styles.") { dataDir, offline, seed, panel };
-        root.SetAction(parsed => Play(new GameSettings
+        root.SetAction(parsed => Play(new LaunchOptions
         {
             DataFolder = (parsed.GetValue(dataDir)?.FullName) ?? DefaultDataFolder(),
             Offline = parsed.GetValue(offline),
@@ -40,7 +41,7 @@ public static class Program
     public static string DefaultDataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quillane");
 
-    private static int Play(GameSettings settings)
+    private static int Play(LaunchOptions settings)
     {
         try
         {
@@ -75,7 +76,7 @@ public static class Program
         }
     }
 
-    private static int Run(GameSettings settings)
+    private static int Run(LaunchOptions settings)
     {
         using var log = new FileLog(Path.Combine(settings.DataFolder, "quillane.log"));
         var platform = new DesktopPlatform(settings.DataFolder, settings.Offline, Console.Error.WriteLine);
@@ -86,7 +87,9 @@ public static class Program
             Platform = platform,
         });
         stage.Log.AddSink(log.Add);
-        using var window = SdlWindow.Open(QuillaneGame.Title, 540, 960, vsync: true, out string? error);
+        // QUILLANE_RENDERER=raster draws without OpenGL, as on a machine that has none.
+        bool allowGl = Environment.GetEnvironmentVariable("QUILLANE_RENDERER") != "raster";
+        using var window = SdlWindow.Open(QuillaneGame.Title, 540, 960, vsync: true, allowGl, out string? error);
         if (window is null)
         {
             Console.Error.WriteLine($"Quillane could not open its window: {error}");
@@ -100,7 +103,8 @@ public static class Program
         }
 
         using var audio = SdlAudio.Open(stage.Mixer, stage.Log.Warning);
-        QuillaneGame.Install(stage, settings);
+        using var services = new LocalServices(settings.DataFolder, stage.Clock, stage.Log);
+        QuillaneGame.Install(stage, settings, services.Clients);
         if (QuillaneGame.WindowIcon() is { } icon)
         {
             using var image = icon.Rasterize(1);

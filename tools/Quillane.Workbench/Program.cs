@@ -12,6 +12,7 @@ public static class Program
     {
         var root = new RootCommand("Drives Quillane without a window.");
         root.Subcommands.Add(PlayCommand());
+        root.Subcommands.Add(WardrobeCommand());
         return root.Parse(args).Invoke();
     }
 
@@ -31,12 +32,26 @@ public static class Program
                 : new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
             string path = parsed.GetValue(script)!;
             using var reader = path == "-" ? Console.In : new StreamReader(path);
-            return Play(new GameSettings { DataFolder = folder, Seed = parsed.GetValue(seed), Offline = parsed.GetValue(offline) }, start, reader);
+            return Play(new LaunchOptions { DataFolder = folder, Seed = parsed.GetValue(seed), Offline = parsed.GetValue(offline) }, start, reader);
         });
         return play;
     }
 
-    private static int Play(GameSettings settings, DateTimeOffset start, TextReader script)
+    private static Command WardrobeCommand()
+    {
+        var dir = new Argument<DirectoryInfo>("dir") { Description = "The folder the sheets are written to." };
+        var seed = new Option<int>("--seed") { Description = "Seed of the random looks.", DefaultValueFactory = _ => 1 };
+        var command = new Command("wardrobe", "Writes contact sheets named STYLE-CATEGORY.png (every item worn, beside its icon) and looks.png.") { dir, seed };
+        command.SetAction(parsed =>
+        {
+            var files = WardrobeSheets.Write(parsed.GetValue(dir)!.FullName, QuillaneGame.Content.inventory, parsed.GetValue(seed));
+            Console.WriteLine($"{files.Count} sheets written to {parsed.GetValue(dir)!.FullName}");
+            return 0;
+        });
+        return command;
+    }
+
+    private static int Play(LaunchOptions settings, DateTimeOffset start, TextReader script)
     {
         var game = new HeadlessGame(settings, start);
         game.Stage.Log.AddSink(e =>
@@ -49,7 +64,7 @@ public static class Program
         try
         {
             new ScriptPlayer(game, Console.Out).Run(script);
-            game.Stage.Quit();
+            game.Stage.Exit();
             game.Host.Frame();
             if (game.Stage.Log.ErrorCount > 0)
             {
@@ -62,7 +77,7 @@ public static class Program
         catch (ScriptException e)
         {
             Console.Error.WriteLine($"The script failed at {e.Message}");
-            game.Stage.Quit();
+            game.Stage.Exit();
             return 1;
         }
     }

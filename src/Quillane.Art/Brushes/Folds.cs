@@ -11,6 +11,10 @@ public static class Folds
     /// <paramref name="spread"/> is the widest sliver at the hem; folds start at down = <paramref name="from"/>.</remarks>
     public static void Lay(SKCanvas canvas, ClothMap cloth, int count, Material m, float depth = 1, float spread = 22, float from = 0)
     {
+        // The slivers of each tone go into one path, so each tone is blended once, however many folds there are.
+        using var shade = new SKPathBuilder();
+        using var light = new SKPathBuilder();
+        using var shine = new SKPathBuilder();
         for (int i = 1; i < count; i++)
         {
             var line = cloth.Line(i / (float)count);
@@ -18,10 +22,21 @@ public static class Folds
                 line = Part(line, from);
             // A fixed pattern of widths keeps folds irregular without dice, so the picture stays a pure function.
             float w = spread * (0.7f + (0.3f * ((i * 7) % 3)));
-            Sliver(canvas, line, -w * 0.8f, m.Shade, 0.5f * depth);
-            Sliver(canvas, line, w, m.Light, 0.5f * depth);
-            Sliver(canvas, line, w * 0.35f, SKColors.White, 0.22f * depth);
+            AddSliver(shade, line, -w * 0.8f, 30);
+            AddSliver(light, line, w, 30);
+            AddSliver(shine, line, w * 0.35f, 30);
         }
+
+        Draw(canvas, shade, m.Shade, 0.5f * depth);
+        Draw(canvas, light, m.Light, 0.5f * depth);
+        Draw(canvas, shine, SKColors.White, 0.22f * depth);
+    }
+
+    private static void Draw(SKCanvas canvas, SKPathBuilder builder, SKColor color, float opacity)
+    {
+        using var path = builder.Detach();
+        using var paint = Paints.Fill(color, opacity);
+        canvas.DrawPath(path, paint);
     }
 
     /// <summary>A tapered sliver along <paramref name="line"/>: zero width at its start, <paramref name="width"/> across at its end.</summary>
@@ -36,13 +51,19 @@ public static class Folds
     public static SKPath SliverPath(Cubic line, float width, float overshoot = 30)
     {
         using var path = new SKPathBuilder();
+        AddSliver(path, line, width, overshoot);
+        return path.Detach();
+    }
+
+    /// <summary>Adds a tapered sliver (see <see cref="Sliver"/>) to <paramref name="path"/> as a closed contour.</summary>
+    public static void AddSliver(SKPathBuilder path, Cubic line, float width, float overshoot = 30)
+    {
         var end = new SKPoint(line.D.X, line.D.Y + overshoot);
         path.MoveTo(line.A);
         path.CubicTo(line.B, line.C, end);
         path.LineTo(end.X + width, end.Y);
         path.CubicTo(line.C.X + (width * 0.7f), line.C.Y, line.B.X + (width * 0.2f), line.B.Y, line.A.X, line.A.Y);
         path.Close();
-        return path.Detach();
     }
 
     /// <summary>The part of <paramref name="c"/> from parameter <paramref name="t"/> to its end.</summary>

@@ -5,21 +5,39 @@ namespace Quillane.Art.Brushes;
 /// <summary>Small motifs for embroidery, lace, appliqué and jewellery, each drawn around a centre point.</summary>
 public static class Ornaments
 {
-    /// <summary>A flower of <paramref name="petals"/> round petals with a centre of another colour.</summary>
+    // Unit flowers (radius 1) for each petal count, built once: a flower is then three draws, however many petals.
+    private static readonly SKPath[] Petals = [.. Enumerable.Range(0, 13).Select(UnitFlower)];
+
+    /// <summary>A flower of <paramref name="petals"/> (3 to 12) round petals with a centre of another colour.</summary>
     public static void Flower(SKCanvas canvas, SKPoint at, float radius, SKColor petal, SKColor line, SKColor heart, int petals = 6)
     {
+        var shape = Petals[Math.Clamp(petals, 3, 12)];
+        canvas.Save();
+        canvas.Translate(at.X, at.Y);
+        canvas.Scale(radius);
         using var fill = Paints.Fill(petal);
-        using var stroke = Paints.Stroke(line, MathF.Max(0.5f, radius * 0.09f), 0.9f);
-        for (int k = 0; k < petals; k++)
+        canvas.DrawPath(shape, fill);
+        if (line.Alpha > 0)
         {
-            float a = (k * 2 * MathF.PI / petals) - (MathF.PI / 2);
-            var c = new SKPoint(at.X + (MathF.Cos(a) * radius * 0.58f), at.Y + (MathF.Sin(a) * radius * 0.58f));
-            canvas.DrawCircle(c, radius * 0.45f, fill);
-            canvas.DrawCircle(c, radius * 0.45f, stroke);
+            using var stroke = Paints.Stroke(line, MathF.Max(0.5f / radius, 0.09f), 0.9f);
+            canvas.DrawPath(shape, stroke);
         }
 
         using var centre = Paints.Fill(heart);
-        canvas.DrawCircle(at, radius * 0.3f, centre);
+        canvas.DrawCircle(0, 0, 0.3f, centre);
+        canvas.Restore();
+    }
+
+    private static SKPath UnitFlower(int petals)
+    {
+        using var b = new SKPathBuilder();
+        for (int k = 0; k < Math.Max(petals, 3); k++)
+        {
+            float a = (k * 2 * MathF.PI / Math.Max(petals, 3)) - (MathF.PI / 2);
+            b.AddCircle(MathF.Cos(a) * 0.58f, MathF.Sin(a) * 0.58f, 0.45f, SKPathDirection.Clockwise);
+        }
+
+        return b.Detach();
     }
 
     /// <summary>A rose seen from above: a cup of petals with a spiral in the line tone.</summary>

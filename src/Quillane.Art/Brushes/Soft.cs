@@ -5,14 +5,19 @@ namespace Quillane.Art.Brushes;
 /// <summary>Soft light and shade that make flat shapes look rounded.</summary>
 public static class Soft
 {
-    /// <summary>Darkens the inside edge of <paramref name="shape"/> with a blurred band, so the form turns away at its rim.</summary>
+    /// <summary>Darkens the inside edge of <paramref name="shape"/> with a soft band, so the form turns away at its rim.</summary>
+    /// <remarks>Three nested strokes, not a blur: a blur of a large shape costs many times more to paint, and the
+    /// steps melt together under the outline that every piece gets afterwards.</remarks>
     public static void InnerShade(SKCanvas canvas, SKPath shape, SKColor color, float width, float opacity = 0.6f)
     {
         canvas.Save();
         canvas.ClipPath(shape, antialias: true);
-        using var paint = Paints.Stroke(color, width, opacity);
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, width * 0.35f);
-        canvas.DrawPath(shape, paint);
+        foreach (float step in (ReadOnlySpan<float>)[1f, 0.6f, 0.28f])
+        {
+            using var paint = Paints.Stroke(color, width * step, opacity * 0.38f);
+            canvas.DrawPath(shape, paint);
+        }
+
         canvas.Restore();
     }
 

@@ -39,10 +39,15 @@ public static class Strands
     /// <summary>Lays strands between two edges without filling: alternate slivers of the hair's shade and light tones.</summary>
     public static void Lay(SKCanvas canvas, Cubic a, Cubic b, int count, Material hair, float width = 3.2f)
     {
+        using var shade = new SKPathBuilder();
+        using var light = new SKPathBuilder();
         for (int i = 0; i < count; i++)
-        {
-            var line = Cubic.Blend(a, b, (i + 0.5f) / count);
-            Folds.Sliver(canvas, line, width, i % 2 == 0 ? hair.Shade : hair.Light, 0.55f, overshoot: 0);
-        }
+            Folds.AddSliver(i % 2 == 0 ? shade : light, Cubic.Blend(a, b, (i + 0.5f) / count), width, overshoot: 0);
+        using var shadePath = shade.Detach();
+        using var lightPath = light.Detach();
+        using var shadePaint = Paints.Fill(hair.Shade, 0.55f);
+        using var lightPaint = Paints.Fill(hair.Light, 0.55f);
+        canvas.DrawPath(shadePath, shadePaint);
+        canvas.DrawPath(lightPath, lightPaint);
     }
 }

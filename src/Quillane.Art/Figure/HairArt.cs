@@ -107,19 +107,23 @@ internal static class HairArt
         // A long plait over the right shoulder, its sections narrowing to a tasselled end.
         var spine = new Cubic(80, 236, 112, 330, 84, 460, 104, 610);
         using var line = Paints.Outline(hair, 1.2f);
-        for (int i = 0; i < 16; i++)
+        using var fill = Paints.Fill(hair.Base);
+        using var shine = Paints.Fill(hair.Light, 0.6f);
+        // Each section is an almond leaning alternately left and right; they overlap like the strands of a plait.
+        using var section = SKPath.ParseSvgPathData("M0,-12 C12,-10 18,2 14,12 C6,8 -8,2 -14,-8 C-10,-12 -6,-12 0,-12 Z");
+        using var gloss = SKPath.ParseSvgPathData("M-9,-8 C-2,-9 6,-6 10,2 C4,-2 -3,-4 -9,-8 Z");
+        const int Sections = 22;
+        for (int i = 0; i < Sections; i++)
         {
-            float t = i / 16f;
+            float t = i / (float)Sections;
             var at = spine.At(t);
-            float w = 17 - (t * 7);
-            float side = i % 2 == 0 ? -1 : 1;
-            var box = new SKRect(at.X - w + (side * 4), at.Y - 7, at.X + w + (side * 4), at.Y + 18);
+            float size = 1.25f - (t * 0.45f);
             canvas.Save();
-            canvas.RotateDegrees(side * 24, box.MidX, box.MidY);
-            using (var shader = Paints.Rounded(hair, box))
-            using (var fill = Paints.Fill(shader))
-                canvas.DrawOval(box, fill);
-            canvas.DrawOval(box, line);
+            canvas.Translate(at.X, at.Y);
+            canvas.Scale(i % 2 == 0 ? size : -size, size);
+            canvas.DrawPath(section, fill);
+            canvas.DrawPath(gloss, shine);
+            canvas.DrawPath(section, line);
             canvas.Restore();
         }
 

@@ -31,7 +31,8 @@ public sealed class Artwork
     {
         int width = Math.Max(1, (int)MathF.Ceiling(Bounds.Width * scale));
         int height = Math.Max(1, (int)MathF.Ceiling(Bounds.Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // The platform's own pixel order paints fastest and uploads without a swizzle.
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(scale);

@@ -94,6 +94,21 @@ public sealed class Painter
             canvas.Restore();
         }
 
+        if (stage.Takeover is { } cover)
+        {
+            // The outside view covers the frozen game, inside the same letterbox.
+            canvas.Translate(letterbox.Left, letterbox.Top);
+            canvas.Scale(s);
+            try
+            {
+                cover.Draw(canvas);
+            }
+            catch (Exception e)
+            {
+                stage.Log.Exception(e, "drawing the takeover");
+            }
+        }
+
         canvas.Restore();
         canvas.ResetMatrix();
     }

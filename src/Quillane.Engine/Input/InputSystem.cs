@@ -169,6 +169,23 @@ public sealed class InputSystem
         }
     }
 
+    /// <summary>Drains the queue for an outside view that covers the game: the releases, where taps land; the game
+    /// itself sees none of it.</summary>
+    internal List<Vector2> TakeTaps()
+    {
+        var taps = new List<Vector2>();
+        while (queue.TryDequeue(out var e))
+        {
+            if (e.Kind == RawKind.Up)
+            {
+                taps.Add(e.Position);
+            }
+        }
+
+        CancelPress();
+        return taps;
+    }
+
     internal void DispatchQueued()
     {
         keysDown.Clear();

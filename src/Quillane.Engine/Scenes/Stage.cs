@@ -50,6 +50,8 @@ public sealed class Stage
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> posted = new();
     private readonly long startTimestamp;
     private int? pendingScene;
+    private ITakeover? pendingTakeover;
+    private double takeoverClock;
 
     /// <summary>Makes a stage and makes it current on this thread.</summary>
     public Stage(StageOptions options)
@@ -188,6 +190,10 @@ public sealed class Stage
         }
     }
 
+    /// <summary>The instance registered for a kind, or null; no search of the scenes.</summary>
+    public T? Registered<T>()
+        where T : class => registry.TryGetValue(typeof(T), out var found) ? found as T : null;
+
     /// <summary>The registered instance of a component kind, else the first live one in the loaded scenes, else null.</summary>
     public T? Instance<T>()
         where T : Component
@@ -221,13 +227,65 @@ public sealed class Stage
         return (T)found;
     }
 
+    /// <summary>Raised on the main thread after a scene has been loaded, with its index.</summary>
+    public event Action<int>? SceneLoaded;
+
+    /// <summary>Raised once when the application is about to end, after the last focus loss.</summary>
+    public event Action? Exiting;
+
+    /// <summary>True once <see cref="Exit"/> has run.</summary>
+    public bool IsExiting { get; private set; }
+
+    /// <summary>Tells the game it is ending (close box, quit button, a signal): the host calls this once, on the main
+    /// thread, before it stops stepping; listeners write what must survive.</summary>
+    public void Exit()
+    {
+        current = this;
+        if (IsExiting)
+        {
+            return;
+        }
+
+        SetFocus(false);
+        IsExiting = true;
+        if (Exiting is { } exiting)
+        {
+            Safely(exiting, "exit");
+        }
+
+        Lifecycle.BroadcastQuit();
+    }
+
     /// <summary>Hands work to the main thread; it runs at the start of the next frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 
-    /// <summary>Runs one frame: posted work, input, starts and updates, routines, tweens, destruction, scene loads.</summary>
+    /// <summary>The outside view that covers the paused app, or null while the game has the screen.</summary>
+    public ITakeover? Takeover { get; private set; }
+
+    /// <summary>Puts an outside view over the app at the end of this frame: the app loses focus and is paused, and
+    /// frames go to the view until it closes; then the app is resumed and regains focus, and work posted meanwhile
+    /// runs at the start of the next game frame.</summary>
+    public void BeginTakeover(ITakeover view)
+    {
+        if (Takeover is not null || pendingTakeover is not null)
+        {
+            throw new InvalidOperationException("Another view already covers the app.");
+        }
+
+        pendingTakeover = view;
+    }
+
+    /// <summary>Runs one frame: posted work, input, starts and updates, routines, tweens, destruction, scene loads.
+    /// While an outside view covers the app the frame goes to that view instead.</summary>
     public void Step()
     {
         current = this;
+        if (Takeover is { } view)
+        {
+            StepTakeover(view);
+            return;
+        }
+
         Time.Advance(RealtimeSinceStart);
         while (posted.TryDequeue(out var action))
         {
@@ -244,6 +302,34 @@ public sealed class Stage
         {
             pendingScene = null;
             SwitchScene(next);
+        }
+
+        if (pendingTakeover is { } cover)
+        {
+            pendingTakeover = null;
+            SetFocus(false);
+            SetPaused(true);
+            Takeover = cover;
+            takeoverClock = RealtimeSinceStart;
+        }
+    }
+
+    private void StepTakeover(ITakeover view)
+    {
+        double now = RealtimeSinceStart;
+        double step = Math.Max(0, now - takeoverClock);
+        takeoverClock = now;
+        foreach (var tap in Input.TakeTaps())
+        {
+            Safely(() => view.Tap(tap), "takeover tap");
+        }
+
+        Safely(() => view.Tick(step), "takeover");
+        if (view.IsOver)
+        {
+            Takeover = null;
+            SetPaused(false);
+            SetFocus(true);
         }
     }
 
@@ -274,21 +360,6 @@ public sealed class Stage
         Lifecycle.BroadcastPause(paused);
     }
 
-    /// <summary>Tells the game the application is ending: a focus loss first, then the quit.</summary>
-    public void Quit()
-    {
-        current = this;
-        SetFocus(false);
-        if (!HasQuit)
-        {
-            HasQuit = true;
-            Lifecycle.BroadcastQuit();
-        }
-    }
-
-    /// <summary>True once <see cref="Quit"/> has run.</summary>
-    public bool HasQuit { get; private set; }
-
     /// <summary>Runs a callback, logging rather than throwing what it throws.</summary>
     public void Safely(Action action, object where)
     {
@@ -316,6 +387,10 @@ public sealed class Stage
         SceneGeneration++;
         ActiveScene = index;
         Safely(() => scenes[index](this), $"scene {index}");
+        if (SceneLoaded is { } loaded)
+        {
+            Safely(() => loaded(index), "scene loaded");
+        }
     }
 
     private sealed class NullPlatform : IPlatform

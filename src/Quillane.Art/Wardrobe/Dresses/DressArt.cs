@@ -123,7 +123,6 @@ public sealed class DressArt : ICategoryArt
     {
         var cloth = p.Palette.Cloth;
         using var outline = layer.Cloth.Outline(layer.Folds, layer.Bulge);
-        var b = outline.Bounds;
         float spread = layer.Cloth.Width(1) / layer.Folds * 0.42f;
         if (layer.Sheer)
         {
@@ -138,8 +137,7 @@ public sealed class DressArt : ICategoryArt
             return;
         }
 
-        using (var fill = Paints.Fill(Paints.Across(cloth, b.Left, b.Right)))
-            canvas.DrawPath(outline, fill);
+        FillCloth(canvas, outline, layer.Cloth, cloth);
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
         Folds.Lay(canvas, layer.Cloth, layer.Folds, cloth, p.Fabric.FoldDepth, spread);
@@ -149,6 +147,22 @@ public sealed class DressArt : ICategoryArt
         using (var line = Paints.Outline(cloth, 1.6f))
             canvas.DrawPath(outline, line);
         p.Fabric.Hem(canvas, layer, p);
+    }
+
+    /// <summary>Fills a skirt with its base tone, lit from the left by a broad band of light, shaded by one on the right.</summary>
+    /// <remarks>Solid translucent bands rather than a gradient: on a large skirt they paint many times faster, and the
+    /// folds over them hide the bands' edges.</remarks>
+    private static void FillCloth(SKCanvas canvas, SKPath outline, ClothMap map, Material cloth)
+    {
+        using (var fill = Paints.Fill(cloth.Base))
+            canvas.DrawPath(outline, fill);
+        canvas.Save();
+        canvas.ClipPath(outline, antialias: true);
+        float w = map.Width(1);
+        Folds.Sliver(canvas, map.Line(0.24f), w * 0.22f, cloth.Light, 0.55f, 40);
+        Folds.Sliver(canvas, map.Line(0.3f), w * 0.1f, SKColors.White, 0.3f, 40);
+        Folds.Sliver(canvas, map.Line(0.86f), -w * 0.2f, cloth.Shade, 0.45f, 40);
+        canvas.Restore();
     }
 
     private static readonly SKPath Seams = SKPath.ParseSvgPathData("M46,430 C60,480 40,540 30,616 M-46,430 C-60,480 -40,540 -30,616");
@@ -178,11 +192,11 @@ public sealed class DressArt : ICategoryArt
         canvas.Save();
         canvas.ClipPath(piece, antialias: true);
         var b = piece.Bounds;
-        int n = (int)(b.Width * b.Height / (p.Icon ? 900 : 320));
+        int n = (int)(b.Width * b.Height / (p.Icon ? 1400 : 520));
         for (int i = 0; i < n; i++)
         {
             var (u, v) = Scatter.Spread(i + 5);
-            Ornaments.Flower(canvas, new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), 5, cloth.Light, cloth.Shade, cloth.Shade, 5);
+            Ornaments.Flower(canvas, new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), 6, cloth.Light, cloth.Shade, cloth.Shade, 5);
         }
 
         canvas.Restore();

@@ -1,7 +1,7 @@
 namespace Quillane.Game.Boot;
 
 /// <summary>How the game is started: by the desktop program, the workbench or a test.</summary>
-public sealed record GameSettings
+public sealed record LaunchOptions
 {
     /// <summary>The folder of the saves, preferences, settings and logs.</summary>
     public required string DataFolder { get; init; }

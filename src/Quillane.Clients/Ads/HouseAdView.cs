@@ -1,0 +1,112 @@
+using System.Numerics;
+using Quillane.Engine.Drawing;
+using Quillane.Engine.Scenes;
+using Quillane.Engine.Ui;
+using SkiaSharp;
+
+namespace Quillane.Clients.Ads;
+
+/// <summary>The shape of an in-window house ad.</summary>
+public enum ViewShape
+{
+    /// <summary>A strip: picture, headline and button side by side.</summary>
+    Strip,
+
+    /// <summary>A block: picture above, then headline, body and button.</summary>
+    Block,
+}
+
+/// <summary>The colours of an in-window ad; a native template's style sets them, banners use the ad's own.</summary>
+/// <param name="Background">The card.</param>
+/// <param name="Button">The call-to-action button.</param>
+/// <param name="ButtonText">Its text.</param>
+/// <param name="Headline">The headline.</param>
+/// <param name="Body">The body line.</param>
+public readonly record struct AdLook(SKColor Background, SKColor Button, SKColor ButtonText, SKColor Headline, SKColor Body)
+{
+    /// <summary>The ad's own colours.</summary>
+    public static AdLook Of(HouseAd ad) => new(ad.Top, ad.Accent, SKColors.White, SKColors.White, SKColors.White.WithAlpha(225));
+}
+
+/// <summary>The layer above every screen where the networks put their banners and native ads.</summary>
+public static class AdLayer
+{
+    /// <summary>Sorting order of the layer: above every screen of the game.</summary>
+    public const int Order = 5000;
+
+    /// <summary>The layer's node on <paramref name="stage"/>, made on first use; it survives scene loads.</summary>
+    public static Node On(Stage stage)
+    {
+        foreach (var child in stage.Root.Children)
+        {
+            if (child.Name == nameof(AdLayer) && !child.IsDestroyed)
+            {
+                return child;
+            }
+        }
+
+        var layer = new Node(nameof(AdLayer)).Stretch().With(new Canvas { SortingOrder = Order });
+        stage.Spawn(layer);
+        stage.DontDestroyOnLoad(layer);
+        return layer;
+    }
+
+    /// <summary>Builds a hidden view of a house ad; a tap on it calls <paramref name="clicked"/> and opens nothing.</summary>
+    public static Node BuildView(string name, HouseAd ad, ViewShape shape, Vector2 size, AdLook look, Action clicked)
+    {
+        var root = new Node(name).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size)
+            .With(new Image { Color = look.Background, CornerRadius = Math.Min(28, size.Y * 0.12f) })
+            .With(new Button().OnClick(clicked));
+        float unit = shape == ViewShape.Strip ? size.Y : Math.Min(size.X, size.Y) / 5;
+        if (shape == ViewShape.Strip)
+        {
+            float side = size.Y * 0.86f;
+            root.Add(Picture(ad.Picture, new Vector2(0, 0.5f), new Vector2(size.Y * 0.12f + (side / 2), 0), new Vector2(side)));
+            float textLeft = size.Y * 0.24f + side;
+            float buttonWidth = Math.Min(size.X * 0.3f, 260);
+            root.Add(new Node("Headline").Stretch(textLeft, size.Y * 0.1f, buttonWidth + 30, size.Y * 0.1f).With(Text(ad.Headline, size.Y * 0.36f, look.Headline, FontWeight.ExtraBold, TextAlign.Left)));
+            root.Add(CallToAction(ad, look, new Vector2(1, 0.5f), new Vector2(-(buttonWidth / 2) - 20, 0), new Vector2(buttonWidth, size.Y * 0.6f)));
+        }
+        else
+        {
+            var picture = new Vector2(size.X * 0.9f, size.Y * 0.52f);
+            root.Add(Picture(ad.Picture, new Vector2(0.5f, 1), new Vector2(0, -(size.Y * 0.04f) - (picture.Y / 2)), picture));
+            root.Add(new Node("Headline").Place(new Vector2(0.5f, 0), new Vector2(0, size.Y * 0.36f), new Vector2(size.X * 0.9f, unit * 0.9f))
+                .With(Text(ad.Headline, unit * 0.5f, look.Headline, FontWeight.ExtraBold, TextAlign.Center)));
+            root.Add(new Node("Body").Place(new Vector2(0.5f, 0), new Vector2(0, size.Y * 0.25f), new Vector2(size.X * 0.9f, unit * 0.6f))
+                .With(Text(ad.Body, unit * 0.32f, look.Body, FontWeight.SemiBold, TextAlign.Center)));
+            var button = new Vector2(size.X * 0.6f, size.Y * 0.13f);
+            root.Add(CallToAction(ad, look, new Vector2(0.5f, 0), new Vector2(0, (size.Y * 0.04f) + (button.Y / 2)), button));
+        }
+
+        var mark = new Vector2(unit * (shape == ViewShape.Strip ? 0.42f : 0.7f), unit * (shape == ViewShape.Strip ? 0.26f : 0.42f));
+        var badge = new Node("AdMark").Place(new Vector2(0, 1), new Vector2((mark.X / 2) + 8, -(mark.Y / 2) - 8), mark)
+            .With(new Image { Color = SKColors.White, CornerRadius = mark.Y * 0.25f, RaycastTarget = false });
+        badge.Add(new Node("Text").Stretch().With(Text(AdMark.Text, mark.Y * 0.7f, ad.Accent, FontWeight.ExtraBold, TextAlign.Center)));
+        root.Add(badge);
+        root.SetActive(false);
+        return root;
+    }
+
+    private static Node Picture(Artwork art, Vector2 anchor, Vector2 at, Vector2 size) =>
+        new Node("Picture").Place(anchor, at, size).With(new Image { Sprite = Sprite.Of(art), RaycastTarget = false });
+
+    private static Node CallToAction(HouseAd ad, AdLook look, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var node = new Node("CallToAction").Place(anchor, at, size).With(new Image { Color = look.Button, CornerRadius = size.Y / 2, RaycastTarget = false });
+        node.Add(new Node("Text").Stretch(10, 4, 10, 4).With(Text(ad.CallToAction, size.Y * 0.45f, look.ButtonText, FontWeight.ExtraBold, TextAlign.Center)));
+        return node;
+    }
+
+    private static Label Text(string text, float size, SKColor color, FontWeight weight, TextAlign align) => new()
+    {
+        Text = text,
+        FontSize = size,
+        MinFontSize = Math.Min(size, 18),
+        Color = color,
+        Weight = weight,
+        Align = align,
+        Rich = false,
+        RaycastTarget = false,
+    };
+}

@@ -1,0 +1,212 @@
+using Quillane.Clients.Ads;
+
+namespace Quillane.Game.Ads.Admob;
+
+/// <summary>The first network's banner types.</summary>
+public enum BannerType
+{
+#pragma warning disable CS1591 // Banner types, by name.
+    SmallBannerType = 0, SmallBannerGamePlayType = 1, LargeBannerType = 2, AdaptiveBannerType = 3, SmartBannerType = 4, CustomBannerType = 5,
+#pragma warning restore CS1591
+}
+
+/// <summary>The first network's banners: one record per unit, at most one type on screen.</summary>
+public sealed class AdmobBanners(AdsManager_AdmobMediation owner)
+{
+    private readonly Dictionary<BannerType, bool> showing = Enum.GetValues<BannerType>().ToDictionary(t => t, _ => false);
+    private readonly Dictionary<BannerType, AdMobPosition> last = new()
+    {
+        [BannerType.SmallBannerType] = AdMobPosition.Top,
+        [BannerType.SmallBannerGamePlayType] = AdMobPosition.Top,
+        [BannerType.LargeBannerType] = AdMobPosition.BottomRight,
+        [BannerType.AdaptiveBannerType] = AdMobPosition.Bottom,
+        [BannerType.SmartBannerType] = AdMobPosition.Top,
+        [BannerType.CustomBannerType] = AdMobPosition.Center,
+    };
+
+    /// <summary>Every banner record by key.</summary>
+    public Dictionary<string, (BannerType Type, IAdMobBannerView View, bool Loaded)> BannerData { get; } = [];
+
+    /// <summary>The showing type, if any.</summary>
+    public BannerType? ShowingType() => showing.FirstOrDefault(kv => kv.Value) is { Value: true } kv ? kv.Key : null;
+
+    /// <summary>Whether a type's show flag is set.</summary>
+    public bool IsBannerShowing(BannerType banner) => showing.GetValueOrDefault(banner);
+
+    /// <summary>Shows a banner of a type at a position (Center keeps the last one).</summary>
+    public void ShowBanner(BannerType banner, AdMobPosition pos)
+    {
+        if (!owner.IsInternetConnection())
+        {
+            HideBanners();
+            return;
+        }
+
+        foreach (var t in showing.Keys.Where(t => t != banner && showing[t]).ToList())
+        {
+            Hide(t, false);
+        }
+
+        showing[banner] = true;
+        if (pos != AdMobPosition.Center)
+        {
+            last[banner] = pos;
+        }
+
+        if (owner.Cover.IsOn || !owner.CheckInitialization(false, () => ShowBanner(banner, pos)) || owner.IsLowMemory(owner.NoSmallBannerBelow))
+        {
+            return;
+        }
+
+        var record = BannerData.Where(kv => kv.Value.Type == banner && kv.Value.Loaded).Select(kv => kv.Value.View).FirstOrDefault();
+        if (record is null)
+        {
+            Load(banner);
+            return;
+        }
+
+        record.SetPosition(last[banner]);
+        record.Show();
+        owner.Reporting.Send("Ad_" + banner + "_Show");
+    }
+
+    /// <summary>Hides every banner and clears their flags.</summary>
+    public void HideBanners()
+    {
+        foreach (var t in showing.Keys.ToList())
+        {
+            Hide(t, false);
+        }
+    }
+
+    /// <summary>Hides one type.</summary>
+    public void HideBanner(BannerType banner) => Hide(banner, false);
+
+    /// <summary>Hides what shows but keeps the flags (focus loss, loading cover).</summary>
+    public void HideAllFromFocus()
+    {
+        foreach (var t in showing.Keys.Where(t => showing[t]).ToList())
+        {
+            Hide(t, true);
+        }
+    }
+
+    /// <summary>Shows a type again after the cover or a focus loss.</summary>
+    public void Restore(BannerType banner) => ShowBanner(banner, last[banner]);
+
+    /// <summary>Whether a type has a loaded banner; may start loads.</summary>
+    public bool IsBannerLoaded(BannerType banner, bool loadIfNotLoaded)
+    {
+        bool found = owner.IsInternetConnection() && BannerData.Values.Any(r => r.Type == banner && r.Loaded);
+        if (!found && loadIfNotLoaded)
+        {
+            Load(banner);
+        }
+
+        return found;
+    }
+
+    /// <summary>Focus handling: hide on a loss, bring back the wanted type on a gain.</summary>
+    public void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+        {
+            HideAllFromFocus();
+        }
+        else if (!owner.Cover.IsOn && ShowingType() is { } type)
+        {
+            Restore(type);
+        }
+    }
+
+    private static UnitKind KindOf(BannerType type) => type switch
+    {
+        BannerType.SmallBannerType => UnitKind.SmallBanner,
+        BannerType.SmallBannerGamePlayType => UnitKind.SmallBannerGamePlay,
+        BannerType.LargeBannerType => UnitKind.LargeBanner,
+        BannerType.AdaptiveBannerType => UnitKind.AdaptiveBanner,
+        BannerType.SmartBannerType => UnitKind.SmartBanner,
+        _ => UnitKind.CustomBanner,
+    };
+
+    private static string SwitchOf(BannerType type) => type switch
+    {
+        BannerType.SmallBannerType or BannerType.SmallBannerGamePlayType => "isSmallBannerLoad",
+        BannerType.LargeBannerType or BannerType.CustomBannerType => "isLargeBannerLoad",
+        BannerType.AdaptiveBannerType => "isAdaptiveBannerLoad",
+        _ => "isSmartBannerLoad",
+    };
+
+    private static AdSize SizeOf(BannerType type) => type switch
+    {
+        BannerType.LargeBannerType => AdSize.MediumRectangle,
+        BannerType.AdaptiveBannerType => AdSize.Adaptive(432),
+        BannerType.SmartBannerType => AdSize.SmartBanner,
+        _ => AdSize.Banner,
+    };
+
+    private void Load(BannerType banner)
+    {
+        if (!owner.IsInternetConnection() || !owner.CheckInitialization(false, () => Load(banner)) || owner.IsLowMemory(owner.NoSmallBannerBelow)
+            || !AdServices.SwitchOn(AdServices.Current.Settings, SwitchOf(banner)) || !owner.Units.Available(KindOf(banner), owner.isTestMode))
+        {
+            return;
+        }
+
+        bool showAfterLoad = true;
+        var list = owner.Units[KindOf(banner)];
+        for (int i = 0; i < list.Count; i++)
+        {
+            string entry = list[i];
+            if (entry.Length == 0 || (banner != BannerType.CustomBannerType && !owner.IsValidID(ref entry, banner.ToString())))
+            {
+                continue;
+            }
+
+            string key = banner + "_" + i + "_:" + entry;
+            if (BannerData.ContainsKey(key))
+            {
+                continue;
+            }
+
+            var view = owner.Client.CreateBanner(entry, SizeOf(banner), last[banner]);
+            BannerData[key] = (banner, view, false);
+            var name = (EventName)Math.Min((int)banner + 1, 5);
+            bool show = showAfterLoad;
+            view.Loaded += () =>
+            {
+                BannerData[key] = (banner, view, true);
+                owner.Reporting.Send(name, ParameterValue.AdRequestSuccess);
+                if (show && showing[banner] && !owner.Cover.IsOn)
+                {
+                    view.Show();
+                }
+            };
+            view.LoadFailed += _ =>
+            {
+                owner.Reporting.Send(name, ParameterValue.AdRequestFail);
+                view.Destroy();
+                BannerData.Remove(key);
+            };
+            view.Paid += v => owner.Reporting.Paid(name, v);
+            view.Clicked += () => owner.IsAppOpenCanShow = false;
+            view.Load();
+            view.Hide();
+            owner.Reporting.Send(name, ParameterValue.AdRequestSend);
+            showAfterLoad = false;
+        }
+    }
+
+    private void Hide(BannerType type, bool isFromFocus)
+    {
+        foreach (var r in BannerData.Values.Where(r => r.Type == type && r.Loaded))
+        {
+            r.View.Hide();
+        }
+
+        if (!isFromFocus)
+        {
+            showing[type] = false;
+        }
+    }
+}

@@ -1,0 +1,375 @@
+using System.Numerics;
+using Quillane.Clients.Ads;
+using Quillane.Engine.Scenes;
+using SkiaSharp;
+
+namespace Quillane.Game.Ads.Admob;
+
+/// <summary>Pre-defined places of a native overlay.</summary>
+public enum NativeAdPosition
+{
+#pragma warning disable CS1591 // Screen places, by name.
+    Top = 1, Bottom = 2, TopLeft = 3, TopRight = 4, BottomLeft = 5, BottomRight = 6, FullScreen = 7,
+#pragma warning restore CS1591
+}
+
+/// <summary>Pre-defined sizes, in tenths of the screen.</summary>
+public enum NativePreDefineSize
+{
+#pragma warning disable CS1591 // Tenths of the screen.
+    _10_Percent = 1, _20_Percent = 2, _30_Percent = 3, _40_Percent = 4, _50_Percent = 5, _60_Percent = 6, _70_Percent = 7, _80_Percent = 8, _90_Percent = 9, _100_Percent = 10,
+#pragma warning restore CS1591
+}
+
+/// <summary>How the last overlay was placed.</summary>
+public enum NativeCustomType
+{
+    /// <summary>At a pre-defined place and size.</summary>
+    PreDefined = 0,
+
+    /// <summary>In a rectangle of the game's layout.</summary>
+    SetAsThisRectObject = 1,
+}
+
+/// <summary>The two native templates.</summary>
+public enum NativeAdType
+{
+    /// <summary>The "small" template.</summary>
+    SmallBannerNative = 0,
+
+    /// <summary>The "medium" template.</summary>
+    MediumRectNative = 1,
+}
+
+/// <summary>One native overlay record.</summary>
+public sealed class NativeOverlayClass(string id, bool load)
+{
+    /// <summary>The registry key.</summary>
+    public string ID { get; } = id;
+
+    /// <summary>The network delivered the ad.</summary>
+    public bool IsLoaded { get; private set; } = load;
+
+    /// <summary>On screen.</summary>
+    public bool IsShowing { get; set; }
+
+    /// <summary>The held ad.</summary>
+    public IAdMobNativeOverlay? Ad { get; private set; }
+
+    /// <summary>Stores the delivered ad.</summary>
+    public void Loaded(IAdMobNativeOverlay ad)
+    {
+        Ad = ad;
+        IsLoaded = true;
+    }
+
+    /// <summary>Destroys the held ad.</summary>
+    public void Remove() => Ad?.Destroy();
+}
+
+/// <summary>The first network's native ads: overlays at places or in rectangles, and the full-screen native panel.</summary>
+public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
+{
+    /// <summary>The default template style.</summary>
+    public static readonly NativeTemplateStyle nativeTempStyle = new("medium", SKColors.White,
+        new(SKColors.Green, SKColors.White, 15, true), new(SKColors.Black, SKColors.White, 0, true), new(SKColors.Black, SKColors.White, 0, false), new(SKColors.Black, SKColors.White, 0, false));
+
+    private static readonly NativeAdOptions DefaultOptions = new(AdSpot.TopRight, "Any");
+    private readonly int[] currentIndex = [-1, -1];
+    private Action<bool>? nativeFullScreenActionAfterAd;
+    private (NativeAdPosition Position, NativePreDefineSize Width, NativePreDefineSize Height, NativeTemplateStyle? Style) lastPreDefined = (NativeAdPosition.BottomRight, NativePreDefineSize._50_Percent, NativePreDefineSize._50_Percent, null);
+    private Node? lastRect;
+    private bool lastAudioPaused;
+
+    /// <summary>Every native record.</summary>
+    public Dictionary<string, NativeOverlayClass> NativeData { get; } = [];
+
+    /// <summary>An overlay is showing, or is to come back after the loading cover.</summary>
+    public bool IsNativeShow { get; private set; }
+
+    /// <summary>How the last overlay was placed.</summary>
+    public NativeCustomType lastNativeType { get; private set; } = NativeCustomType.SetAsThisRectObject;
+
+    /// <summary>The full-screen native panel, a child "NativeFullScreen" of the back end.</summary>
+    public Node? NativeFullScreen => owner.Node.Children.FirstOrDefault(n => string.Equals(n.Name, "NativeFullScreen", StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>True while the full-screen panel is open.</summary>
+    public bool FullScreenOpen => NativeFullScreen?.ActiveSelf == true;
+
+    /// <summary>Requests the native units not yet in the registry.</summary>
+    public void LoadNativeInternal(Node? nativeRect, bool isShowAfterLoad, string specificID, bool isFullScreenNative)
+    {
+        var units = owner.Units;
+        if (!owner.IsInternetConnection() || owner.IsLowMemory(owner.NoSmallBannerBelow)
+            || (!units.Available(UnitKind.NativeOverlay, owner.isTestMode) && !units.Available(UnitKind.NativeOverlayFullScreen, owner.isTestMode))
+            || !owner.CheckInitialization(false, () => LoadNativeInternal(nativeRect, isShowAfterLoad, specificID, isFullScreenNative)))
+        {
+            return;
+        }
+
+        foreach (var kind in new[] { UnitKind.NativeOverlay, UnitKind.NativeOverlayFullScreen })
+        {
+            if (!units.Available(kind, owner.isTestMode))
+            {
+                continue;
+            }
+
+            var list = units[kind];
+            for (int i = 0; i < list.Count; i++)
+            {
+                string entry = list[i];
+                if (entry.Length == 0 || !owner.IsValidID(ref entry, kind.ToString()))
+                {
+                    continue;
+                }
+
+                string key = kind + "_" + i + "_:" + entry;
+                if (!NativeData.ContainsKey(key))
+                {
+                    LoadGeneral(key, entry, isShowAfterLoad && kind == UnitKind.NativeOverlay);
+                    isShowAfterLoad = false;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether a native of the kind is loaded; may start loads.</summary>
+    public bool IsNativeLoaded(bool loadIfNotLoaded, bool isShowAfterLoad, string specificID, bool isFullScreenNative)
+    {
+        if (!owner.IsInternetConnection())
+        {
+            return false;
+        }
+
+        var list = owner.Units[isFullScreenNative ? UnitKind.NativeOverlayFullScreen : UnitKind.NativeOverlay];
+        bool found = specificID.Length > 0
+            ? NativeData.Values.Any(r => r.IsLoaded && r.ID.Contains(specificID, StringComparison.Ordinal))
+            : NativeData.Values.Any(r => r.IsLoaded && list.Any(id => id.Length > 0 && r.ID.Contains(id, StringComparison.Ordinal)));
+        if (!found && loadIfNotLoaded)
+        {
+            LoadNativeInternal(null, isShowAfterLoad, specificID, isFullScreenNative);
+        }
+
+        return found;
+    }
+
+    /// <summary>Shows an overlay at a pre-defined place and size.</summary>
+    public void ShowNative(NativeAdPosition adPosition, NativePreDefineSize adWidth, NativePreDefineSize adHight, NativeTemplateStyle? style, bool isFullScreenNative, string specificID)
+    {
+        if (!isFullScreenNative)
+        {
+            lastPreDefined = (adPosition, adWidth, adHight, style ?? lastPreDefined.Style);
+            lastNativeType = NativeCustomType.PreDefined;
+        }
+
+        if (!IsNativeLoaded(true, false, specificID, isFullScreenNative))
+        {
+            return;
+        }
+
+        var size = new AdSize((int)(1080 / 10 * (int)adWidth / LocalAdNetwork.Density), (int)(1920 / 10 * (int)adHight / LocalAdNetwork.Density));
+        if (adPosition is NativeAdPosition.Bottom or NativeAdPosition.BottomLeft or NativeAdPosition.BottomRight && !isFullScreenNative && size.Height > size.Width)
+        {
+            size = size with { Height = size.Width - (2 * (size.Width / 10)) };
+        }
+
+        var place = adPosition switch
+        {
+            NativeAdPosition.Top or NativeAdPosition.FullScreen => AdMobPosition.Top,
+            NativeAdPosition.Bottom => AdMobPosition.Bottom,
+            NativeAdPosition.TopLeft => AdMobPosition.TopLeft,
+            NativeAdPosition.TopRight => AdMobPosition.TopRight,
+            NativeAdPosition.BottomLeft => AdMobPosition.BottomLeft,
+            NativeAdPosition.BottomRight => AdMobPosition.BottomRight,
+            _ => AdMobPosition.Center,
+        };
+        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? nativeTempStyle, size, place));
+    }
+
+    /// <summary>Shows a native in a rectangle of the game's layout.</summary>
+    public void ShowNative(Node nativeRect, NativeTemplateStyle? style, bool isFullScreenNative, string specificID)
+    {
+        if (!isFullScreenNative)
+        {
+            lastRect = nativeRect;
+            lastNativeType = NativeCustomType.SetAsThisRectObject;
+            if (owner.Cover.IsOn)
+            {
+                return;
+            }
+        }
+
+        if (!IsNativeLoaded(true, false, specificID, isFullScreenNative))
+        {
+            return;
+        }
+
+        var (x, y, w, h) = ScreenRect(nativeRect);
+        var size = new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density));
+        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? nativeTempStyle, size, (int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density)));
+    }
+
+    /// <summary>Hides every showing native; a hide that is neither for focus nor full-screen forgets the overlay.</summary>
+    public void HideNative(bool isFromFocus, bool isFullScreenNative)
+    {
+        foreach (var r in NativeData.Values.Where(r => r.IsLoaded && r.IsShowing))
+        {
+            r.IsShowing = false;
+            r.Ad?.Hide();
+            owner.ShowDebugLog("Hide NativeOverlay\nID :" + r.ID);
+        }
+
+        if (!isFromFocus && !isFullScreenNative)
+        {
+            IsNativeShow = false;
+        }
+    }
+
+    /// <summary>Brings back the overlay that the loading cover put away.</summary>
+    public void RestoreOverlay()
+    {
+        if (lastNativeType == NativeCustomType.SetAsThisRectObject && lastRect is { IsDestroyed: false })
+        {
+            ShowNative(lastRect, null, false, string.Empty);
+        }
+        else if (lastNativeType == NativeCustomType.PreDefined)
+        {
+            ShowNative(lastPreDefined.Position, lastPreDefined.Width, lastPreDefined.Height, lastPreDefined.Style, false, string.Empty);
+        }
+    }
+
+    /// <summary>Opens the full-screen native panel; the callback hears true when it is closed, false when nothing opened.</summary>
+    public void ShowNativeFullScreen(Action<bool>? actionAfterAd, float afterAdTimeScale, string specificID)
+    {
+        void Refuse()
+        {
+            owner.Stage.Time.Scale = afterAdTimeScale;
+            actionAfterAd?.Invoke(false);
+        }
+
+        if (!owner.IsInternetConnection() || owner.IsLowMemory(owner.NoNativeBelow) || !AdServices.SwitchOn(AdServices.Current.Settings, "isNativeOverlayFullScreenLoad"))
+        {
+            Refuse();
+            return;
+        }
+
+        if (!IsNativeLoaded(true, false, specificID, true) || NativeFullScreen is not { } panel)
+        {
+            Refuse();
+            return;
+        }
+
+        owner.IsAppOpenCanShow = false;
+        owner.FullScreen.IsAdmobShowingFullScreenAd = true;
+        owner.Cover.ShowLoadingAdBG();
+        nativeFullScreenActionAfterAd = actionAfterAd;
+        owner.ActionsPerformWithDelay(
+            () =>
+            {
+                panel.SetActive(true);
+                lastAudioPaused = owner.Stage.Mixer.Paused;
+                owner.Stage.Mixer.Paused = true;
+                if (panel.Children.FirstOrDefault(n => n.Name == "Content") is { } content)
+                {
+                    ShowNative(content, null, true, specificID);
+                }
+            },
+            AdmobFullScreen.loadingAdTimeDelay);
+    }
+
+    /// <summary>Closes the full-screen native panel and answers its caller with true.</summary>
+    public void HideNativeFullScreen()
+    {
+        NativeFullScreen?.SetActive(false);
+        HideNative(false, true);
+        owner.IsAppOpenCanShow = true;
+        owner.FullScreen.IsAdmobShowingFullScreenAd = false;
+        owner.Cover.HideLoadingAdBG();
+        owner.Cover.AfterLoadingBGBannerToShow(false);
+        var callback = nativeFullScreenActionAfterAd;
+        nativeFullScreenActionAfterAd = null;
+        callback?.Invoke(true);
+        owner.Stage.Mixer.Paused = lastAudioPaused;
+    }
+
+    /// <summary>The rectangle of a node on the 1080 x 1920 screen in pixels from the top left: x, y, width, height.</summary>
+    public static (float X, float Y, float W, float H) ScreenRect(Node node)
+    {
+        var (min, max) = node.LocalRect;
+        var a = Vector2.Transform(min, node.WorldMatrix);
+        var b = Vector2.Transform(max, node.WorldMatrix);
+        return (Math.Min(a.X, b.X) + 540, 960 - Math.Max(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
+    }
+
+    private void Present(bool fullScreen, string specificID, NativeTemplateStyle? style, Action<IAdMobNativeOverlay> render)
+    {
+        if (!owner.IsInternetConnection() || owner.IsLowMemory(owner.NoSmallBannerBelow))
+        {
+            return;
+        }
+
+        HideNative(true, true);
+        var list = owner.Units[fullScreen && owner.Units[UnitKind.NativeOverlayFullScreen].Count > 0 ? UnitKind.NativeOverlayFullScreen : UnitKind.NativeOverlay];
+        var candidates = NativeData.Values.Where(r => r.IsLoaded && r.Ad is not null && list.Any(id => id.Length > 0 && r.ID.Contains(id, StringComparison.Ordinal))).ToList();
+        if (candidates.Count == 0)
+        {
+            owner.ShowDebugLog("No Any Native Available.\nNative Count : " + NativeData.Count);
+            return;
+        }
+
+        int k = fullScreen ? 1 : 0;
+        if (specificID.Length > 0 && candidates.FindIndex(r => r.ID.Contains(specificID, StringComparison.Ordinal)) is int at and >= 0)
+        {
+            currentIndex[k] = at - 1;
+        }
+
+        int index = currentIndex[k] + 1 >= candidates.Count ? 0 : currentIndex[k] + 1;
+        currentIndex[k] = index;
+        var chosen = candidates[index];
+        render(chosen.Ad!);
+        chosen.Ad!.Show();
+        chosen.IsShowing = true;
+        if (!fullScreen)
+        {
+            IsNativeShow = true;
+        }
+
+        string name = fullScreen ? "NativeOverlayFullScreen" : "NativeOverlay";
+        owner.ShowDebugLog("Show " + name + ".\nID: " + chosen.ID);
+        owner.Reporting.Send("Ad_" + name + "_Show");
+        _ = style;
+    }
+
+    private void LoadGeneral(string key, string unit, bool showAfterLoad)
+    {
+        if (!AdmobUnits.HasForm(unit))
+        {
+            owner.Stage.Log.Error("Invalid Key Found against Native Ad.\nID : " + key);
+            return;
+        }
+
+        var record = new NativeOverlayClass(key, false);
+        NativeData[key] = record;
+        owner.ShowDebugLog(key.Split('_')[0] + " Request Send.\nID: " + key);
+        owner.Client.LoadNativeOverlay(unit, DefaultOptions, (ad, error) =>
+        {
+            if (ad is null)
+            {
+                owner.ShowDebugLog("Native Failed to Load,\nID: " + key + "\nError: " + (error ?? "Ad returns NULL from Server."));
+                record.Remove();
+                NativeData.Remove(key);
+                return;
+            }
+
+            record.Loaded(ad);
+            owner.ShowDebugLog("Native Loaded.\nID: " + key);
+            ad.Paid += value => owner.Reporting.Paid(EventName.Ad_NativeOverlay, value);
+            ad.Clicked += () => owner.IsAppOpenCanShow = false;
+            ad.Opened += () => owner.IsAppOpenCanShow = false;
+            if (showAfterLoad && lastRect is { IsDestroyed: false } rect)
+            {
+                ShowNative(rect, null, false, string.Empty);
+            }
+        });
+    }
+}

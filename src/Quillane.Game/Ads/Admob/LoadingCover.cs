@@ -1,0 +1,143 @@
+using Quillane.Engine.Routines;
+using Quillane.Engine.Scenes;
+using Quillane.Game.Ads.Applovin;
+
+namespace Quillane.Game.Ads.Admob;
+
+/// <summary>The screen-filling cover under which every full-screen ad of both networks is brought up, with the
+/// hiding and restoring of the banners around it and the app's pause and resume.</summary>
+public sealed class LoadingCover(AdsManager_AdmobMediation owner)
+{
+    private Routine? autoDisable;
+    private Action? restore;
+    private bool adCameUp;
+
+    /// <summary>The game's time scale saved when the app was paused.</summary>
+    public float lastTimeScale { get; private set; } = 1;
+
+    /// <summary>The cover's node, a child "loadingAdBG" of the back end.</summary>
+    public Node? LoadingAdBG => owner.Node.Children.FirstOrDefault(n => n.Name == "loadingAdBG");
+
+    /// <summary>True while the cover is up.</summary>
+    public bool IsOn => LoadingAdBG?.ActiveSelf == true;
+
+    /// <summary>Puts the cover up, putting away whatever banner or overlay was showing.</summary>
+    public void ShowLoadingAdBG()
+    {
+        restore = null;
+        if (owner.Banners.ShowingType() is { } banner)
+        {
+            restore = () => owner.Banners.Restore(banner);
+            owner.Banners.HideAllFromFocus();
+        }
+        else if (owner.Natives.IsNativeShow)
+        {
+            restore = owner.Natives.RestoreOverlay;
+            owner.Natives.HideNative(true, false);
+        }
+        else
+        {
+            AdsManager_Applovin.Instance?.Banners.SaveLastBannerStatus();
+        }
+
+        LoadingAdBG?.SetActive(true);
+        adCameUp = false;
+        owner.StopRoutine(autoDisable);
+        autoDisable = owner.IsActiveAndEnabled ? owner.StartRoutine(AutomaticDisable(3)) : null;
+        owner.Observe(true);
+    }
+
+    /// <summary>Takes the cover down.</summary>
+    public void HideLoadingAdBG()
+    {
+        LoadingAdBG?.SetActive(false);
+        owner.StopRoutine(autoDisable);
+        autoDisable = null;
+        owner.Observe(false);
+    }
+
+    /// <summary>Takes the cover down and brings back what it put away.</summary>
+    public void TakeDown()
+    {
+        HideLoadingAdBG();
+        AfterLoadingBGBannerToShow(false);
+    }
+
+    /// <summary>Brings back what the cover put away; without anything of this network's, the second network's banners.</summary>
+    public void AfterLoadingBGBannerToShow(bool isFromApplovin)
+    {
+        var action = restore;
+        restore = null;
+        if (action is not null)
+        {
+            action();
+        }
+        else if (!isFromApplovin)
+        {
+            AdsManager_Applovin.Instance?.Banners.LoadLastBannerStatus();
+        }
+
+        owner.IsAppOpenCanShow = true;
+    }
+
+    /// <summary>The app is paused: game time stops.</summary>
+    public void Paused()
+    {
+        adCameUp = true;
+        lastTimeScale = owner.Stage.Time.Scale;
+        owner.Stage.Time.Scale = 0;
+    }
+
+    /// <summary>The app is resumed: time comes back; a plain return to the app runs the resume policy.</summary>
+    public void Resumed()
+    {
+        if (IsOn)
+        {
+            owner.IsAppOpenCanShow = true;
+            if (owner.FullScreen.IsAdmobShowingFullScreenAd)
+            {
+                owner.Stage.Time.Scale = lastTimeScale;
+            }
+            else
+            {
+                HideLoadingAdBG();
+                owner.ActionsPerformWithDelay(
+                    () =>
+                    {
+                        AfterLoadingBGBannerToShow(false);
+                        owner.Stage.Time.Scale = lastTimeScale;
+                    },
+                    0.1f);
+            }
+        }
+        else
+        {
+            owner.ActionsPerformWithDelay(owner.OnAppStateChanged, 0.3f);
+            owner.Stage.Time.Scale = lastTimeScale;
+        }
+
+        // Audio needs nothing here: the stage pauses and resumes the mixer with the app itself.
+    }
+
+    private System.Collections.IEnumerator AutomaticDisable(float seconds)
+    {
+        yield return Engine.Routines.Wait.Realtime(seconds);
+        while (owner.Natives.FullScreenOpen)
+        {
+            yield return null;
+        }
+
+        if (IsOn)
+        {
+            HideLoadingAdBG();
+            AfterLoadingBGBannerToShow(false);
+
+            // A show whose ad never came up would leave its caller waiting for ever.
+            if (!adCameUp && !owner.Natives.FullScreenOpen)
+            {
+                owner.FullScreen.AbandonWaitingShows();
+                AdsManager_Applovin.Instance?.FullScreen.AbandonWaitingShows();
+            }
+        }
+    }
+}

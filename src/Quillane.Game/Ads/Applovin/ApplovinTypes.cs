@@ -1,0 +1,154 @@
+namespace Quillane.Game.Ads.Applovin;
+
+/// <summary>The back end's start-up status.</summary>
+public enum InitilizeStatus
+{
+    /// <summary>Not started.</summary>
+    None = 0,
+
+    /// <summary>Starting.</summary>
+    Initilizing = 1,
+
+    /// <summary>Started.</summary>
+    Initilized = 2,
+
+    /// <summary>Never set by this back end.</summary>
+    Failed = 3,
+}
+
+/// <summary>Total-RAM limits below which this network is never used.</summary>
+public enum MemoryThreshold
+{
+    /// <summary>Every device may use it.</summary>
+    _NoThreshold = 0,
+
+    /// <summary>512 MB or less.</summary>
+    _512MB = 1,
+
+    /// <summary>1024 MB or less.</summary>
+    _1024MB = 2,
+
+    /// <summary>1536 MB or less.</summary>
+    _1536MB = 3,
+
+    /// <summary>2048 MB or less.</summary>
+    _2048MB = 4,
+
+    /// <summary>3072 MB or less.</summary>
+    _3072MB = 5,
+
+    /// <summary>4096 MB or less.</summary>
+    _4096MB = 6,
+}
+
+/// <summary>The entries of the first loads.</summary>
+public enum AdLoadPriority
+{
+    /// <summary>App-open ad.</summary>
+    AppOpen = 0,
+
+    /// <summary>Small banner.</summary>
+    SmallBanner = 1,
+
+    /// <summary>Medium rectangle.</summary>
+    LargeBanner = 2,
+
+    /// <summary>Interstitial.</summary>
+    Interstitial = 3,
+
+    /// <summary>Rewarded ad.</summary>
+    Rewarded = 4,
+}
+
+/// <summary>The kind of an ad record.</summary>
+public enum AdvertisementType
+{
+    /// <summary>Interstitial.</summary>
+    Interstitial = 1,
+
+    /// <summary>Rewarded.</summary>
+    Rewarded = 2,
+
+    /// <summary>App-open.</summary>
+    AppOpen = 3,
+
+    /// <summary>Small banner.</summary>
+    SmallBanner = 5,
+
+    /// <summary>Medium rectangle.</summary>
+    LargeBanner = 6,
+}
+
+/// <summary>The two banner views.</summary>
+public enum BannerType
+{
+    /// <summary>The small banner.</summary>
+    SmallBannerType = 0,
+
+    /// <summary>The medium rectangle.</summary>
+    LargeBannerType = 1,
+}
+
+/// <summary>The analytics event names of this network.</summary>
+public enum EventName
+{
+    /// <summary>The start.</summary>
+    Ad_Initilization_Applovin = 0,
+
+    /// <summary>The small banner.</summary>
+    Ad_SmallBanner_Applovin = 1,
+
+    /// <summary>The medium rectangle.</summary>
+    Ad_LargeBanner_Applovin = 2,
+
+    /// <summary>Interstitials.</summary>
+    Ad_Interstitial_Applovin = 3,
+
+    /// <summary>Rewarded ads.</summary>
+    Ad_RewardedVideo_Applovin = 4,
+
+    /// <summary>App-open ads.</summary>
+    Ad_AppOpen_Applovin = 5,
+}
+
+/// <summary>The analytics parameter keys.</summary>
+public enum ParameterKey
+{
+    /// <summary>The stage of a request.</summary>
+    myParameter = 0,
+
+    /// <summary>The paid value.</summary>
+    ECPM = 1,
+}
+
+/// <summary>The stages of a request.</summary>
+public enum ParameterValue
+{
+    /// <summary>Requested.</summary>
+    AdRequestSend = 0,
+
+    /// <summary>Loaded.</summary>
+    AdRequestSuccess = 1,
+
+    /// <summary>Failed to load or show.</summary>
+    AdRequestFail = 2,
+
+    /// <summary>Shown.</summary>
+    AdShow = 3,
+}
+
+/// <summary>One requested ad unit, keyed by its identifier.</summary>
+public sealed class AdvertisementGeneric(string id, AdvertisementType type, bool loaded)
+{
+    /// <summary>The ad unit identifier.</summary>
+    public string ID { get; } = id;
+
+    /// <summary>The network delivered the ad.</summary>
+    public bool IsLoaded { get; private set; } = loaded;
+
+    /// <summary>The record's kind.</summary>
+    public AdvertisementType AdType { get; } = type;
+
+    /// <summary>Marks the record loaded.</summary>
+    public void Loaded() => IsLoaded = true;
+}

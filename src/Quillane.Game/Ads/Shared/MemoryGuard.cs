@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+
+namespace Quillane.Game.Ads.Shared;
+
+/// <summary>The free-memory guard both back ends consult: the available-memory line of the Linux memory report.</summary>
+public sealed partial class MemoryGuard(string reportPath = MemoryGuard.Report)
+{
+    /// <summary>The Linux memory report.</summary>
+    public const string Report = "/proc/meminfo";
+
+    private static readonly string[] Bands = ["less than 50", "less than 100", "less than 150", "less than 200", "less than 250", "less than 300", "less than 350", "less than 400", "less than 450", "less than 500"];
+
+    /// <summary>Whether the guard is on; off, nothing counts as low.</summary>
+    public bool Enabled { get; set; }
+
+    /// <summary>The last available-memory figure read, in KB (0 until one is read).</summary>
+    public int AvailableKb { get; private set; }
+
+    /// <summary>Reads the report again; false when it is missing or cannot be read. A report without the line keeps
+    /// the last figure.</summary>
+    public bool Read()
+    {
+        if (!File.Exists(reportPath))
+        {
+            return false;
+        }
+
+        using var reader = new StreamReader(new FileStream(reportPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        while (reader.ReadLine() is { } line)
+        {
+            string flat = line.ToLowerInvariant().Replace(" ", string.Empty, StringComparison.Ordinal);
+            if (flat.Contains("memavailable", StringComparison.Ordinal) && Digits().Match(flat) is { Success: true } m)
+            {
+                AvailableKb = int.Parse(m.Value, System.Globalization.CultureInfo.InvariantCulture);
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>True when free memory is at or below <paramref name="thresholdMb"/> (−1 stands for
+    /// <paramref name="fallbackMb"/>); an unreadable report is not low, an error while reading is.</summary>
+    public bool IsLow(int thresholdMb, int fallbackMb)
+    {
+        if (!Enabled)
+        {
+            return false;
+        }
+
+        try
+        {
+            return Read() && (thresholdMb == -1 ? fallbackMb : thresholdMb) >= AvailableKb / 1024;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or OverflowException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>The same check, with the analytics value of the "MemoryInfo" event it also gives.</summary>
+    public (bool Low, string Band) Check(int thresholdMb, int fallbackMb)
+    {
+        if (!Enabled)
+        {
+            return (false, "greater than 500");
+        }
+
+        try
+        {
+            if (!Read())
+            {
+                return (false, "defaultValue");
+            }
+
+            bool low = AvailableKb / 1024 <= (thresholdMb == -1 ? fallbackMb : thresholdMb);
+            return (low, low ? BandOf(AvailableKb / 1024.0) : "greater than 500");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or OverflowException)
+        {
+            return (true, "defaultValue");
+        }
+    }
+
+    /// <summary>The band of a free-memory figure in MB.</summary>
+    public static string BandOf(double mb)
+    {
+        int band = (int)Math.Floor(mb / 50);
+        return band < Bands.Length ? Bands[Math.Max(0, band)] : "greater than 500";
+    }
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Digits();
+}

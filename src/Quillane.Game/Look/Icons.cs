@@ -1,0 +1,24 @@
+using Quillane.Engine.Drawing;
+
+namespace Quillane.Game.Look;
+
+/// <summary>The drawn icons of the interface, by name, as sprites ready for images.</summary>
+public static class Icons
+{
+    private static readonly ArtShelf Shelf = new();
+
+    /// <summary>Where the pictures come from: the art library's icon painter for a name, or null for none.</summary>
+    public static Func<string, Artwork?> Source { get => Shelf.Source; set => Shelf.Source = value; }
+
+    /// <summary>The coin.</summary>
+    public static Sprite? Coin => Get("coin");
+
+    /// <summary>The gem.</summary>
+    public static Sprite? Gem => Get("gem");
+
+    /// <summary>The small mark of a button that plays an ad.</summary>
+    public static Sprite? Ad => Get("ad");
+
+    /// <summary>The icon called <paramref name="name"/>, or null when there is none.</summary>
+    public static Sprite? Get(string name) => Shelf.Get(name);
+}

@@ -1,0 +1,195 @@
+using Quillane.Clients;
+using Quillane.Clients.Ads;
+using Quillane.Game.Ads;
+using Quillane.Game.Ads.Admob;
+using Quillane.Game.Data;
+
+namespace Quillane.Tests.Ads;
+
+public sealed class AdFlowTests
+{
+    [Fact]
+    public void A_full_screen_ad_pauses_the_app_in_order_and_is_not_followed_by_an_app_open_ad()
+    {
+        var f = new AdFixture();
+        f.RunUntil(() => f.Applovin.FullScreen.IsInterstitialLoaded(false), "the interstitial");
+        f.Events.Clear();
+        var answers = new List<bool>();
+        f.Facade.ShowInterstitial(AdsManager.AdFormat.Interstitial, r => answers.Add(r));
+        f.RunUntil(() => f.Stage.Takeover is not null, "the ad");
+        var ad = (HouseAdScreen)f.Stage.Takeover!;
+        f.Run(HouseAdScreen.InterstitialCloseDelay + 0.5);
+        f.Stage.Input.Tap(HouseAdScreen.ClosePoint);
+        f.Run(0.1);
+        Assert.True(ad.IsOver);
+        f.Run(5);
+        Assert.Equal(["focus lost", "paused", "resumed", "focus gained", "frame"], f.Events.Take(5));
+        Assert.Equal([true], answers);
+        Assert.Null(f.Stage.Takeover);
+        Assert.DoesNotContain(f.Max.Journal, l => l.StartsWith("Show AppOpen", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(AdsManager.AdFormat.Interstitial, StepFault.None)]
+    [InlineData(AdsManager.AdFormat.Interstitial, StepFault.Fail)]
+    [InlineData(AdsManager.AdFormat.Interstitial, StepFault.Hang)]
+    [InlineData(AdsManager.AdFormat.InterstitialStatic, StepFault.None)]
+    [InlineData(AdsManager.AdFormat.InterstitialStatic, StepFault.Fail)]
+    [InlineData(AdsManager.AdFormat.Rewarded, StepFault.None)]
+    [InlineData(AdsManager.AdFormat.Rewarded, StepFault.Fail)]
+    [InlineData(AdsManager.AdFormat.FullScreenNative, StepFault.None)]
+    public void Time_audio_and_banner_come_back_after_every_kind_of_ad(AdsManager.AdFormat format, StepFault show)
+    {
+        var f = new AdFixture();
+        f.Run(25);
+        f.Facade.ShowBanner();
+        Assert.True(f.Facade.IsBannerShowing(AdsManager.BannerType.SmallBannerType));
+        f.AdMob.Faults[AdStep.Show] = show;
+        f.Max.Faults[AdStep.Show] = show;
+        bool? answer = null;
+        f.Dialog.ShowAdDialogue(format, actionAfterAd: r => answer = r);
+        Assert.True(f.Dialog._showAdDialogue);
+        f.RunUntil(() => f.Stage.Takeover is not null || f.Panel.ActiveSelf || (!f.Dialog._showAdDialogue && !f.Admob.Cover.IsOn), "the ad or its failure");
+        if (f.Stage.Takeover is HouseAdScreen screen)
+        {
+            f.Run(format == AdsManager.AdFormat.Rewarded ? 1 : 3);
+            screen.Close();
+        }
+
+        if (f.Panel.ActiveSelf)
+        {
+            f.Run(6);
+            f.Panel.Get<NativeFullScreenAdCustom>()!.OnCloseBtn();
+        }
+
+        f.RunUntil(() => !f.Dialog._showAdDialogue && !f.Admob.Cover.IsOn, "the dialog and cover to go");
+        f.Run(1);
+        Assert.Equal(1f, f.Stage.Time.Scale);
+        Assert.False(f.Game.Muted);
+        Assert.False(f.Stage.Mixer.Paused);
+        Assert.True(f.Facade.IsBannerShowing(AdsManager.BannerType.SmallBannerType));
+        Assert.True(f.Max.IsBannerVisible("aaaaaaaaaaaaaaa1"));
+        if (format != AdsManager.AdFormat.Rewarded)
+        {
+            Assert.Equal(show == StepFault.None, answer);
+        }
+    }
+
+    [Fact]
+    public void Offline_or_with_every_load_failing_every_request_is_answered_and_nothing_waits()
+    {
+        foreach (bool online in new[] { false, true })
+        {
+            var f = new AdFixture(online);
+            f.AdMob.Faults[AdStep.Load] = StepFault.Fail;
+            f.Max.Faults[AdStep.Load] = StepFault.Fail;
+            f.Run(8);
+            foreach (var format in Enum.GetValues<AdsManager.AdFormat>())
+            {
+                bool? answer = null;
+                f.Dialog.ShowAdDialogue(format, actionAfterAd: r => answer = r);
+                f.RunUntil(() => !f.Dialog._showAdDialogue, $"{format} to end");
+                Assert.True(answer is false || (format == AdsManager.AdFormat.Rewarded && !online), $"{format} online={online}");
+            }
+
+            Assert.Null(f.Stage.Takeover);
+            Assert.Equal(1f, f.Stage.Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void The_countdown_clears_its_busy_flag_when_it_ends_at_once_and_the_cross_answers_false()
+    {
+        var f = new AdFixture();
+        f.Settings.SetRemote("RewardedAd_Counter", "-1");
+        f.Settings.SetRemote("LoadingAd_Counter", "3");
+        f.RunUntil(() => f.Facade.IsInterstitialLoaded(AdsManager.AdFormat.Interstitial), "loads");
+        f.Max.Faults[AdStep.Load] = StepFault.Hang;
+        bool? rewarded = null;
+        f.Dialog.ShowAdDialogue(AdsManager.AdFormat.Rewarded, actionAfterAd: r => rewarded = r);
+        f.Run(0.5);
+        Assert.False(f.Dialog._showAdDialogue);
+        Assert.False(rewarded);
+
+        bool? answer = null;
+        f.Dialog.ShowAdDialogue(AdsManager.AdFormat.Interstitial, actionAfterAd: r => answer = r);
+        f.Run(1.5);
+        Assert.Equal(["3", "2"], f.Timer.TakeLast(2));
+        f.Dialog.CloseAdBreak();
+        Assert.False(answer);
+        Assert.False(f.Dialog._showAdDialogue);
+        Assert.False(f.Game.Muted);
+    }
+
+    [Fact]
+    public void A_show_that_finds_its_record_gone_answers_false_and_takes_the_cover_down()
+    {
+        var f = new AdFixture();
+        f.RunUntil(() => f.Admob.FullScreen.IsInterstitialLoaded(InterstitialType.interstitialStatic, false, false, string.Empty), "a static interstitial");
+        bool? answer = null;
+        f.Admob.FullScreen.ShowInterstitial(InterstitialType.interstitialStatic, 1, r => answer = r, string.Empty);
+        Assert.True(f.Admob.Cover.IsOn);
+        f.Admob.FullScreen.AdvertisementData.Clear();
+        f.Run(0.5);
+        Assert.False(answer);
+        Assert.False(f.Admob.Cover.IsOn);
+    }
+
+    [Fact]
+    public void A_stored_invalid_verdict_does_not_refuse_a_valid_identifier()
+    {
+        var f = new AdFixture();
+        string bad = "not-an-id";
+        Assert.False(f.Admob.IsValidID(ref bad, "Interstitial"));
+        string good = "ca-app-pub-1234 /5678";
+        Assert.True(f.Admob.IsValidID(ref good, "Interstitial"));
+        Assert.Equal("ca-app-pub-1234/5678", good);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_close_timer_of_zero_or_less_makes_the_full_screen_native_closable_at_once(int seconds)
+    {
+        var f = new AdFixture();
+        f.Settings.SetRemote(NativeFullScreenAdCustom.remoteFullScreenNativeTimerKey, seconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var panel = f.Panel.Get<NativeFullScreenAdCustom>()!;
+        panel.FetchData();
+        f.Panel.SetActive(true);
+        Assert.False(panel.isFilling);
+        panel.OnCloseBtn();
+        Assert.False(f.Panel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Gift.Cash, AdType.Simple, 100, 0, 100, 0)]
+    [InlineData(Gift.Gems, AdType.CurrencyMenu, 5, 0, 0, 5)]
+    [InlineData(Gift.Reward3X, AdType.Simple, 200, 3, 600, 9)]
+    [InlineData(Gift.SpinBundle, AdType.Spin, 1500, 5, 1500, 5)]
+    [InlineData(Gift.DailyReward2X, AdType.Simple, 300, 2, 300, 2)]
+    public void Gifts_pay_even_when_their_scene_is_gone(Gift gift, AdType type, int a1, int a2, int coins, int gems)
+    {
+        var f = new AdFixture();
+        f.RunUntil(() => f.Facade.IsRewardedLoaded(), "a rewarded ad");
+        f.Facade.ShowRewardedAd(type, gift, a1, a2);
+        f.RunUntil(() => f.Stage.Takeover is not null, "the ad");
+        f.Run(HouseAdScreen.RewardedLength + 0.5);
+        ((HouseAdScreen)f.Stage.Takeover!).Close();
+        f.Run(3);
+        Assert.Equal(coins, f.Game.Coins);
+        Assert.Equal(gems, f.Game.Gems);
+    }
+
+    [Fact]
+    public void A_rewarded_ad_closed_early_pays_nothing()
+    {
+        var f = new AdFixture();
+        f.RunUntil(() => f.Facade.IsRewardedLoaded(), "a rewarded ad");
+        f.Facade.ShowRewardedAd(AdType.Simple, Gift.Cash, 100, 0);
+        f.RunUntil(() => f.Stage.Takeover is not null, "the ad");
+        f.Run(1);
+        ((HouseAdScreen)f.Stage.Takeover!).Close();
+        f.Run(3);
+        Assert.Equal(0, f.Game.Coins);
+    }
+}

@@ -1,0 +1,72 @@
+using Quillane.Game.Menus.Popups;
+using Quillane.Tests.Engine;
+
+namespace Quillane.Tests.Menus;
+
+public class PopupManagerTests
+{
+    private static (TestStage T, PopupManager Popups, PopupLayout Layout) Boot()
+    {
+        var t = new TestStage();
+        var root = t.Stage.Spawn(PopupLayout.Build());
+        t.Frames(1);
+        var popups = root.Get<PopupManager>()!;
+        return (t, popups, popups.Layout);
+    }
+
+    [Fact]
+    public void A_bonus_popup_closed_by_a_tap_raises_its_event_once_after_the_scale_out()
+    {
+        var (t, popups, _) = Boot();
+        int closed = 0;
+        PopupManager.OnBonusInfoClosed += () => closed++;
+        popups.OpenCurrencyPopup(PopupType.BonusReward, true, "CONGRATULATIONS", "You Got 2x Reward!", 100, 2);
+        t.Host.Run(0.6);
+        popups.ClosePopup();
+        popups.ClosePopup();
+        t.Host.Run(0.2);
+        Assert.Equal(0, closed);
+        t.Host.Run(0.2);
+        Assert.Equal(1, closed);
+        Assert.False(popups.IsOpen);
+    }
+
+    [Fact]
+    public void A_simple_popup_closes_by_itself_after_its_pop_in_and_three_seconds()
+    {
+        var (t, popups, _) = Boot();
+        popups.OpenInfoPopup(PopupType.Simple, false, "No Internet", "No Internet Connection.<br>Try Again Later.");
+        t.Host.Run(3.4);
+        Assert.True(popups.IsOpen);
+        t.Host.Run(0.5);
+        Assert.False(popups.IsOpen);
+    }
+
+    [Fact]
+    public void A_currency_popup_shows_only_the_amounts_it_was_given()
+    {
+        var (t, popups, layout) = Boot();
+        popups.OpenCurrencyPopup(PopupType.Simple, true, "CONGRATULATIONS", "You Got", 500, 0);
+        t.Frames(1);
+        Assert.True(layout.CoinsHolder.ActiveSelf);
+        Assert.False(layout.GemsHolder.ActiveSelf);
+        Assert.Equal("x500", layout.CoinsText.Text);
+        Assert.False(layout.CurrencyRewardButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_replaced_popup_is_put_away_with_its_event_and_its_auto_close_spares_the_newcomer()
+    {
+        var (t, popups, _) = Boot();
+        int unlocked = 0;
+        PopupManager.OnUnlockedInfoClosed += () => unlocked++;
+        popups.OpenInfoPopup(PopupType.NewItemUnlocked, true, "CONGRATULATIONS", "Classic Mode Unlocked!");
+        t.Host.Run(2);
+        popups.OpenCurrencyPopup(PopupType.DailyRewardClaimed, true, "CONGRATULATIONS", "You Got", 100, 0);
+        Assert.Equal(1, unlocked);
+        t.Host.Run(10);
+        Assert.True(popups.IsOpen);
+        Assert.Equal(PopupType.DailyRewardClaimed, popups.currentPopupType);
+        Assert.Equal(1, unlocked);
+    }
+}
