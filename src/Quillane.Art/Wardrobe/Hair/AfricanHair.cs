@@ -93,7 +93,7 @@ internal static class AfricanHair
                 for (int i = 0; i < KnotAt.Length; i++)
                     Locks.Knot(c, KnotAt[i], KnotSize[i], h);
             },
-            Spots = [.. KnotAt.Select((p, i) => new HairSpot(new SKPoint(p.X, p.Y + (KnotSize[i] * 0.8f)), 5))],
+            Spots = [.. KnotAt.Select((p, i) => new HairSpot(new SKPoint(p.X, p.Y + (KnotSize[i] * 0.8f)), 7))],
         },
     ];
 

@@ -29,8 +29,8 @@ public sealed class HairArt : ICategoryArt
         var (cut, ornament, hair) = Resolve(look);
         string key = $"{look.Cut}/{look.Fabric}/{look.Palette}";
         return new WornArt(
-            new Artwork("hair/" + key, cut.FrontBounds, canvas => PaintLayer(canvas, cut, ornament, hair, back: false)),
-            new Artwork("hair-back/" + key, cut.BackBounds, canvas => PaintLayer(canvas, cut, ornament, hair, back: true)));
+            new Artwork("hair/" + key, cut.FrontBounds, canvas => PaintLayer(canvas, cut, ornament, hair, back: false, icon: false)),
+            new Artwork("hair-back/" + key, cut.BackBounds, canvas => PaintLayer(canvas, cut, ornament, hair, back: true, icon: false)));
     }
 
     /// <inheritdoc/>
@@ -42,19 +42,20 @@ public sealed class HairArt : ICategoryArt
             var frame = cut.IconFrame;
             Mannequin.Paint(canvas, frame, c =>
             {
-                PaintLayer(c, cut, ornament, hair, back: true);
+                PaintLayer(c, cut, ornament, hair, back: true, icon: true);
                 Mannequin.Head(c);
-            }, c => PaintLayer(c, cut, ornament, hair, back: false));
+            }, c => PaintLayer(c, cut, ornament, hair, back: false, icon: true));
         });
     }
 
-    private static void PaintLayer(SKCanvas canvas, HairCut cut, HairOrnament ornament, Material hair, bool back)
+    /// <remarks>An icon shows the ornaments half as large again, so two items that differ only in them still tell apart.</remarks>
+    private static void PaintLayer(SKCanvas canvas, HairCut cut, HairOrnament ornament, Material hair, bool back, bool icon)
     {
         (back ? cut.Back : cut.Front)(canvas, hair);
         foreach (var spot in cut.Spots)
         {
             if (spot.Back == back)
-                ornament.Paint(canvas, spot);
+                ornament.Paint(canvas, icon ? spot with { Size = spot.Size * 1.5f } : spot);
         }
     }
 

@@ -22,12 +22,14 @@ internal static class SharedHair
 
     private static readonly Cubic Roll = new(-88, 252, -50, 306, 50, 306, 88, 252);
     private static readonly Cubic RollTop = new(-84, 240, -44, 282, 44, 282, 84, 240);
+    private static readonly Cubic PinsLeft = new(-76, 112, -84, 124, -90, 140, -92, 160);
+    private static readonly Cubic PinsRight = new(78, 120, 86, 134, 90, 150, 92, 168);
     private static readonly Cubic Temple = new(-98, 118, -106, 136, -106, 156, -102, 176);
 
     /// <summary>The shared cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("ponytail", null, new SKRect(-96, 64, 96, 214), new SKRect(-94, -2, 170, 484), new SKRect(-130, -20, 190, 340))
+        new("ponytail", null, new SKRect(-106, 64, 96, 214), new SKRect(-94, -2, 170, 484), new SKRect(-130, -20, 190, 340))
         {
             Back = (c, h) =>
             {
@@ -37,7 +39,7 @@ internal static class SharedHair
                 c.DrawOval(new SKRect(0, 50, 30, 66), tie);
             },
             Front = (c, h) => Parts.Sleek(c, h, new SKPoint(14, 54), 70, 90),
-            Spots = [new(new SKPoint(15, 54), 9, Back: true)],
+            Spots = [new(new SKPoint(15, 54), 9, Back: true), .. Parts.Along(PinsLeft, 3, 8)],
         },
         new("chignon", null, new SKRect(-106, 66, 106, 216), new SKRect(-110, 64, 110, 318), new SKRect(-140, 40, 140, 330))
         {
@@ -48,7 +50,7 @@ internal static class SharedHair
                 Locks.Ringlet(c, Roll, 40, 40, 8, h);
             },
             Front = (c, h) => Parts.Parted(c, h, -28, 74, 96, 206),
-            Spots = [.. Parts.Along(RollTop, 7, 6, back: true)],
+            Spots = [.. Parts.Along(RollTop, 7, 6, back: true), .. Parts.Along(PinsRight, 3, 8)],
         },
         new("halfup", null, new SKRect(-134, 52, 134, 486), new SKRect(-194, 52, 194, 526), new SKRect(-170, 40, 170, 420))
         {
