@@ -36,7 +36,7 @@ internal static class IndianHair
             Front = (c, h) => Parts.Parted(c, h, 0, 68, 102, 222),
             Spots = [.. Parts.Along(BunRing, 15, 8, back: true)],
         },
-        new("centrewaves", Ethnicity.Indian, new SKRect(-132, 46, 132, 576), new SKRect(-190, 52, 190, 616), new SKRect(-170, 40, 170, 380))
+        new("centrewaves", Ethnicity.Indian, new SKRect(-126, 46, 126, 576), new SKRect(-190, 52, 190, 616), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) => Parts.Length(c, h, 610, 156, 3, 12),
             Front = (c, h) =>

@@ -6,19 +6,8 @@ namespace Quillane.Art.Wardrobe.Hair;
 /// <summary>The cuts every tradition wears: a high ponytail, a sleek low chignon and half-up curls.</summary>
 internal static class SharedHair
 {
-    private static readonly Cubic[] TailInner =
-    [
-        new(4, 58, 18, 14, 86, 2, 114, 60),
-        new(114, 60, 134, 110, 122, 200, 130, 300),
-        new(130, 300, 136, 360, 120, 420, 126, 474),
-    ];
-
-    private static readonly Cubic[] TailOuter =
-    [
-        new(26, 60, 50, -16, 140, -14, 152, 60),
-        new(152, 60, 166, 130, 156, 210, 164, 300),
-        new(164, 300, 170, 370, 148, 430, 130, 480),
-    ];
+    private static readonly Cubic ArchInner = new(4, 58, 18, 14, 110, 0, 122, 70);
+    private static readonly Cubic ArchOuter = new(26, 60, 50, -16, 160, -20, 158, 70);
 
     private static readonly Cubic Roll = new(-88, 252, -50, 306, 50, 306, 88, 252);
     private static readonly Cubic RollTop = new(-84, 240, -44, 282, 44, 282, 84, 240);
@@ -29,12 +18,14 @@ internal static class SharedHair
     /// <summary>The shared cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("ponytail", null, new SKRect(-106, 64, 96, 214), new SKRect(-94, -2, 170, 484), new SKRect(-130, -20, 190, 340))
+        new("ponytail", null, new SKRect(-106, 64, 96, 214), new SKRect(-94, -4, 170, 482), new SKRect(-130, -20, 190, 340))
         {
             Back = (c, h) =>
             {
                 Parts.Nape(c, h, 88, 66, 236);
-                Locks.Lock(c, TailInner, TailOuter, 14, h);
+                // The tail springs up from the tie, arches over and falls in loose waves behind the shoulder.
+                var (inner, outer) = Parts.Wave(140, 70, 128, 476, 4, -10, 36, 34);
+                Locks.Lock(c, [ArchInner, .. inner], [ArchOuter, .. outer], 12, h);
                 using var tie = Paints.Fill(h.Line);
                 c.DrawOval(new SKRect(0, 50, 30, 66), tie);
             },
@@ -52,7 +43,7 @@ internal static class SharedHair
             Front = (c, h) => Parts.Parted(c, h, -28, 74, 96, 206),
             Spots = [.. Parts.Along(RollTop, 7, 6, back: true), .. Parts.Along(PinsRight, 3, 8)],
         },
-        new("halfup", null, new SKRect(-134, 52, 134, 486), new SKRect(-194, 52, 194, 526), new SKRect(-170, 40, 170, 420))
+        new("halfup", null, new SKRect(-124, 52, 124, 486), new SKRect(-194, 52, 194, 526), new SKRect(-170, 40, 170, 420))
         {
             Back = (c, h) => Parts.Length(c, h, 520, 146, 7, 12),
             Front = (c, h) =>

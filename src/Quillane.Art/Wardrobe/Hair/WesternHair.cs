@@ -7,12 +7,16 @@ namespace Quillane.Art.Wardrobe.Hair;
 internal static class WesternHair
 {
     private static readonly Cubic CrownArc = new(-88, 214, -106, 20, 106, 20, 88, 214);
-    private static readonly Cubic UpdoArc = new(-62, 76, -40, 36, 40, 36, 62, 76);
+    private static readonly Cubic UpdoArc = new(-64, 80, -40, 40, 40, 40, 64, 80);
+    private static readonly (SKPoint At, float R)[] Curls =
+    [
+        (new(-50, 44), 21), (new(50, 44), 21), (new(0, 18), 23), (new(-26, 68), 17), (new(26, 68), 17), (new(0, 52), 15),
+    ];
 
     /// <summary>The Western cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("waves", Ethnicity.Western, new SKRect(-124, 50, 136, 576), new SKRect(-196, 52, 196, 626), new SKRect(-170, 40, 170, 380))
+        new("waves", Ethnicity.Western, new SKRect(-124, 50, 124, 576), new SKRect(-196, 52, 196, 626), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) => Parts.Length(c, h, 620, 150, 5, 15),
             Front = (c, h) =>
@@ -22,17 +26,17 @@ internal static class WesternHair
             },
             Spots = [new(new SKPoint(-96, 120), 8), new(new SKPoint(-104, 140), 6), new(new SKPoint(-90, 102), 6)],
         },
-        new("princessupdo", Ethnicity.Western, new SKRect(-96, -14, 96, 252), new SKRect(-94, 56, 94, 246), new SKRect(-150, -20, 150, 300))
+        new("princessupdo", Ethnicity.Western, new SKRect(-96, -10, 96, 252), new SKRect(-94, 56, 94, 246), new SKRect(-150, -20, 150, 300))
         {
             Back = (c, h) => Parts.Nape(c, h, 88, 62, 236),
             Front = (c, h) =>
             {
+                Mirror.Twice(c, m => Parts.WavedLock(m, h, 72, 136, 68, 246, 3, -4, 9, 7, 3));
                 Parts.Sleek(c, h, new SKPoint(0, 50), 72, 90);
-                Locks.Bun(c, new SKRect(-78, 26, -14, 84), h, 7);
-                Locks.Bun(c, new SKRect(14, 26, 78, 84), h, 7);
-                Locks.Bun(c, new SKRect(-44, -8, 44, 62), h, 9);
-                Locks.Bun(c, new SKRect(-28, 42, 28, 86), h, 5);
-                Mirror.Twice(c, m => Parts.WavedLock(m, h, 74, 150, 68, 246, 3, -4, 9, 7, 3));
+                // Pinned curls piled on a bun: each curl's coiled end faces the front.
+                Locks.Bun(c, new SKRect(-78, 4, 78, 86), h, 9);
+                foreach (var (at, r) in Curls)
+                    Locks.Knot(c, at, r, h);
             },
             Spots = [.. Parts.Along(UpdoArc, 7, 7)],
         },

@@ -22,7 +22,7 @@ internal static class AfricanVeils
     /// <summary>The African cuts.</summary>
     public static readonly IReadOnlyList<VeilCut> All =
     [
-        new("gele", Ethnicity.African, new SKRect(-138, 2, 154, 214), SKRect.Empty, new SKRect(-160, -10, 170, 300))
+        new("gele", Ethnicity.African, new SKRect(-138, 2, 154, 216), SKRect.Empty, new SKRect(-160, -10, 170, 300))
         {
             Front = Gele,
             OverHair = false,
