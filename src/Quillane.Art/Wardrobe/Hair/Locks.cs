@@ -240,15 +240,15 @@ internal static class Locks
             float side = k % 2 == 0 ? -1 : 1;
             float t = (k + 0.5f) / sections;
             float w = Width(top, tip, t);
-            var at = Side(spine, t, w * 0.3f, side);
+            var at = Side(spine, t, w * 0.2f, side);
             var d = spine.TangentAt(t);
             float angle = (MathF.Atan2(d.Y, d.X) * 180 / MathF.PI) - 90;
             float len = Length(spine) / sections;
             canvas.Save();
             canvas.Translate(at.X, at.Y);
-            canvas.RotateDegrees(angle - (side * 30));
+            canvas.RotateDegrees(angle - (side * 26));
             // Each lobe is a strand crossing over: wider than it is tall, tilted down toward the middle.
-            var lobe = new SKRect(-w * 0.46f, -len * 0.78f, w * 0.46f, len * 0.78f);
+            var lobe = new SKRect(-w * 0.52f, -len * 0.9f, w * 0.52f, len * 0.9f);
             using (var builder = new SKPathBuilder())
             {
                 builder.AddOval(lobe);
