@@ -7,6 +7,7 @@ namespace Quillane.Art.Wardrobe.Hair;
 internal static class AfricanHair
 {
     private static readonly Cubic Hairline = new(-82, 208, -70, 108, 70, 108, 82, 208);
+    private static readonly SKPath BraidsBehind = Mirror.Outline("M0,150 L70,150 C130,200 150,300 150,420 L146,590 Q80,600 0,590 Z");
     private static readonly Cubic PuffBase = new(-66, 84, -36, 70, 36, 70, 66, 84);
     private static readonly SKPath Puff = Cloud(new SKPoint(0, 14), 88, 78, 20);
     private static readonly SKPoint[] KnotAt = [new(0, 62), new(-52, 80), new(52, 80), new(-86, 128), new(86, 128), new(-94, 176), new(94, 176)];
@@ -21,6 +22,9 @@ internal static class AfricanHair
             {
                 Parts.Nape(c, h, 100, 62);
                 var dim = Parts.Dim(h);
+                // Dark between the braids, so the back reads as a full head of them rather than a fringe.
+                using (var under = Paints.Fill(dim.Line))
+                    c.DrawPath(BraidsBehind, under);
                 for (int i = 0; i < 20; i++)
                 {
                     // Fanned out from the back of the head, each braid a little longer or shorter than its neighbours.
@@ -33,8 +37,8 @@ internal static class AfricanHair
                 for (int i = 0; i < 4; i++)
                 {
                     float j = Scatter.Hash(i, 9) * 10;
-                    Locks.Braidlet(c, new Cubic(96 + (i * 9), 200, 110 + (i * 8) + j, 290, 84 + (i * 10), 420, 90 + (i * 11), 520 + (j * 3)), 10, h);
-                    Locks.Braidlet(c, new Cubic(-96 - (i * 9), 200, -112 - (i * 8) - j, 290, -86 - (i * 10), 420, -92 - (i * 11), 540 - (j * 3)), 10, h);
+                    Locks.Braidlet(c, new Cubic(88 + (i * 7), 150, 112 + (i * 8) + j, 270, 84 + (i * 10), 420, 90 + (i * 11), 520 + (j * 3)), 10, h);
+                    Locks.Braidlet(c, new Cubic(-88 - (i * 7), 150, -112 - (i * 8) - j, 270, -86 - (i * 10), 420, -92 - (i * 11), 540 - (j * 3)), 10, h);
                 }
 
                 Parts.Parted(c, h, 0, 62, 112, 232);
