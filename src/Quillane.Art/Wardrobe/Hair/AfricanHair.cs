@@ -25,11 +25,11 @@ internal static class AfricanHair
                 // Dark between the braids, so the back reads as a full head of them rather than a fringe.
                 using (var under = Paints.Fill(dim.Line))
                     c.DrawPath(BraidsBehind, under);
-                for (int i = 0; i < 20; i++)
+                for (int i = 0; i < 18; i++)
                 {
                     // Fanned out from the back of the head, each braid a little longer or shorter than its neighbours.
-                    float u = (i + 0.5f) / 20, x = -156 + (312 * u), j = Scatter.Hash(i, 4);
-                    Locks.Braidlet(c, new Cubic(x * 0.5f, 170, x * 1.05f, 250, x * (0.95f + (0.1f * j)), 420, x * (0.92f + (0.16f * j)), 560 + (j * 60)), 10.5f, dim);
+                    float u = (i + 0.5f) / 18, x = -156 + (312 * u), j = Scatter.Hash(i, 4);
+                    Locks.Braidlet(c, new Cubic(x * 0.5f, 170, x * 1.05f, 250, x * (0.95f + (0.1f * j)), 420, x * (0.92f + (0.16f * j)), 560 + (j * 60)), 13, dim);
                 }
             },
             Front = (c, h) =>
@@ -37,8 +37,8 @@ internal static class AfricanHair
                 for (int i = 0; i < 4; i++)
                 {
                     float j = Scatter.Hash(i, 9) * 10;
-                    Locks.Braidlet(c, new Cubic(88 + (i * 7), 150, 112 + (i * 8) + j, 270, 84 + (i * 10), 420, 90 + (i * 11), 520 + (j * 3)), 10, h);
-                    Locks.Braidlet(c, new Cubic(-88 - (i * 7), 150, -112 - (i * 8) - j, 270, -86 - (i * 10), 420, -92 - (i * 11), 540 - (j * 3)), 10, h);
+                    Locks.Braidlet(c, new Cubic(88 + (i * 7), 150, 112 + (i * 8) + j, 270, 84 + (i * 10), 420, 90 + (i * 11), 520 + (j * 3)), 12.5f, h);
+                    Locks.Braidlet(c, new Cubic(-88 - (i * 7), 150, -112 - (i * 8) - j, 270, -86 - (i * 10), 420, -92 - (i * 11), 540 - (j * 3)), 12.5f, h);
                 }
 
                 Parts.Parted(c, h, 0, 62, 112, 232);
@@ -122,11 +122,11 @@ internal static class AfricanHair
         foreach (float side in new[] { -1f, 1f })
         {
             var (inner, outer) = Parts.Sweep(0, side, 62, 112, 232);
-            for (int i = 0; i < 9; i++)
+            for (int i = 0; i < 8; i++)
             {
-                var chain = Locks.Blend(inner, outer, (i + 0.5f) / 9);
+                var chain = Locks.Blend(inner, outer, (i + 0.5f) / 8);
                 foreach (var piece in chain)
-                    Locks.Braidlet(canvas, piece, 9.5f, hair);
+                    Locks.Braidlet(canvas, piece, 11.5f, hair);
             }
         }
     }

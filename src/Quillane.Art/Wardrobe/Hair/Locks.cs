@@ -287,8 +287,13 @@ internal static class Locks
         }
 
         using var zig = chevrons.Detach();
-        using var shade = Paints.Stroke(hair.Line, 0.9f, 0.6f * opacity);
+        using var shade = Paints.Stroke(hair.Line, 1.2f, 0.75f * opacity);
         canvas.DrawPath(zig, shade);
+        using var lit = Paints.Stroke(hair.Light, 0.8f, 0.35f * opacity);
+        canvas.Save();
+        canvas.Translate(-0.6f, -1.2f);
+        canvas.DrawPath(zig, lit);
+        canvas.Restore();
         using var line = Paints.Outline(hair, 0.9f, opacity);
         canvas.DrawPath(tube, line);
     }
