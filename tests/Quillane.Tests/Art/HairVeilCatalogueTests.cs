@@ -90,9 +90,10 @@ public class HairVeilCatalogueTests
     }
 
     [Fact]
-    public void Every_worn_layer_paints_inside_its_bounds()
+    public void Every_worn_layer_paints_inside_its_bounds_on_the_figure_sheet()
     {
-        // Paint strays past the bounds would be cropped off the cached picture, cutting a lock or a veil's hem.
+        // Paint strays past the bounds would be cropped off the cached picture, cutting a lock or a veil's hem;
+        // and nothing may rise above the top of the sheet, where the screen keeps its banner.
         foreach (var (file, name, category) in new[] { ("hair.json", "Hair", Category.Hair), ("veil.json", "Veil", Category.Veil) })
         {
             var painter = WardrobeArt.For(category);
@@ -102,6 +103,7 @@ public class HairVeilCatalogueTests
                 foreach (var art in new[] { worn.Front, worn.Back }.OfType<Quillane.Engine.Drawing.Artwork>())
                 {
                     Assert.False(Strays(art), $"{art.Key} paints outside its bounds");
+                    Assert.True(art.Bounds.Top >= 0, $"{art.Key} rises above the sheet");
                 }
             }
         }

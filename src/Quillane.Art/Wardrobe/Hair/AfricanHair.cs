@@ -8,15 +8,15 @@ internal static class AfricanHair
 {
     private static readonly Cubic Hairline = new(-82, 208, -70, 108, 70, 108, 82, 208);
     private static readonly SKPath BraidsBehind = Mirror.Outline("M0,150 L70,150 C130,200 150,300 150,420 L146,590 Q80,600 0,590 Z");
-    private static readonly Cubic PuffBase = new(-66, 84, -36, 70, 36, 70, 66, 84);
-    private static readonly SKPath Puff = Cloud(new SKPoint(0, 14), 88, 78, 20);
+    private static readonly Cubic PuffBase = new(-64, 92, -36, 82, 36, 82, 64, 92);
+    private static readonly SKPath Puff = Cloud(new SKPoint(0, 56), 94, 46, 22);
     private static readonly SKPoint[] KnotAt = [new(0, 62), new(-52, 80), new(52, 80), new(-86, 128), new(86, 128), new(-94, 176), new(94, 176)];
     private static readonly float[] KnotSize = [28, 25, 25, 21, 21, 17, 17];
 
     /// <summary>The African cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("boxbraids", Ethnicity.African, new SKRect(-140, 52, 138, 560), new SKRect(-162, 56, 152, 628), new SKRect(-170, 40, 170, 380))
+        new("boxbraids", Ethnicity.African, new SKRect(-138, 52, 138, 560), new SKRect(-162, 56, 154, 628), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) =>
             {
@@ -46,7 +46,7 @@ internal static class AfricanHair
             },
             Spots = [.. Braided(90, 520), .. Braided(-125, 540)],
         },
-        new("locsupdo", Ethnicity.African, new SKRect(-124, -34, 110, 450), new SKRect(-96, 58, 96, 246), new SKRect(-150, -44, 150, 300))
+        new("locsupdo", Ethnicity.African, new SKRect(-124, 2, 110, 450), new SKRect(-96, 58, 96, 246), new SKRect(-150, 0, 150, 320))
         {
             Back = (c, h) => Parts.Nape(c, h, 90, 64, 236),
             Front = (c, h) =>
@@ -67,16 +67,16 @@ internal static class AfricanHair
                 }
 
                 using (var bun = Paints.Fill(h.Shade))
-                    c.DrawOval(new SKRect(-70, -30, 70, 70), bun);
+                    c.DrawOval(new SKRect(-70, 8, 70, 88), bun);
                 for (int k = 0; k < 6; k++)
                 {
-                    float y = -14 + (k * 15), w = 66 - (MathF.Abs(k - 2.5f) * 9);
+                    float y = 22 + (k * 12), w = 66 - (MathF.Abs(k - 2.5f) * 9);
                     Locks.Loc(c, new Cubic(-w, y + 8, -w * 0.4f, y - 12, w * 0.4f, y - 12, w, y + 8), 15, h);
                 }
             },
-            Spots = [new(new SKPoint(-44, 18), 6), new(new SKPoint(40, 33), 6), new(new SKPoint(-10, -16), 6), new(new SKPoint(-110, 400), 6), new(new SKPoint(-86, 388), 6)],
+            Spots = [new(new SKPoint(-44, 40), 6), new(new SKPoint(40, 52), 6), new(new SKPoint(-10, 18), 6), new(new SKPoint(-110, 400), 6), new(new SKPoint(-86, 388), 6)],
         },
-        new("afropuff", Ethnicity.African, new SKRect(-96, -72, 96, 214), new SKRect(-92, 64, 92, 246), new SKRect(-140, -80, 140, 240))
+        new("afropuff", Ethnicity.African, new SKRect(-102, 2, 102, 214), new SKRect(-92, 64, 92, 246), new SKRect(-140, -4, 140, 276))
         {
             Back = (c, h) => Parts.Nape(c, h, 86, 70, 236),
             Front = (c, h) =>

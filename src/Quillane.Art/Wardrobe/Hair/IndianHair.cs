@@ -15,7 +15,7 @@ internal static class IndianHair
     /// <summary>The Indian cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("longbraid", Ethnicity.Indian, new SKRect(-130, 62, 114, 688), new SKRect(-106, 56, 106, 262), new SKRect(-170, 40, 150, 460))
+        new("longbraid", Ethnicity.Indian, new SKRect(-130, 62, 114, 688), new SKRect(-106, 56, 106, 262), new SKRect(-160, 50, 140, 420))
         {
             Back = (c, h) => Parts.Nape(c, h, 100),
             Front = (c, h) =>
@@ -47,7 +47,7 @@ internal static class IndianHair
             },
             Spots = [new(new SKPoint(-100, 128), 8), new(new SKPoint(100, 128), 8)],
         },
-        new("sidebraid", Ethnicity.Indian, new SKRect(-116, 56, 138, 510), new SKRect(-106, 56, 106, 262), new SKRect(-150, 40, 170, 420))
+        new("sidebraid", Ethnicity.Indian, new SKRect(-116, 56, 140, 510), new SKRect(-106, 56, 106, 262), new SKRect(-150, 40, 170, 420))
         {
             Back = (c, h) => Parts.Nape(c, h, 100),
             Front = (c, h) =>

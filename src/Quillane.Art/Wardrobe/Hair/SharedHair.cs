@@ -6,8 +6,8 @@ namespace Quillane.Art.Wardrobe.Hair;
 /// <summary>The cuts every tradition wears: a high ponytail, a sleek low chignon and half-up curls.</summary>
 internal static class SharedHair
 {
-    private static readonly Cubic ArchInner = new(4, 58, 18, 14, 110, 0, 122, 70);
-    private static readonly Cubic ArchOuter = new(26, 60, 50, -16, 160, -20, 158, 70);
+    private static readonly Cubic ArchInner = new(4, 58, 18, 20, 110, 10, 122, 70);
+    private static readonly Cubic ArchOuter = new(26, 60, 50, -4, 160, -8, 158, 70);
 
     private static readonly Cubic Roll = new(-88, 252, -50, 306, 50, 306, 88, 252);
     private static readonly Cubic RollTop = new(-84, 240, -44, 282, 44, 282, 84, 240);
@@ -18,7 +18,7 @@ internal static class SharedHair
     /// <summary>The shared cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("ponytail", null, new SKRect(-106, 64, 96, 214), new SKRect(-94, -4, 170, 482), new SKRect(-130, -20, 190, 340))
+        new("ponytail", null, new SKRect(-106, 64, 96, 214), new SKRect(-94, 6, 170, 482), new SKRect(-130, 0, 190, 340))
         {
             Back = (c, h) =>
             {

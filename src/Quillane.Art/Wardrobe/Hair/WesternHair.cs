@@ -7,10 +7,10 @@ namespace Quillane.Art.Wardrobe.Hair;
 internal static class WesternHair
 {
     private static readonly Cubic CrownArc = new(-88, 214, -106, 20, 106, 20, 88, 214);
-    private static readonly Cubic UpdoArc = new(-64, 80, -40, 40, 40, 40, 64, 80);
+    private static readonly Cubic UpdoArc = new(-66, 90, -40, 56, 40, 56, 66, 90);
     private static readonly (SKPoint At, float R)[] Curls =
     [
-        (new(-50, 44), 21), (new(50, 44), 21), (new(0, 18), 23), (new(-26, 68), 17), (new(26, 68), 17), (new(0, 52), 15),
+        (new(-50, 58), 21), (new(50, 58), 21), (new(0, 34), 23), (new(-26, 80), 17), (new(26, 80), 17), (new(0, 66), 15),
     ];
 
     /// <summary>The Western cuts.</summary>
@@ -26,7 +26,7 @@ internal static class WesternHair
             },
             Spots = [new(new SKPoint(-96, 120), 8), new(new SKPoint(-104, 140), 6), new(new SKPoint(-90, 102), 6)],
         },
-        new("princessupdo", Ethnicity.Western, new SKRect(-96, -10, 96, 252), new SKRect(-94, 56, 94, 246), new SKRect(-150, -20, 150, 300))
+        new("princessupdo", Ethnicity.Western, new SKRect(-96, 6, 96, 252), new SKRect(-94, 56, 94, 246), new SKRect(-150, 10, 150, 310))
         {
             Back = (c, h) => Parts.Nape(c, h, 88, 62, 236),
             Front = (c, h) =>
@@ -34,7 +34,7 @@ internal static class WesternHair
                 Mirror.Twice(c, m => Parts.WavedLock(m, h, 72, 136, 68, 246, 3, -4, 9, 7, 3));
                 Parts.Sleek(c, h, new SKPoint(0, 50), 72, 90);
                 // Pinned curls piled on a bun: each curl's coiled end faces the front.
-                Locks.Bun(c, new SKRect(-78, 4, 78, 86), h, 9);
+                Locks.Bun(c, new SKRect(-78, 22, 78, 98), h, 9);
                 foreach (var (at, r) in Curls)
                     Locks.Knot(c, at, r, h);
             },
@@ -54,7 +54,7 @@ internal static class WesternHair
             },
             Spots = [new(new SKPoint(60, 80), 8), new(new SKPoint(78, 92), 6)],
         },
-        new("crownbraid", Ethnicity.Western, new SKRect(-112, 46, 110, 232), new SKRect(-98, 56, 98, 250), new SKRect(-140, 30, 140, 300))
+        new("crownbraid", Ethnicity.Western, new SKRect(-114, 46, 110, 232), new SKRect(-98, 56, 98, 250), new SKRect(-140, 30, 140, 300))
         {
             Back = (c, h) => Parts.Nape(c, h, 92, 62, 240),
             Front = (c, h) =>
