@@ -104,7 +104,8 @@ public static class Program
 
         using var audio = SdlAudio.Open(stage.Mixer, stage.Log.Warning);
         using var services = new LocalServices(settings.DataFolder, stage.Clock, stage.Log);
-        QuillaneGame.Install(stage, settings, services.Clients);
+        var ads = LocalAds.On(stage);
+        QuillaneGame.Install(stage, settings, new GameClients(services.Clients, ads.AdMob, ads.Max));
         if (QuillaneGame.WindowIcon() is { } icon)
         {
             using var image = icon.Rasterize(1);

@@ -13,7 +13,7 @@ public static class Blooms
         Ring(canvas, at, r * 0.72f, 5, 0.45f, 0.55f, Lighter(petal), 54);
         using (var cup = Paints.Fill(SKShader.CreateRadialGradient(new SKPoint(at.X - (r * 0.1f), at.Y - (r * 0.12f)), r * 0.5f, [petal.Light, petal.Base], SKShaderTileMode.Clamp)))
             canvas.DrawCircle(at, r * 0.42f, cup);
-        using var line = Paints.Stroke(petal.Line, MathF.Max(0.5f, r * 0.06f), 0.8f);
+        using var line = Paints.Stroke(petal.Shade, MathF.Max(0.5f, r * 0.07f), 0.95f);
         using var spiral = SKPath.ParseSvgPathData(
             $"M{at.X - (r * 0.36f)},{at.Y + (r * 0.05f)} C{at.X - (r * 0.34f)},{at.Y - (r * 0.4f)} {at.X + (r * 0.36f)},{at.Y - (r * 0.38f)} {at.X + (r * 0.34f)},{at.Y + (r * 0.04f)} " +
             $"C{at.X + (r * 0.3f)},{at.Y + (r * 0.36f)} {at.X - (r * 0.2f)},{at.Y + (r * 0.34f)} {at.X - (r * 0.18f)},{at.Y} " +
@@ -127,13 +127,15 @@ public static class Blooms
         canvas.Restore();
     }
 
-    /// <summary>A pointed leaf from <paramref name="at"/> towards <paramref name="degrees"/> (0 = right), with a midrib.</summary>
-    public static void Leaf(SKCanvas canvas, SKPoint at, float length, float degrees, Material leaf)
+    /// <summary>A pointed leaf from <paramref name="at"/> towards <paramref name="degrees"/> (0 = right), with a midrib;
+    /// a <paramref name="slender"/> leaf is a long blade, as of a lily.</summary>
+    public static void Leaf(SKCanvas canvas, SKPoint at, float length, float degrees, Material leaf, bool slender = false)
     {
         canvas.Save();
         canvas.Translate(at.X, at.Y);
         canvas.RotateDegrees(degrees);
-        using var shape = SKPath.ParseSvgPathData($"M0,0 C{length * 0.3f},{-length * 0.34f} {length * 0.75f},{-length * 0.24f} {length},0 C{length * 0.75f},{length * 0.22f} {length * 0.3f},{length * 0.3f} 0,0 Z");
+        float w = slender ? 0.45f : 1;
+        using var shape = SKPath.ParseSvgPathData($"M0,0 C{length * 0.3f},{-length * 0.34f * w} {length * 0.75f},{-length * 0.24f * w} {length},0 C{length * 0.75f},{length * 0.22f * w} {length * 0.3f},{length * 0.3f * w} 0,0 Z");
         using (var fill = Paints.Fill(SKShader.CreateLinearGradient(new SKPoint(0, -length * 0.3f), new SKPoint(0, length * 0.3f), [leaf.Light, leaf.Base, leaf.Shade], [0f, 0.5f, 1f], SKShaderTileMode.Clamp)))
             canvas.DrawPath(shape, fill);
         using var line = Paints.Outline(leaf, MathF.Max(0.5f, length * 0.03f), 0.9f);
@@ -167,22 +169,27 @@ public static class Blooms
         (byte)(a.Red + ((b.Red - a.Red) * t)), (byte)(a.Green + ((b.Green - a.Green) * t)),
         (byte)(a.Blue + ((b.Blue - a.Blue) * t)), (byte)(a.Alpha + ((b.Alpha - a.Alpha) * t)));
 
-    /// <summary>A ring of broad petals, each an oval reaching out from the centre with a frilled, notched tip.</summary>
+    /// <summary>A ring of broad, rounded petals reaching out from the centre, each with a ruffled tip.</summary>
     private static void Frills(SKCanvas canvas, SKPoint at, float r, int n, float length, float width, Material petal, float turn)
     {
         using var fill = Paints.Fill(SKShader.CreateRadialGradient(at, r, [petal.Shade, petal.Base, petal.Light], [0.1f, 0.55f, 1f], SKShaderTileMode.Clamp));
-        using var edge = Paints.Outline(petal, MathF.Max(0.5f, r * 0.04f), 0.85f);
-        using var notch = Paints.Stroke(petal.Shade, MathF.Max(0.4f, r * 0.035f), 0.8f);
+        using var edge = Paints.Outline(petal, MathF.Max(0.5f, r * 0.035f), 0.7f);
+        using var crease = Paints.Stroke(petal.Shade, MathF.Max(0.4f, r * 0.03f), 0.6f);
+        float w = r * width, inner = r * (1 - (2 * length));
+        // A fan-shaped petal: narrow at its heart, wide and softly scalloped at its tip.
+        using var shape = SKPath.ParseSvgPathData(
+            $"M{inner},0 C{inner + (r * 0.2f)},{-w * 0.9f} {r * 0.8f},{-w * 1.05f} {r * 0.96f},{-w * 0.5f} " +
+            $"Q{r * 1.04f},{-w * 0.2f} {r * 0.97f},0 Q{r * 1.04f},{w * 0.2f} {r * 0.96f},{w * 0.5f} " +
+            $"C{r * 0.8f},{w * 1.05f} {inner + (r * 0.2f)},{w * 0.9f} {inner},0 Z");
+        using var fold = SKPath.ParseSvgPathData($"M{inner + (r * 0.15f)},0 Q{r * 0.6f},{w * 0.12f} {r * 0.85f},{w * 0.3f}");
         for (int k = 0; k < n; k++)
         {
             canvas.Save();
             canvas.Translate(at.X, at.Y);
             canvas.RotateDegrees(turn + (k * 360f / n));
-            var oval = new SKRect(r * (1 - (2 * length)), -r * width / 2, r, r * width / 2);
-            canvas.DrawOval(oval, fill);
-            canvas.DrawOval(oval, edge);
-            for (int j = -1; j <= 1; j++)
-                canvas.DrawLine(r * 0.97f, j * r * width * 0.22f, r * 0.82f, j * r * width * 0.16f, notch);
+            canvas.DrawPath(shape, fill);
+            canvas.DrawPath(shape, edge);
+            canvas.DrawPath(fold, crease);
             canvas.Restore();
         }
     }
@@ -200,8 +207,9 @@ public static class Blooms
             float pr = r * size;
             canvas.DrawCircle(p, pr, fill);
             canvas.DrawCircle(p, pr, edge);
-            // A curled lip on each petal, toward the centre.
-            canvas.DrawArc(new SKRect(p.X - (pr * 0.7f), p.Y - (pr * 0.7f), p.X + (pr * 0.7f), p.Y + (pr * 0.7f)), (a * 180 / MathF.PI) + 120, 120, false, vein);
+            // A curled lip on each petal, toward the centre, where the petal is large enough to show it.
+            if (pr >= 3.5f)
+                canvas.DrawArc(new SKRect(p.X - (pr * 0.7f), p.Y - (pr * 0.7f), p.X + (pr * 0.7f), p.Y + (pr * 0.7f)), (a * 180 / MathF.PI) + 120, 120, false, vein);
         }
     }
 }

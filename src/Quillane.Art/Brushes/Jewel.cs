@@ -42,15 +42,8 @@ public static class Jewel
     /// <summary>A pearl: a soft gradient from the upper left, a faint rim, a highlight and a warm light bounced from below.</summary>
     public static void Pearl(SKCanvas canvas, SKPoint at, float r, Material pearl)
     {
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(at.X - (r * 0.35f), at.Y - (r * 0.4f)), r * 1.45f,
-            [pearl.Light, pearl.Base, pearl.Shade], [0f, 0.42f, 1f], SKShaderTileMode.Clamp))
-        using (var fill = Paints.Fill(shader))
-            canvas.DrawCircle(at, r, fill);
-        if (r < 2.2f)
+        if (!Ball(canvas, at, r, pearl, soft: true))
             return;
-        using (var rim = Paints.Stroke(pearl.Line, MathF.Max(0.45f, r * 0.11f), 0.55f))
-            canvas.DrawCircle(at, r, rim);
         using (var bounce = Paints.Stroke(pearl.Light, r * 0.16f, 0.55f))
             canvas.DrawArc(new SKRect(at.X - (r * 0.72f), at.Y - (r * 0.72f), at.X + (r * 0.72f), at.Y + (r * 0.72f)), 20, 70, false, bounce);
         using var high = Paints.Fill(SKColors.White, 0.95f);
@@ -60,17 +53,26 @@ public static class Jewel
     /// <summary>A glossy bead (coral, glass, turquoise): a rounded gradient, a rim in the line tone and a sharp highlight.</summary>
     public static void Bead(SKCanvas canvas, SKPoint at, float r, Material m)
     {
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(at.X - (r * 0.3f), at.Y - (r * 0.35f)), r * 1.35f,
-            [m.Light, m.Base, m.Shade], [0f, 0.5f, 1f], SKShaderTileMode.Clamp))
-        using (var fill = Paints.Fill(shader))
-            canvas.DrawCircle(at, r, fill);
-        if (r < 2f)
+        if (!Ball(canvas, at, r, m, soft: false))
             return;
-        using (var rim = Paints.Stroke(m.Line, MathF.Max(0.45f, r * 0.13f), 0.8f))
-            canvas.DrawCircle(at, r, rim);
         using var high = Paints.Fill(SKColors.White, 0.8f);
         canvas.DrawCircle(at.X - (r * 0.36f), at.Y - (r * 0.38f), r * 0.24f, high);
+    }
+
+    /// <summary>A ball lit from the upper left with its rim; a pearl's light spreads wider and its rim is fainter.
+    /// Returns whether it is large enough for highlights.</summary>
+    private static bool Ball(SKCanvas canvas, SKPoint at, float r, Material m, bool soft)
+    {
+        using (var shader = SKShader.CreateRadialGradient(
+            new SKPoint(at.X - (r * (soft ? 0.35f : 0.3f)), at.Y - (r * (soft ? 0.4f : 0.35f))), r * (soft ? 1.45f : 1.35f),
+            [m.Light, m.Base, m.Shade], [0f, soft ? 0.42f : 0.5f, 1f], SKShaderTileMode.Clamp))
+        using (var fill = Paints.Fill(shader))
+            canvas.DrawCircle(at, r, fill);
+        if (r < 2.1f)
+            return false;
+        using (var rim = Paints.Stroke(m.Line, MathF.Max(0.45f, r * (soft ? 0.11f : 0.13f)), soft ? 0.55f : 0.8f))
+            canvas.DrawCircle(at, r, rim);
+        return true;
     }
 
     /// <summary>A round brilliant-cut stone: a bright table, facets in light and shade, a rim and a glint.</summary>

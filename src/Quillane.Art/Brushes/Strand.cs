@@ -42,13 +42,6 @@ public static class Strand
     public static void Beads(SKPath path, float r, float gap, Action<SKPoint, float, int> bead) =>
         Each(path, Fit(path, (2 * r) + gap), (at, _, i) => bead(at, r, i));
 
-    /// <summary>The thread the beads hang on, in <paramref name="colour"/>.</summary>
-    public static void Thread(SKCanvas canvas, SKPath path, SKColor colour, float width)
-    {
-        using var paint = Paints.Stroke(colour, width, 0.9f);
-        canvas.DrawPath(path, paint);
-    }
-
     /// <summary>A fine metal chain along <paramref name="path"/>: oval links of <paramref name="link"/>, alternately face-on and edge-on.</summary>
     public static void Chain(SKCanvas canvas, SKPath path, Material metal, float link)
     {
@@ -66,25 +59,5 @@ public static class Strand
             canvas.DrawArc(oval, 180, 120, false, lit);
             canvas.Restore();
         });
-    }
-
-    /// <summary>An open path through <paramref name="points"/>, smoothed through each point (a Catmull-Rom spline).</summary>
-    public static SKPath Through(params SKPoint[] points)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0]);
-        for (int i = 0; i < points.Length - 1; i++)
-        {
-            var p0 = points[Math.Max(0, i - 1)];
-            var p1 = points[i];
-            var p2 = points[i + 1];
-            var p3 = points[Math.Min(points.Length - 1, i + 2)];
-            builder.CubicTo(
-                new SKPoint(p1.X + ((p2.X - p0.X) / 6), p1.Y + ((p2.Y - p0.Y) / 6)),
-                new SKPoint(p2.X - ((p3.X - p1.X) / 6), p2.Y - ((p3.Y - p1.Y) / 6)),
-                p2);
-        }
-
-        return builder.Detach();
     }
 }

@@ -65,12 +65,15 @@ internal abstract class PieceArt(Category category, string[] cuts, string[] fabr
     /// <paramref name="into"/>, so a piece cut off by the icon's edge melts away instead of ending in a hard line.</summary>
     protected static void FitFading(SKCanvas canvas, SKRect content, SKRect into, float fade, Action<SKCanvas> paint)
     {
+        canvas.Save();
+        canvas.ClipRect(IconBox);
         canvas.SaveLayer();
         Fit(canvas, content, into, paint);
         using var mask = Paints.Fill(SKShader.CreateLinearGradient(
             new SKPoint(0, into.Bottom - fade), new SKPoint(0, into.Bottom), [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp));
         mask.BlendMode = SKBlendMode.DstIn;
         canvas.DrawRect(new SKRect(0, into.Bottom - fade, IconBox.Right, IconBox.Bottom), mask);
+        canvas.Restore();
         canvas.Restore();
     }
 

@@ -25,12 +25,17 @@ public sealed class HeadlessGame
         });
         Host = new HeadlessHost(Stage, Clock);
         Services = new LocalServices(settings.DataFolder, Clock, Stage.Log, keys: AttributionKeys.None);
-        QuillaneGame.Install(Stage, settings, Services.Clients, content);
+        var played = content ?? QuillaneGame.Content;
+        Ads = LocalAds.On(Stage, played.inventory);
+        QuillaneGame.Install(Stage, settings, new GameClients(Services.Clients, Ads.AdMob, Ads.Max), played);
         Host.Frame();
     }
 
     /// <summary>The local outside services, with their switchboard of faults.</summary>
     public LocalServices Services { get; }
+
+    /// <summary>The two local ad networks, with their switchboards of faults.</summary>
+    public LocalAds Ads { get; }
 
     /// <summary>How the game was started.</summary>
     public LaunchOptions Settings { get; }

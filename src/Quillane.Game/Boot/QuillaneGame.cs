@@ -1,4 +1,3 @@
-using Quillane.Clients;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Data.Content;
@@ -20,7 +19,7 @@ public static class QuillaneGame
     private static readonly Lazy<GameContent> PackedContent = new(() => GameContent.Load(ContentFiles.Packed, WardrobePainters.FromArt));
 
     /// <summary>The names of the developer panels that <see cref="LaunchOptions.Panel"/> may open.</summary>
-    public static IReadOnlyList<string> PanelNames { get; } = [];
+    public static IReadOnlyList<string> PanelNames { get; } = [.. DevPanels.All.Keys];
 
     /// <summary>The authored content packed into the game, read and checked once a process.</summary>
     public static GameContent Content => PackedContent.Value;
@@ -30,13 +29,21 @@ public static class QuillaneGame
     /// <param name="options">How the game was started.</param>
     /// <param name="clients">The outside services.</param>
     /// <param name="content">The content to play; the packed content when null.</param>
-    public static void Install(Stage stage, LaunchOptions options, ServiceClients clients, GameContent? content = null)
+    public static void Install(Stage stage, LaunchOptions options, GameClients clients, GameContent? content = null)
     {
         content ??= Content;
         content.Register(stage.Resources);
         GameplayPrefabs.Register(stage.Resources, content);
         MenuPrefabs.Register(stage.Resources, content);
-        stage.AddScene((int)SceneIndex.Splash, s => StartupScene.Build(s, content, clients));
+        if (options.Panel is { } panel)
+        {
+            stage.AddScene((int)SceneIndex.Splash, s => DevPanels.Build(s, panel, content, clients));
+        }
+        else
+        {
+            stage.AddScene((int)SceneIndex.Splash, s => StartupScene.Build(s, content, clients));
+        }
+
         stage.AddScene((int)SceneIndex.Menu, MenuScene.Build);
         stage.AddScene((int)SceneIndex.Gameplay, GameplayScene.Build);
         stage.AddScene((int)SceneIndex.Loading, LoadingScene.Build);

@@ -16,7 +16,7 @@ public sealed class Toggle : Component
     private static readonly SKColor TrackOff = Palette.Grey;
     private Image track = null!;
     private Node knob = null!;
-    private Label text = null!;
+    private Label? text;
 
     /// <summary>Whether the switch shows on.</summary>
     public bool IsOn { get; private set; }
@@ -38,11 +38,18 @@ public sealed class Toggle : Component
     /// <summary>Shows on or off, moving the knob and label and changing colours in 0.05 s.</summary>
     public void Show(bool on, bool atOnce = false)
     {
+        // A screen may draw its switches before they have woken.
+        if (text is null)
+        {
+            Awake();
+        }
+
+        var label = text!;
         IsOn = on;
         float time = atOnce ? 0 : 0.05f;
-        text.Text = on ? "ON" : "OFF";
+        label.Text = on ? "ON" : "OFF";
         knob.MoveX(on ? KnobOn : KnobOff, time);
-        text.Node.MoveX(on ? TextOn : TextOff, time);
+        label.Node.MoveX(on ? TextOn : TextOff, time);
         Stage.Tweens.To(Node, () => track.Color, c => track.Color = c, on ? TrackOn : TrackOff, time);
     }
 

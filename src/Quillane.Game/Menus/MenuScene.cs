@@ -1,31 +1,18 @@
-using System.Numerics;
 using Quillane.Engine.Scenes;
-using Quillane.Game.Boot;
-using Quillane.Game.Data;
-using Quillane.Game.Look;
+using Quillane.Game.Menus.Hub;
 
 namespace Quillane.Game.Menus;
 
-/// <summary>Scene 1: the main menu.</summary>
+/// <summary>Builds the main menu scene: the hub with its two components; every other screen is made on first use.</summary>
 public static class MenuScene
 {
-    /// <summary>Builds the scene.</summary>
+    /// <summary>Adds the menu's nodes under the stage's root.</summary>
     public static void Build(Stage stage)
     {
-        var root = stage.Spawn(Ui.Screen("Menu", 0));
-        root.Add(Ui.Picture("Backdrop", Chrome.Wash(new Vector2(1080, 1920), Palette.Blush, Palette.CreamDeep), new Vector2(1080, 1920)));
-        root.Add(Ui.Title("Ribbon", QuillaneGame.Title, 820, new Vector2(0, 500)));
-        root.Add(Ui.Button("Play", "Play", () =>
-        {
-            if (DataManager.Instance is { } data)
-            {
-                data.currentLevelCategory = LevelCategory.Classic;
-                data.ethnicity = Quillane.Art.Ethnicity.Western;
-                data.currentLevelId = 1;
-                data.scene = (int)SceneIndex.Gameplay;
-            }
-
-            stage.LoadScene((int)SceneIndex.Loading);
-        }, new Vector2(520, 170), new Vector2(0, -200)));
+        var root = stage.Spawn(new Node("Menu").Stretch());
+        var menu = new MenuManager(MenuSettings.Packed);
+        var hub = HubLayout.Build(root, menu);
+        menu.uiManager = root.AddComponent(new MenuUIManager(hub));
+        root.AddComponent(menu);
     }
 }

@@ -5,7 +5,7 @@ using Quillane.Art.Wardrobe;
 namespace Quillane.Tests.Art;
 
 /// <summary>Every accessory the catalogue offers is painted from names its painter knows, carries its four style
-/// tags in order, and paints: earrings as a pair, the rest as one picture.</summary>
+/// tags in order, and paints within its bounds: earrings as a pair, the rest as one picture.</summary>
 public sealed class AccessoryCatalogueTests
 {
     private static readonly HashSet<string> Families =
@@ -18,7 +18,7 @@ public sealed class AccessoryCatalogueTests
 
     [Theory]
     [MemberData(nameof(Categories))]
-    public void Every_item_names_a_known_look_carries_four_tags_and_paints(Category category)
+    public void Every_item_names_a_known_look_carries_four_tags_and_paints_within_its_bounds(Category category)
     {
         var painter = (PieceArt)WardrobeArt.For(category);
         string file = Path.Combine(Content(), "wardrobe", category.ToString().ToLowerInvariant() + ".json");
@@ -46,11 +46,20 @@ public sealed class AccessoryCatalogueTests
             if (worn.Front is null || (worn.Second is null) == (category == Category.Earrings))
                 faults.Add($"{at}: {(category == Category.Earrings ? "earrings come in pairs" : "one picture, no second")}");
             foreach (var art in new[] { worn.Front, worn.Second, painter.Icon(wanted) })
-                art?.Rasterize(0.25f).Dispose();
+            {
+                if (art is null)
+                    continue;
+                // The engine crops a picture to its bounds, so paint beyond them would be lost.
+                var extent = Painted.Extent(art);
+                var allowed = art.Bounds;
+                allowed.Inflate(2, 2);
+                if (extent.IsEmpty || !allowed.Contains(extent))
+                    faults.Add($"{at}: {art.Key} paints {extent} beyond its bounds {art.Bounds}");
+            }
         }
 
         Assert.True(index >= 18, $"{category}: only {index} items");
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]

@@ -16,12 +16,13 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
     [
         new("round", new SKRect(-64, -116, 64, 118), Round, new SKRect(-64, -116, 64, 46)),
         new("cascade", new SKRect(-62, -104, 66, 196), Cascade, new SKRect(-68, -104, 68, 120)),
-        new("sheaf", new SKRect(-60, -152, 54, 74), Sheaf, new SKRect(-60, -152, 54, 20)),
+        new("sheaf", new SKRect(-72, -188, 74, 74), Sheaf, new SKRect(-72, -188, 74, 20)),
         new("clutch", new SKRect(-48, -30, 48, 44), Clutch),
         new("potli", new SKRect(-40, -52, 44, 176), Potli, new SKRect(-52, 40, 56, 176)),
-        new("fan", new SKRect(-86, -136, 86, 64), Fan),
+        new("fan", new SKRect(-120, -134, 120, 66), Fan),
     ];
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var cut = Cut<BagKit>.Find(All, look.Cut);
@@ -37,15 +38,21 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         }));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var cut = Cut<BagKit>.Find(All, look.Cut);
         var into = new SKRect(8, 8, 192, 192);
-        if (cut.Frame == cut.Bounds)
+        if (cut.Name == "fan" && look.Fabric is "raffia" or "beaded")
+            Fit(canvas, HandFan, into, c => cut.Paint(c, BagKit.Of(look)));
+        else if (cut.Frame == cut.Bounds)
             Fit(canvas, cut.Frame, into, c => cut.Paint(c, BagKit.Of(look)));
         else
             FitFading(canvas, cut.Frame, into, 36, c => cut.Paint(c, BagKit.Of(look)));
     }
+
+    /// <summary>What a round hand fan covers, narrower than a folding fan opened wide.</summary>
+    private static readonly SKRect HandFan = new(-66, -134, 66, 66);
 
     /// <summary>Places of the blooms in a round head, in units of its radius, back (top) to front (bottom).</summary>
     private static readonly (float X, float Y, float Size, bool Second)[] Posy =
@@ -145,15 +152,23 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
             Strand.Each(ivy, 9, (at, deg, i) => Blooms.Leaf(c, at, 13, i % 2 == 0 ? 150 : 30, k.Leaf));
         }
 
-        var stops = Strand.Stops(fall, 12);
+        // The cascade narrows as it falls: two or three blooms abreast at the top, one at the tip, leaves at its edges.
+        var stops = Strand.Stops(fall, 11);
         for (int i = stops.Length - 1; i >= 1; i--)
         {
             var at = stops[i].At;
-            float size = 22 - (i * 1.25f);
-            Blooms.Leaf(c, at, size * 1.3f, i % 2 == 0 ? 20 : 160, k.Leaf);
+            float t = i / (float)(stops.Length - 1), width = 40 * (1 - t) + 6, r = 13 - (7 * t);
+            Blooms.Leaf(c, new SKPoint(at.X - (width / 2), at.Y), r * 1.9f, 150 - (i % 3 * 12), k.Leaf);
+            Blooms.Leaf(c, new SKPoint(at.X + (width / 2), at.Y), r * 1.9f, 30 + (i % 3 * 12), k.Leaf);
+            int abreast = t < 0.4f ? 3 : t < 0.75f ? 2 : 1;
+            for (int j = 0; j < abreast; j++)
+            {
+                float x = abreast == 1 ? 0 : ((j / (float)(abreast - 1)) - 0.5f) * width * 0.8f;
+                k.Bloom(c, new SKPoint(at.X + x + (i % 2 * 3), at.Y + (j % 2 * 4)), r, (i + j) % 3 == 1);
+            }
+
             if (i % 3 == 0)
-                Blooms.Filler(c, new SKPoint(at.X + (i % 2 == 0 ? -12 : 12), at.Y), 7, i);
-            k.Bloom(c, new SKPoint(at.X + (i % 2 == 0 ? 5 : -5), at.Y), size * 0.6f, i % 3 == 1);
+                Blooms.Filler(c, new SKPoint(at.X + (i % 2 == 0 ? -width / 2 : width / 2), at.Y - 6), 7, i);
         }
 
         using (var pearls = SKPath.ParseSvgPathData("M8,-10 C30,40 26,100 36,150"))
@@ -174,8 +189,9 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
             c.DrawPath(s, stem);
         }
 
-        Blooms.Leaf(c, new SKPoint(-2, -30), 60, -118, k.Leaf);
-        Blooms.Leaf(c, new SKPoint(2, -30), 58, -62, k.Leaf);
+        // Two slender leaves sweep up beside the stems.
+        Blooms.Leaf(c, new SKPoint(-4, -6), 74, -112, k.Leaf, slender: true);
+        Blooms.Leaf(c, new SKPoint(4, -6), 68, -70, k.Leaf, slender: true);
         foreach (var (x, y, deg) in heads)
             Blooms.Calla(c, new SKPoint(x, y), 34, deg, k.Main, k.Leaf);
         using var ribbon = SKPath.ParseSvgPathData("M-11,-14 L11,-14 L12,28 L-12,28 Z");
@@ -439,7 +455,11 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
                     for (int i = 0; i <= n; i++)
                     {
                         float a = (from + 6 + (i * (sweep - 12) / n)) * MathF.PI / 180;
-                        Ornament(c, new SKPoint(pivot.X + (MathF.Cos(a) * rr), pivot.Y + (MathF.Sin(a) * rr)), 5 + ring, lace);
+                        var at = new SKPoint(pivot.X + (MathF.Cos(a) * rr), pivot.Y + (MathF.Sin(a) * rr));
+                        if ((i + ring) % 2 == 0)
+                            Ornaments.Flower(c, at, 6 + ring, k.Main.Light, k.Main.Line, k.Main.Shade, 5);
+                        else
+                            Ornament(c, at, 3 + ring, lace);
                     }
                 }
 
@@ -475,8 +495,17 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         builder.CubicTo(P(length * 0.8f, -22), P(40, -14), P(20, 0));
         builder.Close();
         using var plume = builder.Detach();
+        // Ostrich plumes are downy: a soft halo of barbs blurs the edge of each.
+        using (var down = Paints.Stroke(m.Base, 7, 0.8f))
+        {
+            down.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.2f);
+            c.DrawPath(plume, down);
+        }
+
         using (var fill = Paints.Fill(SKShader.CreateLinearGradient(P(20, 0), P(length, 0), [m.Shade, m.Base, m.Light], [0f, 0.5f, 1f], SKShaderTileMode.Clamp)))
             c.DrawPath(plume, fill);
+        using (var edge = Paints.Outline(m, 0.8f, 0.45f))
+            c.DrawPath(plume, edge);
         // Fronds: soft barbs off the quill, in the light tone.
         using var barbs = Paints.Stroke(m.Light, 1.2f, 0.9f);
         using var shade = Paints.Stroke(m.Shade, 1, 0.7f);

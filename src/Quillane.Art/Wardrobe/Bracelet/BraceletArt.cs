@@ -26,6 +26,7 @@ internal sealed class BraceletArt() : PieceArt(Category.Bracelet, Cut<(JewelKit 
         new("chain", new SKRect(-18, -6, 18, 20), (c, p) => Chain(c, p.Kit, p.Arm)),
     ];
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var kit = JewelKit.Of(look);
@@ -45,6 +46,7 @@ internal sealed class BraceletArt() : PieceArt(Category.Bracelet, Cut<(JewelKit 
         }));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var kit = JewelKit.Of(look);
@@ -57,7 +59,10 @@ internal sealed class BraceletArt() : PieceArt(Category.Bracelet, Cut<(JewelKit 
     /// <summary>How rings are seen: on the wrist (near halves, narrowing to the wrist) or lying free (whole rings, tilted towards the viewer).</summary>
     private readonly record struct Arm(bool Whole, float Tilt)
     {
+        /// <summary>On the figure's wrist, seen from the front and a little above.</summary>
         public static readonly Arm OnWrist = new(false, 0.3f);
+
+        /// <summary>Lying free in an icon, tipped towards the viewer so its far side shows.</summary>
         public static readonly Arm Free = new(true, 0.45f);
 
         /// <summary>Half the width of a ring that fits the arm at <paramref name="y"/> (negative up the forearm).</summary>

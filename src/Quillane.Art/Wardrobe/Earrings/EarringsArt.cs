@@ -17,11 +17,12 @@ internal sealed class EarringsArt() : PieceArt(Category.Earrings, Cut<JewelKit>.
         new("stud", new SKRect(-13, -11, 13, 15), Stud),
         new("drop", new SKRect(-11, -6, 11, 44), Drop),
         new("chandelier", new SKRect(-22, -6, 22, 72), Chandelier),
-        new("jhumka", new SKRect(-20, -8, 20, 64), Jhumka),
+        new("jhumka", new SKRect(-20, -13, 20, 64), Jhumka),
         new("chandbali", new SKRect(-27, -6, 27, 56), Chandbali),
         new("hoop", new SKRect(-20, -5, 20, 37), Hoop),
     ];
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var cut = Cut<JewelKit>.Find(All, look.Cut);
@@ -34,6 +35,7 @@ internal sealed class EarringsArt() : PieceArt(Category.Earrings, Cut<JewelKit>.
             Second: new Artwork(key + "/right", right, c => Hang(c, cut, kit, -Lobe.X, -1)));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var cut = Cut<JewelKit>.Find(All, look.Cut);

@@ -24,6 +24,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
         "M-27,262 L27,262 C27,300 28,322 33,334 C44,350 74,356 98,366 C112,374 120,388 120,410 L120,560 L-120,560 L-120,410 " +
         "C-120,388 -112,374 -98,366 C-74,356 -44,350 -33,334 C-28,322 -27,300 -27,262 Z");
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var cut = Cut<JewelKit>.Find(All, look.Cut);
@@ -31,6 +32,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
         return new WornArt(new Artwork(key, cut.Bounds, c => cut.Paint(c, kit)));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var cut = Cut<JewelKit>.Find(All, look.Cut);
@@ -124,7 +126,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
                 for (int n = 0; n < 3; n++)
                 {
                     using var loop = Loop(370 + (n * 30), 1 + (n * 0.2f), n);
-                    Strand.Chain(c, loop, k.Metal, 2.2f);
+                    Strand.Chain(c, loop, k.Metal, 2.9f);
                     float y = 370 + (n * 30);
                     if (n == 1)
                         k.Bead(c, new SKPoint(0, y + 3), 3.2f);
@@ -179,7 +181,7 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
         if (k.Finish is "kundan" or "beaded" or "coral")
             Beaded(c, k, loop, 2.6f);
         else
-            Strand.Chain(c, loop, k.Metal, 2.4f);
+            Strand.Chain(c, loop, k.Metal, 3f);
         using (var bail = SKPath.ParseSvgPathData("M0,396 L0,406"))
             k.Wire(c, bail, 1.6f);
         switch (k.Finish)
@@ -253,17 +255,19 @@ internal sealed class NecklaceArt() : PieceArt(Category.Necklace, Cut<JewelKit>.
     {
         using var loop = Loop(414, 1.3f);
         Strand.Chain(c, loop, k.Metal, 2.4f);
-        // Coins hang straight down from the cord, overlapping like scales, smaller towards the neck.
-        var stops = Strand.Stops(loop, 15);
+        // Coins hang straight down from the cord, overlapping like scales, smaller towards the neck, with a bead of
+        // the accent (pearl with gold, coral with brass) between each two.
+        var stops = Strand.Stops(loop, 13);
         for (int i = 0; i < stops.Length; i++)
         {
-            float f = 1 - (MathF.Abs(i - 7) / 7f);
+            float f = 1 - (MathF.Abs(i - 6) / 6f);
             float r = 5.5f + (3.5f * f);
             var at = stops[i].At;
             Jewel.Coin(c, new SKPoint(at.X, at.Y + r + 2), r, k.Metal);
-            if (i < stops.Length - 1)
-                k.Bead(c, Cubic.Lerp(at, stops[i + 1].At, 0.5f), 1.8f, i);
         }
+
+        for (int i = 0; i < stops.Length - 1; i++)
+            Jewel.Bead(c, Cubic.Lerp(stops[i].At, stops[i + 1].At, 0.5f), 3, k.Accent);
     }
 
     private static void Collar(SKCanvas c, JewelKit k)

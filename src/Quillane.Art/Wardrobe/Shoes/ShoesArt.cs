@@ -25,6 +25,7 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
 
     private static SKRect Box => new(8, 1476, 54, 1566);
 
+    /// <inheritdoc />
     protected override WornArt Wear(ItemLook look, string key)
     {
         var cut = Cut<ShoeKit>.Find(OnFeet, look.Cut);
@@ -33,6 +34,7 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
         return new WornArt(new Artwork(key, bounds, c => Mirror.Twice(c, side => cut.Paint(side, kit))));
     }
 
+    /// <inheritdoc />
     protected override void PaintIcon(SKCanvas canvas, ItemLook look)
     {
         var kit = ShoeKit.Of(look);
@@ -73,12 +75,10 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
     private static void Pumps(SKCanvas c, ShoeKit k)
     {
         Heel(c, k, 1.6f);
-        // The quarters rise at both sides towards the heel; the vamp covers the toes and dips at the throat.
-        using var quarters = Path("M42,1509 C44.5,1505 44,1502 41.5,1500 L40,1502 C41,1504 40.8,1506 40,1509 Z M16.2,1509 C14.5,1505 15.5,1502 17.8,1500 L19.2,1502 C18.6,1504 18.4,1506 18.8,1509 Z");
-        k.Upper(c, quarters, 2);
-        using var vamp = Path("M16.2,1506 C14.3,1518 13.2,1534 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1516 42.8,1506 Q30,1530 16.2,1506 Z");
+        // The vamp covers the toes and dips low at the throat, baring the instep.
+        using var vamp = Path("M16.2,1506 C14.3,1518 13.2,1534 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1516 42.8,1506 Q30,1537 16.2,1506 Z");
         k.Upper(c, vamp, 2.4f);
-        using var throat = Path("M16.2,1506 Q30,1530 42.8,1506");
+        using var throat = Path("M16.2,1506 Q30,1537 42.8,1506");
         k.Edge(c, throat, 1.3f);
         Sole(c, k, 0.5f);
     }
@@ -124,10 +124,10 @@ internal sealed class ShoesArt() : PieceArt(Category.Shoes, Cut<ShoeKit>.Names(O
 
     private static void Juttis(SKCanvas c, ShoeKit k)
     {
-        // A closed slipper up to the ankle, embroidered all over, its toe curling up in front.
-        using var upper = Path("M16.8,1500 C14.5,1514 12.8,1533 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1512 41.2,1500 Q29,1506 16.8,1500 Z");
+        // A slipper cut low over the instep, embroidered all over, its toe curling up in front.
+        using var upper = Path("M16.4,1503 C14.5,1514 12.8,1533 18.5,1548.5 Q30,1556 41.5,1547.5 C49.5,1534 48,1512 41.8,1503 Q29,1521 16.4,1503 Z");
         k.Upper(c, upper, 2.2f);
-        using (var band = Path("M16.8,1500 Q29,1506 41.2,1500"))
+        using (var band = Path("M16.4,1503 Q29,1521 41.8,1503"))
             Jewel.Wire(c, band, k.Trim, 1.6f);
         using var curl = Path("M25,1550 C24,1540 28,1532 31,1530 C35,1528 37,1533 34,1535 C32,1536 31,1534 32,1533 C31.5,1538 34,1546 35,1551 Q30,1553 25,1550 Z");
         k.Upper(c, curl, 1.4f);

@@ -51,7 +51,8 @@ public sealed class SplashLayout
     {
         var root = Ui.Screen("Splash", 0);
         root.Add(Ui.Picture("Backdrop", Chrome.Wash(new Vector2(1080, 1920), Palette.Blush, Palette.CreamDeep), new Vector2(1080, 1920)));
-        var logo = new Image { Sprite = Pictures.Logo(), RaycastTarget = false };
+        var logoSprite = Pictures.Logo();
+        var logo = new Image { Sprite = logoSprite, RaycastTarget = false, Color = logoSprite is null ? SKColors.Transparent : SKColors.White };
         var logoNode = new Node("Logo").Place(new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(900, 300)).With(logo);
         root.Add(logoNode);
         if (logo.Sprite is null)
@@ -64,7 +65,7 @@ public sealed class SplashLayout
             ? [null, null]
             : [Sprite.Of(Showcase.Bride(inventory, Ethnicity.Western, 1)), Sprite.Of(Showcase.Bride(inventory, Ethnicity.Indian, 2))];
         var bride = new Image { RaycastTarget = false };
-        root.Add(new Node("Bride").Place(new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(640, 1000)).With(bride));
+        root.Add(new Node("Bride").Place(new Vector2(0.5f, 0.5f), new Vector2(0, -90), new Vector2(560, 880)).With(bride));
 
         var hint = Ui.Text("Hint", string.Empty, new Vector2(900, 130), default, 38, Palette.Plum, FontWeight.SemiBold);
         root.Add(hint.Anchor(new Vector2(0.5f, 0), new Vector2(0, 330)));
