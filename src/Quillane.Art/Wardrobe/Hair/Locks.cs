@@ -179,12 +179,18 @@ internal static class Locks
         float dl = MathF.Max(0.001f, MathF.Sqrt((dir.X * dir.X) + (dir.Y * dir.Y)));
         var round = new SKPoint(end.X + (dir.X / dl * tip * 0.7f), end.Y + (dir.Y / dl * tip * 0.7f));
         path.QuadTo(round, Side(spine, 1, tip, 1));
-        for (int i = steps - 1; i >= 0; i--)
+        for (int i = steps - 1; i >= 1; i--)
         {
             float t = i / (float)steps;
             path.LineTo(Side(spine, t, Width(top, tip, t), 1));
         }
 
+        // Both ends are rounded, so a root that shows reads as a turned end rather than a cut.
+        var start = spine.A;
+        var back = spine.TangentAt(0);
+        float bl = MathF.Max(0.001f, MathF.Sqrt((back.X * back.X) + (back.Y * back.Y)));
+        path.LineTo(Side(spine, 0, top, 1));
+        path.QuadTo(new SKPoint(start.X - (back.X / bl * top * 0.7f), start.Y - (back.Y / bl * top * 0.7f)), Side(spine, 0, top, -1));
         path.Close();
         return path.Detach();
     }

@@ -9,8 +9,7 @@ internal static class SharedHair
     private static readonly Cubic ArchInner = new(4, 58, 18, 20, 110, 10, 122, 70);
     private static readonly Cubic ArchOuter = new(26, 60, 50, -4, 160, -8, 158, 70);
 
-    private static readonly Cubic Roll = new(-88, 252, -50, 306, 50, 306, 88, 252);
-    private static readonly Cubic RollTop = new(-84, 240, -44, 282, 44, 282, 84, 240);
+    private static readonly Cubic Roll = new(-66, 246, -40, 296, 40, 296, 66, 246);
     private static readonly Cubic PinsLeft = new(-76, 112, -84, 124, -90, 140, -92, 160);
     private static readonly Cubic PinsRight = new(78, 120, 86, 134, 90, 150, 92, 168);
     private static readonly Cubic Temple = new(-98, 118, -106, 136, -106, 156, -102, 176);
@@ -32,16 +31,16 @@ internal static class SharedHair
             Front = (c, h) => Parts.Sleek(c, h, new SKPoint(14, 54), 70, 90),
             Spots = [new(new SKPoint(15, 54), 9, Back: true), .. Parts.Along(PinsLeft, 3, 8)],
         },
-        new("chignon", null, new SKRect(-106, 66, 106, 216), new SKRect(-110, 64, 110, 318), new SKRect(-140, 40, 140, 330))
+        new("chignon", null, new SKRect(-106, 66, 106, 216), new SKRect(-98, 64, 98, 308), new SKRect(-140, 40, 140, 330))
         {
             Back = (c, h) =>
             {
                 Parts.Nape(c, h, 92, 70, 250);
                 // A rolled chignon at the nape: it shows below the jaw on both sides of the neck.
-                Locks.Ringlet(c, Roll, 40, 40, 8, h);
+                Locks.Ringlet(c, Roll, 36, 36, 7, h);
             },
             Front = (c, h) => Parts.Parted(c, h, -28, 74, 96, 206),
-            Spots = [.. Parts.Along(RollTop, 7, 6, back: true), .. Parts.Along(PinsRight, 3, 8)],
+            Spots = [.. Parts.Along(PinsRight, 3, 8)],
         },
         new("halfup", null, new SKRect(-124, 52, 124, 486), new SKRect(-194, 52, 194, 526), new SKRect(-170, 40, 170, 420))
         {
