@@ -69,7 +69,9 @@ internal static class AfricanVeils
             using var band = SKPath.ParseSvgPathData(
                 $"M{-80 - (i * 1.5f)},{204 - (i * 15)} C-84,{130 - (i * 14)} -30,{132 - (i * 15)} 6,{146 - (i * 15)} C40,{126 - (i * 14)} 84,{136 - (i * 14)} {80 + (i * 1.5f)},{204 - (i * 15)} " +
                 $"C96,{100 - (i * 8)} 40,{88 - (i * 7)} 0,{88 - (i * 7)} C-40,{88 - (i * 7)} -96,{100 - (i * 8)} {-80 - (i * 1.5f)},{204 - (i * 15)} Z");
-            Tulle.Sheet(canvas, band, p, 1);
+            // Alternate bands turn a little away from the light, so the wrap reads as folds of one cloth.
+            var fold = i % 2 == 0 ? p : p with { Palette = p.Palette with { Cloth = Deeper(cloth) } };
+            Tulle.Sheet(canvas, band, fold, 1);
             Soft.InnerShade(canvas, band, cloth.Shade, 10, 0.6f);
         }
 
@@ -108,7 +110,8 @@ internal static class AfricanVeils
     private static void Isicholo(SKCanvas canvas, VeilPaint p)
     {
         var cloth = p.Palette.Cloth;
-        Tulle.Sheet(canvas, Doek, p, 1);
+        // The wrap under the hat is plain, so the beadwork stays on the hat's band.
+        Tulle.Sheet(canvas, Doek, p, 1, pattern: false);
         Soft.InnerShade(canvas, Doek, cloth.Line, 8, 0.5f);
         var hat = Deeper(cloth);
         using (var fill = Paints.Fill(Paints.Across(hat, HatBody.Bounds.Left, HatBody.Bounds.Right)))
