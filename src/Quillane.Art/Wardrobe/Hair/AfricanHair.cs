@@ -142,7 +142,7 @@ internal static class AfricanHair
     /// <summary>The partings between the knots, where the scalp shows.</summary>
     private static void Partings(SKCanvas canvas)
     {
-        using var lines = SKPath.ParseSvgPathData("M-26,74 L-30,112 L30,112 L26,74 M-30,112 L-68,150 M30,112 L68,150 M-68,150 L-82,152 M68,150 L82,152");
+        using var lines = SKPath.ParseSvgPathData("M-24,78 L-28,98 L28,98 L24,78 M-28,98 L-62,132 M28,98 L62,132 M-62,132 L-80,140 M62,132 L80,140");
         using var scalp = Paints.Stroke(SKColor.Parse("#8a5a3c"), 2, 0.7f);
         canvas.DrawPath(lines, scalp);
     }
