@@ -103,7 +103,7 @@ public sealed class HubLayout
         var gems = CurrencyCounter.Build("Gems", "gem", () => MenuKit.Player.gems, new Vector2(370, Frames.BannerLine - 176), () => menu.OpenShop(false));
         hub.Add(cash, gems);
 
-        hub.Add(Ui.Picture("Logo", Icons.Get("logo"), new Vector2(520, 200), new Vector2(0, 520)));
+        hub.Add(Ui.Picture("Logo", Pictures.Logo(), new Vector2(520, 200), new Vector2(0, 520)));
 
         float top = 380;
         float step = 215;
