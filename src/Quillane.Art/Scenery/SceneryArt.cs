@@ -48,5 +48,6 @@ public static class SceneryArt
         c.ClipRect(SceneKit.Portrait);
         paint(c);
         c.Restore();
-    });
+    }
+    );
 }
