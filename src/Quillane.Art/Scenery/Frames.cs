@@ -100,7 +100,7 @@ internal static class Frames
         });
         Band(c, new Material(SKColors.White, lace, SKColor.Parse("#ecdce4"), line), Inner, Inner + 10);
         Around(28, Inner + 5, (p, _) => SceneKit.Disc(c, p.X, p.Y, 1.8f, line), -84);
-        Bow(c, new SKPoint(X, Y + Outer - 6), Rose);
+        Bow(c, new SKPoint(X, Y + Outer - 20), Rose);
     }
 
     private static void HennaRing(SKCanvas c)
@@ -173,21 +173,21 @@ internal static class Frames
         Around(20, (Inner + Outer) / 2, (p, _) => SceneKit.Disc(c, p.X, p.Y, 3, Metals.Gold.Light));
         using var crown = SKPath.ParseSvgPathData("M92,24 L84,-4 L106,12 L128,-14 L150,12 L172,-4 L164,24 Z");
         var moved = new SKPath();
-        var m = SKMatrix.CreateTranslation(0, 12);
+        var m = SKMatrix.CreateTranslation(0, 22);
         crown.Transform(in m, moved);
         Jewel.Metal(c, moved, Metals.Gold, 3);
         moved.Dispose();
-        Shine.Gem(c, new SKPoint(128, 26), 7, 8, Stones.Ruby);
-        Shine.Bead(c, new SKPoint(128, 0), 5, Stones.IvoryPearl);
-        Shine.Bead(c, new SKPoint(84, 10), 4, Stones.IvoryPearl);
-        Shine.Bead(c, new SKPoint(172, 10), 4, Stones.IvoryPearl);
+        Shine.Gem(c, new SKPoint(128, 36), 7, 8, Stones.Ruby);
+        Shine.Bead(c, new SKPoint(128, 10), 5, Stones.IvoryPearl);
+        Shine.Bead(c, new SKPoint(84, 20), 4, Stones.IvoryPearl);
+        Shine.Bead(c, new SKPoint(172, 20), 4, Stones.IvoryPearl);
     }
 
     private static void RoseGold(SKCanvas c)
     {
         Band(c, Metals.RoseGold);
         Around(36, (Inner + Outer) / 2, (p, _) => SceneKit.Disc(c, p.X, p.Y, 2.2f, Metals.RoseGold.Light));
-        Bow(c, new SKPoint(X, Y + Outer - 4), Rose);
+        Bow(c, new SKPoint(X, Y + Outer - 20), Rose);
         Shine.Glint(c, new SKPoint(50, 60), 12);
     }
 
