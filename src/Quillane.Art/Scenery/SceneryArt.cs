@@ -22,6 +22,9 @@ public static class SceneryArt
     /// <summary>The name of avatar frame <paramref name="number"/> (0 to 14), painted to lie over an avatar.</summary>
     public static string Frame(int number) => "frame-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>The names of the country medallions, in road-map order (first country first).</summary>
+    public static IReadOnlyList<string> CountryNames { get; } = [.. Countries.All.Select(c => "country-" + c.Name)];
+
     /// <summary>The picture called <paramref name="name"/>, or null when there is none.</summary>
     public static Artwork? Get(string name) =>
         Painters.TryGetValue(name, out var entry) ? new Artwork("scenery:" + name, entry.Bounds, entry.Paint) : null;
@@ -48,6 +51,8 @@ public static class SceneryArt
             all[Avatar(i)] = (Avatars.Bounds, Avatars.Of(Avatars.All[i]));
         for (int i = 0; i < Frames.All.Length; i++)
             all[Frame(i)] = (Frames.Bounds, Frames.All[i]);
+        for (int i = 0; i < Countries.All.Length; i++)
+            all["country-" + Countries.All[i].Name] = (Countries.Bounds, Countries.Of(i));
 
         return all;
     }
