@@ -16,6 +16,15 @@ public static class SceneryArt
     /// places of the Western, Indian and African styles, 3, 4 and 5 their second ones; add "-thumb" for its card.</summary>
     public static string Backdrop(int number) => "bg-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    /// <summary>The name of avatar portrait <paramref name="number"/> (0 to 14).</summary>
+    public static string Avatar(int number) => "avatar-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The name of avatar frame <paramref name="number"/> (0 to 14), painted to lie over an avatar.</summary>
+    public static string Frame(int number) => "frame-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The names of the country medallions, in road-map order (first country first).</summary>
+    public static IReadOnlyList<string> CountryNames { get; } = [.. Countries.All.Select(c => "country-" + c.Name)];
+
     /// <summary>The picture called <paramref name="name"/>, or null when there is none.</summary>
     public static Artwork? Get(string name) =>
         Painters.TryGetValue(name, out var entry) ? new Artwork("scenery:" + name, entry.Bounds, entry.Paint) : null;
@@ -37,6 +46,13 @@ public static class SceneryArt
             all[Backdrop(i)] = Backdrop(stages[i]);
             all[Backdrop(i) + "-thumb"] = (Thumbnail.Bounds, Thumbnail.Of(stages[i]));
         }
+
+        for (int i = 0; i < Avatars.All.Length; i++)
+            all[Avatar(i)] = (Avatars.Bounds, Avatars.Of(Avatars.All[i]));
+        for (int i = 0; i < Frames.All.Length; i++)
+            all[Frame(i)] = (Frames.Bounds, Frames.All[i]);
+        for (int i = 0; i < Countries.All.Length; i++)
+            all["country-" + Countries.All[i].Name] = (Countries.Bounds, Countries.Of(i));
 
         return all;
     }
