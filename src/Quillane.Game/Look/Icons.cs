@@ -8,7 +8,7 @@ public static class Icons
     private static readonly Dictionary<string, Sprite?> Made = new(StringComparer.Ordinal);
 
     /// <summary>Where the pictures come from: the art library's icon painter for a name, or null for none.</summary>
-    public static Func<string, Artwork?> Source { get; set; } = _ => null;
+    public static Func<string, Artwork?> Source { get; set; } = Glyphs.Get;
 
     /// <summary>The coin.</summary>
     public static Sprite? Coin => Get("coin");
