@@ -16,7 +16,7 @@ public static class GameplayScene
     public static void Build(Stage stage)
     {
         var inventory = DataManager.Instance?.Content.inventory ?? new Inventory();
-        var root = stage.Spawn(new Node("Gameplay"));
+        var root = stage.Spawn(new Node("Gameplay").Stretch());
         var background = new SpriteRenderer { SortingOrder = BackgroundOrder };
         root.Add(new Node("Background").With(background));
         GameManager? game = null;

@@ -14,9 +14,9 @@ public sealed class Toggle : Component
 
     private static readonly SKColor TrackOn = Palette.Mint;
     private static readonly SKColor TrackOff = Palette.Grey;
-    private Image track = null!;
-    private Node knob = null!;
-    private Label text = null!;
+    private Image? track;
+    private Node? knob;
+    private Label? text;
 
     /// <summary>Whether the switch shows on.</summary>
     public bool IsOn { get; private set; }
@@ -38,19 +38,24 @@ public sealed class Toggle : Component
     /// <summary>Shows on or off, moving the knob and label and changing colours in 0.05 s.</summary>
     public void Show(bool on, bool atOnce = false)
     {
+        // A dialog may show its switches as it comes alive, before their own start-up has run.
+        Find();
         IsOn = on;
         float time = atOnce ? 0 : 0.05f;
-        text.Text = on ? "ON" : "OFF";
-        knob.MoveX(on ? KnobOn : KnobOff, time);
+        text!.Text = on ? "ON" : "OFF";
+        knob!.MoveX(on ? KnobOn : KnobOff, time);
         text.Node.MoveX(on ? TextOn : TextOff, time);
-        Stage.Tweens.To(Node, () => track.Color, c => track.Color = c, on ? TrackOn : TrackOff, time);
+        var t = track!;
+        Stage.Tweens.To(Node, () => t.Color, c => t.Color = c, on ? TrackOn : TrackOff, time);
     }
 
     /// <inheritdoc/>
-    protected override void Awake()
+    protected override void Awake() => Find();
+
+    private void Find()
     {
-        track = Node.Get<Image>()!;
-        knob = Node.Find("Knob")!;
-        text = Node.Find("Text")!.Get<Label>()!;
+        track ??= Node.Get<Image>()!;
+        knob ??= Node.Find("Knob")!;
+        text ??= Node.Find("Text")!.Get<Label>()!;
     }
 }

@@ -14,14 +14,16 @@ namespace Quillane.Tests.Gameplay;
 /// files and level layouts where they exist, the small fixture wardrobe for the categories not yet drawn.</summary>
 internal sealed class GameplayFixture
 {
-    public static readonly Lazy<(GameContent Content, ContentFiles Files)> Shared = new(Load);
+    // The files are shared; each game loads its own content, since item pictures belong to the stage that loads them.
+    public static readonly Lazy<(ContentFiles Files, WardrobePainters Painters)> Shared = new(Load);
 
     public GameplayFixture(LevelCategory mode = LevelCategory.Classic, Ethnicity style = Ethnicity.Western, int level = 1, Action<DataManager>? setUp = null)
     {
         Folder = Directory.CreateTempSubdirectory("quillane-gameplay-").FullName;
         Game = new GameStage(Folder);
         Stage = Game.Stage;
-        var (content, files) = Shared.Value;
+        var (files, painters) = Shared.Value;
+        var content = GameContent.Load(files, painters);
         GameplayPrefabs.Register(Stage.Resources, content, files);
         Data = Game.BootData(content);
         Stage.Spawn(PopupLayout.Build());
@@ -80,6 +82,31 @@ internal sealed class GameplayFixture
         Host.Run(0.1);
     }
 
+    /// <summary>Dresses the bride in a free dress and lips and submits from the make-up view.</summary>
+    public void DressAndSubmit()
+    {
+        StartDressing();
+        Open(Category.Dress);
+        Tap(Item(Category.Dress, locked: false));
+        Host.Run(0.6);
+        Manager.SwitchCategory();
+        Host.Run(1.6);
+        Tap(Item(Category.Lips, locked: false));
+        Host.Run(0.6);
+        Manager.Ready();
+    }
+
+    /// <summary>Plays on until the reward panel offers its buttons.</summary>
+    public Quillane.Game.Gameplay.Reward.RewardPanelManager PlayToRewardButtons()
+    {
+        DressAndSubmit();
+        Assert.True(Host.RunUntil(() => Manager.rewardPanelManager is not null, 60), "no reward panel: submitted " + Manager.submitted + string.Join("; ", Errors));
+        var panel = Manager.rewardPanelManager!;
+        Assert.True(Host.RunUntil(() => panel.Layout.ButtonsPanel.ActiveSelf, 30), "no reward buttons");
+        Host.Run(3);
+        return panel;
+    }
+
     /// <summary>The first item of a category's list that is free, or locked when <paramref name="locked"/>.</summary>
     public int Item(Category category, bool locked, Price? price = null)
     {
@@ -96,7 +123,7 @@ internal sealed class GameplayFixture
         throw new InvalidOperationException($"No {(locked ? "locked" : "free")} {category} item in the list.");
     }
 
-    private static (GameContent, ContentFiles) Load()
+    private static (ContentFiles, WardrobePainters) Load()
     {
         var overrides = new Dictionary<string, string>();
         var authored = new HashSet<Category>();
@@ -118,6 +145,6 @@ internal sealed class GameplayFixture
         var painters = new WardrobePainters(
             (look, c) => authored.Contains(c) ? WardrobePainters.FromArt.Worn(look, c) : DataFixture.Painters.Worn(look, c),
             (look, c) => authored.Contains(c) ? WardrobePainters.FromArt.Icon(look, c) : DataFixture.Painters.Icon(look, c));
-        return (GameContent.Load(files, painters), files);
+        return (files, painters);
     }
 }

@@ -92,7 +92,7 @@ public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, L
             .With(Ui.Framed(Chrome.Well(size, Palette.Cream.WithAlpha(235)), size, catchTaps: false));
         var avatar = new Node("Avatar").Place(new Vector2(0, 1), new Vector2(80, -80), new Vector2(110), new Vector2(0.5f))
             .With(new Image { Sprite = Engine.Drawing.Sprite.Of(Chrome.Badge(110, index % 2 == 0 ? Tone.Rose : Tone.Plum)), RaycastTarget = false });
-        avatar.Add(new Node("Initial").Stretch(0, 6, 0, 0).With(new Label { Text = "ABCDEFGH"[index * 2].ToString(), FontSize = 54, Weight = FontWeight.ExtraBold, Color = SKColors.White, Wrap = false, RaycastTarget = false }));
+        avatar.Add(Ui.Picture("Mark", Icons.Get(index % 2 == 0 ? "heart" : "star"), new Vector2(64), new Vector2(0, 2)));
         var t = new Label { FontSize = 44, MinFontSize = 30, Weight = FontWeight.ExtraBold, Color = Palette.Plum, Align = TextAlign.Left, Wrap = false, RaycastTarget = false };
         var b = new Label { FontSize = 36, MinFontSize = 30, Weight = FontWeight.SemiBold, Color = Palette.Ink, Align = TextAlign.Left, VerticalAlign = TextVAlign.Top, RaycastTarget = false };
         card.Add(avatar);

@@ -58,6 +58,16 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         scoringHolder.Scale = Vector2.One;
         scoringHolder.Stretch();
         scoringHolder.SetActive(true);
+        bool versus = GameManager.Instance?.IsVersus == true;
+        foreach (var (name, x) in new[] { ("userScoreHolder", versus ? -265f : 0f), ("aiScoreHolder", 265f) })
+        {
+            if (scoringHolder.Find(name) is { } card)
+            {
+                card.KillTweens();
+                card.Position = card.Position with { X = x };
+                card.SetActive(name == "userScoreHolder" || versus);
+            }
+        }
     }
 
     /// <summary>Next: the next level, match or screen.</summary>

@@ -29,7 +29,7 @@ public sealed class GameplayLayout
     /// <summary>The item cell's size.</summary>
     public static readonly Vector2 CellSize = new(214, 214);
 
-    private const float TopRow = 600;
+    private const float TopRow = 560;
     private static readonly Vector2 ButtonSize = new(136, 136);
 
     /// <summary>The gameplay canvas.</summary>
@@ -181,8 +181,8 @@ public sealed class GameplayLayout
         MakeupItems = Group("makeupItems", MakeupGroup, game);
         MakeupItems.SetActive(false);
         float switchY = TopRow - (DressGroup.Length * Row) - 18;
-        MakeupButton = Ui.Button("MakeupButton", "Make-up", () => game()?.SwitchCategory(), new Vector2(168, 120), new Vector2(0, switchY), Tone.Rose, Glyph("makeup"), 30);
-        DressUpButton = Ui.Button("DressUpButton", "Dress", () => game()?.SwitchCategory(), new Vector2(168, 120), new Vector2(0, switchY), Tone.Plum, Glyph("dress"), 30);
+        MakeupButton = Ui.Button("MakeupButton", "Make-up", () => game()?.SwitchCategory(), new Vector2(168, 120), new Vector2(0, switchY), Tone.Rose, null, 34);
+        DressUpButton = Ui.Button("DressUpButton", "Dress", () => game()?.SwitchCategory(), new Vector2(168, 120), new Vector2(0, switchY), Tone.Plum, null, 38);
         DressUpButton.SetActive(false);
         CategoriesHolder.Add(DressUpItems, MakeupItems, MakeupButton, DressUpButton);
     }
@@ -217,8 +217,8 @@ public sealed class GameplayLayout
 
     private void BuildRight(Func<Core.GameManager?> game)
     {
-        var size = new Vector2(262, 1330);
-        RightPanelHolder = new Node("rightPanelHolder").Place(new Vector2(1, 0.5f), new Vector2(250, 70), size, new Vector2(1, 0.5f));
+        var size = new Vector2(262, 1250);
+        RightPanelHolder = new Node("rightPanelHolder").Place(new Vector2(1, 0.5f), new Vector2(250, 20), size, new Vector2(1, 0.5f));
         RightCanvas.Add(RightPanelHolder);
         RightPanelHolder.Add(new Node("Backing").Stretch().With(Ui.Framed(Chrome.Panel(size), size, catchTaps: true)));
         var strip = new Node("Strip").Stretch(18, 26, 18, 26).With(new ClipRect());
