@@ -39,8 +39,14 @@ public class RewardFlowTests
     [Fact]
     public void Claiming_then_a_late_ad_reward_pays_once_and_opens_one_final_panel_that_records_once()
     {
-        var g = new GameplayFixture(setUp: d => d.playerData.gamesPlayedClassicWestern = 0);
+        const string Name = "<b>Amara</b> & <i>co</i>";
+        var g = new GameplayFixture(setUp: d => d.playerData.name = Name);
         var panel = g.PlayToRewardButtons();
+
+        // The player's name is her own text, never markup.
+        var shown = panel.Layout.Player1.Name;
+        Assert.Equal((Name, Name), (shown.Text, shown.PlainText));
+        Assert.Equal(Name, g.Manager.uiManager.scoringHolder!.Find("userScoreHolder")!.Find("Name")!.Get<Quillane.Engine.Ui.Label>()!.PlainText);
         int coins = g.Data.playerData.coins;
         int reward = panel.coins;
         panel.ClaimReward();
