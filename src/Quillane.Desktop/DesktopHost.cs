@@ -48,7 +48,12 @@ internal sealed unsafe class DesktopHost(Stage stage, SdlWindow window, DesktopP
             stage.Step();
             FollowTextFocus();
             window.Present(stage);
-            Frames++;
+            if (Frames++ == 0)
+            {
+                var started = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+                stage.Log.Info($"First frame {(stage.Clock.GetUtcNow().UtcDateTime - started).TotalMilliseconds:0} ms after the program started.");
+            }
+
             if (!window.HasVsync)
             {
                 // Without vsync, hold the frame rate at the cap rather than spinning.

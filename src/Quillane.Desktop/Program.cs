@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillane.Clients;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Boot;
 using static SDL.SDL3;
@@ -86,7 +87,9 @@ public static class Program
             Platform = platform,
         });
         stage.Log.AddSink(log.Add);
-        using var window = SdlWindow.Open(QuillaneGame.Title, 540, 960, vsync: true, out string? error);
+        // QUILLANE_RENDERER=raster draws without OpenGL, as on a machine that has none.
+        bool allowGl = Environment.GetEnvironmentVariable("QUILLANE_RENDERER") != "raster";
+        using var window = SdlWindow.Open(QuillaneGame.Title, 540, 960, vsync: true, allowGl, out string? error);
         if (window is null)
         {
             Console.Error.WriteLine($"Quillane could not open its window: {error}");
@@ -100,7 +103,9 @@ public static class Program
         }
 
         using var audio = SdlAudio.Open(stage.Mixer, stage.Log.Warning);
-        QuillaneGame.Install(stage, settings);
+        using var services = new LocalServices(settings.DataFolder, stage.Clock, stage.Log);
+        var ads = LocalAds.On(stage);
+        QuillaneGame.Install(stage, settings, new GameClients(services.Clients, ads.AdMob, ads.Max));
         if (QuillaneGame.WindowIcon() is { } icon)
         {
             using var image = icon.Rasterize(1);

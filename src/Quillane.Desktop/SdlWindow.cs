@@ -41,13 +41,19 @@ internal sealed unsafe class SdlWindow : IDisposable
     public GRContext? Gpu => gpu;
 
     /// <summary>Opens the window; <paramref name="error"/> says why when it returns null.</summary>
-    public static SdlWindow? Open(string title, int width, int height, bool vsync, out string? error)
+    /// <param name="title">The window's title.</param>
+    /// <param name="width">Width in points.</param>
+    /// <param name="height">Height in points.</param>
+    /// <param name="vsync">Wait for the display at each swap.</param>
+    /// <param name="allowGl">Try OpenGL first; false goes straight to the raster surface.</param>
+    /// <param name="error">Why no window could be opened.</param>
+    public static SdlWindow? Open(string title, int width, int height, bool vsync, bool allowGl, out string? error)
     {
         error = null;
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
-        var w = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var w = allowGl ? SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (w != null)
         {
             var context = SDL_GL_CreateContext(w);

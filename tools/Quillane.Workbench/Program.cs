@@ -12,6 +12,8 @@ public static class Program
     {
         var root = new RootCommand("Drives Quillane without a window.");
         root.Subcommands.Add(PlayCommand());
+        root.Subcommands.Add(WardrobeCommand());
+        root.Subcommands.Add(ScreensCommand());
         return root.Parse(args).Invoke();
     }
 
@@ -34,6 +36,34 @@ public static class Program
             return Play(new LaunchOptions { DataFolder = folder, Seed = parsed.GetValue(seed), Offline = parsed.GetValue(offline) }, start, reader);
         });
         return play;
+    }
+
+    private static Command WardrobeCommand()
+    {
+        var dir = new Argument<DirectoryInfo>("dir") { Description = "The folder the sheets are written to." };
+        var seed = new Option<int>("--seed") { Description = "Seed of the random looks.", DefaultValueFactory = _ => 1 };
+        var command = new Command("wardrobe", "Writes contact sheets named STYLE-CATEGORY.png (every item worn, beside its icon) and looks.png.") { dir, seed };
+        command.SetAction(parsed =>
+        {
+            var files = WardrobeSheets.Write(parsed.GetValue(dir)!.FullName, QuillaneGame.Content.inventory, parsed.GetValue(seed));
+            Console.WriteLine($"{files.Count} sheets written to {parsed.GetValue(dir)!.FullName}");
+            return 0;
+        });
+        return command;
+    }
+
+    private static Command ScreensCommand()
+    {
+        var dir = new Argument<DirectoryInfo>("dir") { Description = "The folder the pictures are written to." };
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's dice.", DefaultValueFactory = _ => 1 };
+        var command = new Command("screens", "Writes a PNG of every screen, dialog and popup, reached by playing.") { dir, seed };
+        command.SetAction(parsed =>
+        {
+            var files = ScreenTour.Run(parsed.GetValue(dir)!.FullName, parsed.GetValue(seed), TextWriter.Null);
+            Console.WriteLine($"{files.Count} screens written to {parsed.GetValue(dir)!.FullName}");
+            return 0;
+        });
+        return command;
     }
 
     private static int Play(LaunchOptions settings, DateTimeOffset start, TextReader script)

@@ -16,4 +16,10 @@ public static class Metals
 
     /// <summary>White pearl with a faint pink lustre.</summary>
     public static readonly Material Pearl = new(SKColor.Parse("#ffffff"), SKColor.Parse("#f4eef0"), SKColor.Parse("#dccfd8"), SKColor.Parse("#a898a6"));
+
+    /// <summary>Blackened (oxidised) silver, worn with its recesses dark and its high points bright.</summary>
+    public static readonly Material Oxidised = new(SKColor.Parse("#e2ded8"), SKColor.Parse("#9c968e"), SKColor.Parse("#5c5750"), SKColor.Parse("#34302c"));
+
+    /// <summary>Deep brass, redder and darker than gold.</summary>
+    public static readonly Material Brass = new(SKColor.Parse("#ffe3a0"), SKColor.Parse("#d29f3c"), SKColor.Parse("#94641a"), SKColor.Parse("#5e3c0e"));
 }

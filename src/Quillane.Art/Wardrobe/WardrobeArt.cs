@@ -17,6 +17,13 @@ public static class WardrobeArt
         new LensArt(),
         new LipArt(),
         new LashArt(),
+        new Earrings.EarringsArt(),
+        new Necklace.NecklaceArt(),
+        new Bracelet.BraceletArt(),
+        new Bag.BagArt(),
+        new Shoes.ShoesArt(),
+        new Hair.HairArt(),
+        new Veils.VeilArt(),
     }.ToDictionary(p => p.Category);
 
     /// <summary>The painter of <paramref name="category"/>.</summary>

@@ -44,6 +44,7 @@ public sealed class HouseAdScreen : ITakeover
     private readonly SKPaint paint = new() { IsAntialias = true };
     private double shown;
     private bool paid;
+    private SKImage? own;
 
     /// <summary>Makes the screen of one ad.</summary>
     /// <param name="stage">The stage whose picture cache paints the art.</param>
@@ -147,7 +148,10 @@ public sealed class HouseAdScreen : ITakeover
         var dest = SKRect.Create(PictureBox.MidX - (bounds.Width * s / 2), PictureBox.MidY - (bounds.Height * s / 2), bounds.Width * s, bounds.Height * s);
         paint.Color = SKColors.White.WithAlpha(60);
         canvas.DrawOval(new SKPoint(PictureBox.MidX, PictureBox.MidY), new SKSize(PictureBox.Width * 0.48f, PictureBox.Height * 0.46f), paint);
-        if (stage.Art.Get(ad.Picture, ppu * s, out _) is { } image)
+        // The app is paused behind the ad, so the stage's own picture cache may never finish painting it: the
+        // screen then paints its picture once itself.
+        var image = stage.Art.Get(ad.Picture, ppu * s, out _) ?? (own ??= ad.Picture.Rasterize(ppu * s));
+        if (image is not null)
         {
             paint.Color = SKColors.White;
             canvas.DrawImage(image, dest, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);

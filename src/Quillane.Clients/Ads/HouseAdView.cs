@@ -22,10 +22,12 @@ public enum ViewShape
 /// <param name="ButtonText">Its text.</param>
 /// <param name="Headline">The headline.</param>
 /// <param name="Body">The body line.</param>
-public readonly record struct AdLook(SKColor Background, SKColor Button, SKColor ButtonText, SKColor Headline, SKColor Body)
+/// <param name="HeadlineBand">The band behind the headline; none when it is the card's colour.</param>
+/// <param name="BodyBand">The band behind the body line; none when it is the card's colour.</param>
+public readonly record struct AdLook(SKColor Background, SKColor Button, SKColor ButtonText, SKColor Headline, SKColor Body, SKColor HeadlineBand, SKColor BodyBand)
 {
     /// <summary>The ad's own colours.</summary>
-    public static AdLook Of(HouseAd ad) => new(ad.Top, ad.Accent, SKColors.White, SKColors.White, SKColors.White.WithAlpha(225));
+    public static AdLook Of(HouseAd ad) => new(ad.Top, ad.Accent, SKColors.White, SKColors.White, SKColors.White.WithAlpha(225), ad.Top, ad.Top);
 }
 
 /// <summary>The layer above every screen where the networks put their banners and native ads.</summary>
@@ -64,23 +66,23 @@ public static class AdLayer
             root.Add(Picture(ad.Picture, new Vector2(0, 0.5f), new Vector2(size.Y * 0.12f + (side / 2), 0), new Vector2(side)));
             float textLeft = size.Y * 0.24f + side;
             float buttonWidth = Math.Min(size.X * 0.3f, 260);
-            root.Add(new Node("Headline").Stretch(textLeft, size.Y * 0.1f, buttonWidth + 30, size.Y * 0.1f).With(Text(ad.Headline, size.Y * 0.36f, look.Headline, FontWeight.ExtraBold, TextAlign.Left)));
+            root.Add(new Node("Headline").Stretch(textLeft, size.Y * 0.1f, buttonWidth + 30, size.Y * 0.1f).With(Text(ad.Headline, size.Y * 0.34f, look.Headline, FontWeight.ExtraBold, TextAlign.Left, wrap: false)));
             root.Add(CallToAction(ad, look, new Vector2(1, 0.5f), new Vector2(-(buttonWidth / 2) - 20, 0), new Vector2(buttonWidth, size.Y * 0.6f)));
         }
         else
         {
             var picture = new Vector2(size.X * 0.9f, size.Y * 0.52f);
-            root.Add(Picture(ad.Picture, new Vector2(0.5f, 1), new Vector2(0, -(size.Y * 0.04f) - (picture.Y / 2)), picture));
-            root.Add(new Node("Headline").Place(new Vector2(0.5f, 0), new Vector2(0, size.Y * 0.36f), new Vector2(size.X * 0.9f, unit * 0.9f))
-                .With(Text(ad.Headline, unit * 0.5f, look.Headline, FontWeight.ExtraBold, TextAlign.Center)));
-            root.Add(new Node("Body").Place(new Vector2(0.5f, 0), new Vector2(0, size.Y * 0.25f), new Vector2(size.X * 0.9f, unit * 0.6f))
-                .With(Text(ad.Body, unit * 0.32f, look.Body, FontWeight.SemiBold, TextAlign.Center)));
+            root.Add(Picture(ad.Picture, new Vector2(0.5f, 1), new Vector2(0, -(size.Y * 0.05f) - (picture.Y / 2)), picture));
+            root.Add(Band("Headline", look.HeadlineBand, look.Background, new Vector2(0, size.Y * 0.33f), new Vector2(size.X * 0.92f, unit * 0.8f))
+                .With(Text(ad.Headline, unit * 0.42f, look.Headline, FontWeight.ExtraBold, TextAlign.Center, wrap: false)));
+            root.Add(Band("Body", look.BodyBand, look.Background, new Vector2(0, size.Y * 0.245f), new Vector2(size.X * 0.92f, unit * 0.55f))
+                .With(Text(ad.Body, unit * 0.26f, look.Body, FontWeight.SemiBold, TextAlign.Center)));
             var button = new Vector2(size.X * 0.6f, size.Y * 0.13f);
             root.Add(CallToAction(ad, look, new Vector2(0.5f, 0), new Vector2(0, (size.Y * 0.04f) + (button.Y / 2)), button));
         }
 
         var mark = new Vector2(unit * (shape == ViewShape.Strip ? 0.42f : 0.7f), unit * (shape == ViewShape.Strip ? 0.26f : 0.42f));
-        var badge = new Node("AdMark").Place(new Vector2(0, 1), new Vector2((mark.X / 2) + 8, -(mark.Y / 2) - 8), mark)
+        var badge = new Node("AdMark").Place(new Vector2(0, 1), new Vector2((mark.X / 2) + 8, -(mark.Y / 2) - 8), mark, Middle)
             .With(new Image { Color = SKColors.White, CornerRadius = mark.Y * 0.25f, RaycastTarget = false });
         badge.Add(new Node("Text").Stretch().With(Text(AdMark.Text, mark.Y * 0.7f, ad.Accent, FontWeight.ExtraBold, TextAlign.Center)));
         root.Add(badge);
@@ -88,18 +90,28 @@ public static class AdLayer
         return root;
     }
 
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+
     private static Node Picture(Artwork art, Vector2 anchor, Vector2 at, Vector2 size) =>
-        new Node("Picture").Place(anchor, at, size).With(new Image { Sprite = Sprite.Of(art), RaycastTarget = false });
+        new Node("Picture").Place(anchor, at, size, Middle).With(new Image { Sprite = Sprite.Of(art), RaycastTarget = false });
+
+    // A template's text may sit on a band of its own colour; on the card's colour no band is drawn.
+    private static Node Band(string name, SKColor band, SKColor card, Vector2 at, Vector2 size)
+    {
+        var node = new Node(name).Place(new Vector2(0.5f, 0), at, size, Middle);
+        return band == card || band.Alpha == 0 ? node : node.With(new Image { Color = band, CornerRadius = size.Y * 0.2f, RaycastTarget = false });
+    }
 
     private static Node CallToAction(HouseAd ad, AdLook look, Vector2 anchor, Vector2 at, Vector2 size)
     {
-        var node = new Node("CallToAction").Place(anchor, at, size).With(new Image { Color = look.Button, CornerRadius = size.Y / 2, RaycastTarget = false });
+        var node = new Node("CallToAction").Place(anchor, at, size, Middle).With(new Image { Color = look.Button, CornerRadius = size.Y / 2, RaycastTarget = false });
         node.Add(new Node("Text").Stretch(10, 4, 10, 4).With(Text(ad.CallToAction, size.Y * 0.45f, look.ButtonText, FontWeight.ExtraBold, TextAlign.Center)));
         return node;
     }
 
-    private static Label Text(string text, float size, SKColor color, FontWeight weight, TextAlign align) => new()
+    private static Label Text(string text, float size, SKColor color, FontWeight weight, TextAlign align, bool wrap = true) => new()
     {
+        Wrap = wrap,
         Text = text,
         FontSize = size,
         MinFontSize = Math.Min(size, 18),

@@ -258,7 +258,9 @@ public sealed class LocalAdMob(Stage stage, HouseAds ads, AdFaults? faults = nul
                 Opaque(style.CallToAction.Background, ad.Accent),
                 style.CallToAction.Text,
                 style.Primary.Text,
-                style.Secondary.Text);
+                style.Secondary.Text,
+                Opaque(style.Primary.Background, style.MainBackground),
+                Opaque(style.Secondary.Background, style.MainBackground));
             var shape = style.TemplateId == "small" ? ViewShape.Strip : ViewShape.Block;
             view = AdLayer.BuildView($"AdMobNative {unitId}", ad, shape, SizeOf(size), look, () => Clicked?.Invoke());
             AdLayer.On(network.Stage).Add(view);

@@ -35,7 +35,9 @@ public static class Fonts
         return Fallbacks.GetOrAdd((codePoint, weight), static key =>
         {
             var style = key.Weight >= FontWeight.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-            return SKFontManager.Default.MatchCharacter(null, style, null, key.CodePoint) ?? Get(key.Weight);
+            return SKFontManager.Default.MatchCharacter(null, style, null, key.CodePoint)
+                ?? SystemFonts.Covering(key.CodePoint, key.Weight >= FontWeight.Bold)
+                ?? Get(key.Weight);
         });
     }
 

@@ -24,7 +24,7 @@ public sealed class Image : Graphic
 {
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly SKPaint paint = new() { IsAntialias = true };
-    private readonly SKPaint cutter = new() { IsAntialias = true, BlendMode = SKBlendMode.DstIn };
+    private readonly SKPaint cutter = new() { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
 
     /// <summary>Makes an image that catches pointer hits.</summary>
     public Image() => RaycastTarget = true;
@@ -100,11 +100,11 @@ public sealed class Image : Graphic
 
         if (radial)
         {
-            // Keep only the wedge of what was drawn.
+            // Erase the wedge that is not filled, clockwise from the top (anticlockwise when reversed).
             float r = MathF.Max(rect.Width, rect.Height);
             var oval = new SKRect(rect.MidX - r, rect.MidY - r, rect.MidX + r, rect.MidY + r);
             float sweep = 360 * Math.Clamp(FillAmount, 0, 1);
-            canvas.DrawArc(oval, -90, FillReversed ? -sweep : sweep, true, cutter);
+            canvas.DrawArc(oval, FillReversed ? -90 - sweep : -90 + sweep, FillReversed ? -(360 - sweep) : 360 - sweep, true, cutter);
         }
 
         canvas.Restore();

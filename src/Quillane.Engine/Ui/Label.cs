@@ -179,7 +179,7 @@ public sealed class Label : Graphic
             foreach (var piece in line.Pieces)
             {
                 using var font = new SKFont(piece.Typeface, piece.Size) { Subpixel = true, Edging = SKFontEdging.SubpixelAntialias };
-                var blob = SKTextBlob.Create(piece.Text, font);
+                var blob = Shaping.Needed(piece.Typeface) ? Shaping.Blob(piece.Text, font) : SKTextBlob.Create(piece.Text, font);
                 if (blob is not null)
                 {
                     runs.Add(new Run(blob, x + piece.X, baseline, piece.Color));

@@ -178,6 +178,11 @@ internal static class TextLayout
 
     private static float Measure(string text, SKTypeface face, float size)
     {
+        if (Shaping.Needed(face))
+        {
+            return Shaping.Measure(text, face, size);
+        }
+
         using var font = new SKFont(face, size) { Subpixel = true };
         return font.MeasureText(text);
     }

@@ -123,6 +123,10 @@ public interface IMenuHooks
 {
     /// <summary>Lets the player try the locked level.</summary>
     void TryLevel();
+
+    /// <summary>The daily reward of the day shown on the daily-reward popup (<c>MenuManager.dailyRewards</c> at
+    /// <c>currentIndex</c>): coins and gems.</summary>
+    (int Coins, int Gems) DailyReward();
 }
 
 /// <summary>The ad layer's view of the rest of the game, kept per stage; the game sets the real services at boot.</summary>

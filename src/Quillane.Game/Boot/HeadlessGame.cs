@@ -1,4 +1,7 @@
+using Quillane.Clients;
+using Quillane.Clients.Attribution;
 using Quillane.Engine.Scenes;
+using Quillane.Game.Data.Content;
 
 namespace Quillane.Game.Boot;
 
@@ -6,7 +9,7 @@ namespace Quillane.Game.Boot;
 public sealed class HeadlessGame
 {
     /// <summary>Boots the game on a data folder at the given local time.</summary>
-    public HeadlessGame(LaunchOptions settings, DateTimeOffset now, bool paintSynchronously = true)
+    public HeadlessGame(LaunchOptions settings, DateTimeOffset now, bool paintSynchronously = true, GameContent? content = null)
     {
         Settings = settings;
         Directory.CreateDirectory(settings.DataFolder);
@@ -21,9 +24,18 @@ public sealed class HeadlessGame
             Platform = Platform,
         });
         Host = new HeadlessHost(Stage, Clock);
-        QuillaneGame.Install(Stage, settings);
+        Services = new LocalServices(settings.DataFolder, Clock, Stage.Log, keys: AttributionKeys.None);
+        var played = content ?? QuillaneGame.Content;
+        Ads = LocalAds.On(Stage, played.inventory);
+        QuillaneGame.Install(Stage, settings, new GameClients(Services.Clients, Ads.AdMob, Ads.Max), played);
         Host.Frame();
     }
+
+    /// <summary>The local outside services, with their switchboard of faults.</summary>
+    public LocalServices Services { get; }
+
+    /// <summary>The two local ad networks, with their switchboards of faults.</summary>
+    public LocalAds Ads { get; }
 
     /// <summary>How the game was started.</summary>
     public LaunchOptions Settings { get; }

@@ -1,11 +1,13 @@
-using System.Numerics;
+using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
-using Quillane.Engine.Ui;
-using Quillane.Game.Look;
+using Quillane.Game.Data.Content;
+using Quillane.Game.Gameplay;
+using Quillane.Game.Menus;
+using Quillane.Game.Menus.Loading;
 
 namespace Quillane.Game.Boot;
 
-/// <summary>Puts the game together on a stage: its scenes, resources and long-lived services.</summary>
+/// <summary>Puts the game together on a stage: its content, scenes, resources and long-lived services.</summary>
 public static class QuillaneGame
 {
     /// <summary>The version the game reports.</summary>
@@ -14,35 +16,40 @@ public static class QuillaneGame
     /// <summary>The title of the window and of shares.</summary>
     public const string Title = "Quillane";
 
-    /// <summary>The names of the developer panels that <see cref="LaunchOptions.Panel"/> may open.</summary>
-    public static IReadOnlyList<string> PanelNames { get; } = [];
+    private static readonly Lazy<GameContent> PackedContent = new(() => GameContent.Load(ContentFiles.Packed, WardrobePainters.FromArt));
 
-    /// <summary>The picture of the window's icon, or null while there is none.</summary>
-    public static Quillane.Engine.Drawing.Artwork? WindowIcon() => null;
+    /// <summary>The names of the developer panels that <see cref="LaunchOptions.Panel"/> may open.</summary>
+    public static IReadOnlyList<string> PanelNames { get; } = [.. DevPanels.All.Keys];
+
+    /// <summary>The authored content packed into the game, read and checked once a process.</summary>
+    public static GameContent Content => PackedContent.Value;
 
     /// <summary>Installs the game on <paramref name="stage"/> and loads its first scene.</summary>
-    public static void Install(Stage stage, LaunchOptions settings)
+    /// <param name="stage">The stage to run on.</param>
+    /// <param name="options">How the game was started.</param>
+    /// <param name="clients">The outside services.</param>
+    /// <param name="content">The content to play; the packed content when null.</param>
+    public static void Install(Stage stage, LaunchOptions options, GameClients clients, GameContent? content = null)
     {
-        stage.AddScene(0, BuildStart);
-        stage.LoadScene(0);
+        content ??= Content;
+        content.Register(stage.Resources);
+        GameplayPrefabs.Register(stage.Resources, content);
+        MenuPrefabs.Register(stage.Resources, content);
+        if (options.Panel is { } panel)
+        {
+            stage.AddScene((int)SceneIndex.Splash, s => DevPanels.Build(s, panel, content, clients));
+        }
+        else
+        {
+            stage.AddScene((int)SceneIndex.Splash, s => StartupScene.Build(s, content, clients));
+        }
+
+        stage.AddScene((int)SceneIndex.Menu, MenuScene.Build);
+        stage.AddScene((int)SceneIndex.Gameplay, GameplayScene.Build);
+        stage.AddScene((int)SceneIndex.Loading, LoadingScene.Build);
+        stage.LoadScene((int)SceneIndex.Splash);
     }
 
-    private static void BuildStart(Stage stage)
-    {
-        // The first scene until the splash stands: a title and buttons that answer.
-        var screen = stage.Spawn(Ui.Screen("Start", 0));
-        screen.Add(Ui.Picture("Backdrop", Chrome.Wash(new Vector2(1080, 1920), Palette.Blush, Palette.CreamDeep), new Vector2(1080, 1920)));
-        var panel = Ui.Panel("Card", new Vector2(880, 1100), new Vector2(0, -40));
-        screen.Add(panel);
-        panel.Add(Ui.Title("Ribbon", "Quillane", 820, new Vector2(0, 560)));
-        var counter = Ui.Text("Taps", "Tap a button", new Vector2(700, 90), new Vector2(0, 330), 48);
-        panel.Add(counter);
-        int taps = 0;
-        var tones = new[] { Tone.Rose, Tone.Plum, Tone.Gold, Tone.Mint, Tone.Sky };
-        for (int i = 0; i < tones.Length; i++)
-        {
-            var tone = tones[i];
-            panel.Add(Ui.Button(i == 0 ? "Play" : tone.ToString(), i == 0 ? "Play" : tone.ToString(), () => counter.Get<Label>()!.Text = $"{tone}: {++taps} taps", new Vector2(520, 150), new Vector2(0, 170 - (i * 175)), tone));
-        }
-    }
+    /// <summary>The picture of the window's icon, or null while there is none.</summary>
+    public static Artwork? WindowIcon() => null;
 }

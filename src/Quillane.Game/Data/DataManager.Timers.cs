@@ -115,9 +115,13 @@ public sealed partial class DataManager
             var now = Stage.Now;
             rewardTime = midnight - now;
             Raise(Events.DailyRewardTimeUpdated);
-            if (now >= midnight)
+            if (PassRewardMidnights())
             {
                 Raise(Events.DailyRewardUpdated);
+            }
+
+            if (now >= midnight)
+            {
                 SetMidnightTime();
             }
             else if (rewardTime > TimeSpan.FromDays(1))
@@ -126,6 +130,29 @@ public sealed partial class DataManager
                 SetMidnightTime();
             }
         }
+    }
+
+    /// <summary>Moves the daily-reward cycle on by every local midnight since its current day, whatever scene is up
+    /// and however long the game was closed.</summary>
+    /// <returns>True when at least one midnight was passed.</returns>
+    private bool PassRewardMidnights()
+    {
+        var today = DateOnly.FromDateTime(Stage.Now);
+        var stored = Prefs.HasKey(DailyRewardCycle.DayKey) ? DailyRewardCycle.Parse(Prefs.GetString(DailyRewardCycle.DayKey)) : null;
+        if (stored is not { } cycleDay)
+        {
+            Prefs.SetString(DailyRewardCycle.DayKey, DailyRewardCycle.Format(today));
+            return false;
+        }
+
+        var after = DailyRewardCycle.Advance(playerData.dailyRewardData, cycleDay, today);
+        if (after == cycleDay)
+        {
+            return false;
+        }
+
+        Prefs.SetString(DailyRewardCycle.DayKey, DailyRewardCycle.Format(after));
+        return true;
     }
 
     private void SetMidnightTime()

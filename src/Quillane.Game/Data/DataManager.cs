@@ -287,6 +287,7 @@ public sealed partial class DataManager(GameContent content) : Component
         }
 
         playerDataLoaded = true;
+        PassRewardMidnights();
         InitializeTasks();
         return written;
     }

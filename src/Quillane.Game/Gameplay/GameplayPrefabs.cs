@@ -52,12 +52,12 @@ public static class GameplayPrefabs
                 eyeOpen = DollParts.Of(figure.EyeOpen.Second),
                 eyeClose = DollParts.Of(figure.EyeClose.Second),
             });
-            resources.AddAsset($"Bgs/Dressing_{e}", () => Sprite.Of(Backdrops.Dressing(style, false)));
-            resources.AddAsset($"Bgs/DressingBlur_{e}", () => Sprite.Of(Backdrops.Dressing(style, true)));
+            resources.AddAsset($"Bgs/Dressing_{e}", () => Sprite.Of(LevelBackdrops.Dressing(style, false)));
+            resources.AddAsset($"Bgs/DressingBlur_{e}", () => Sprite.Of(LevelBackdrops.Dressing(style, true)));
             for (int n = 1; n <= Backgrounds; n++)
             {
                 int number = n;
-                resources.AddAsset($"Bgs/{e}_{n}", () => Sprite.Of(Backdrops.Runway(style, number)));
+                resources.AddAsset($"Bgs/{e}_{n}", () => Sprite.Of(LevelBackdrops.Runway(style, number)));
             }
 
             var dresses = LevelLayout.Offered(inventory[Category.Dress], style, 30);
@@ -77,7 +77,7 @@ public static class GameplayPrefabs
             int number = ((n - 1) / 3) + 1;
             if (!resources.Has($"MiniBgs/{n}"))
             {
-                resources.AddAsset($"MiniBgs/{n}", () => Sprite.Of(Backdrops.Runway(style, number)));
+                resources.AddAsset($"MiniBgs/{n}", () => Sprite.Of(LevelBackdrops.Runway(style, number)));
             }
         }
 

@@ -31,6 +31,7 @@ public static class Glyphs
         ["makeup"] = Lipstick,
         ["sparkle"] = Sparkle,
         ["close"] = Cross,
+        ["plus"] = Plus,
     };
 
     /// <summary>The names of every icon.</summary>
@@ -315,6 +316,13 @@ public static class Glyphs
         b.AddPoly([new(80, 88), new(80, 44), new(120, 24), new(120, 88)], true);
         using var path = b.Detach();
         c.DrawPath(path, stick);
+    }
+
+    private static void Plus(SKCanvas c)
+    {
+        using var bar = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        c.DrawRoundRect(new SKRect(84, 36, 116, 164), 14, 14, bar);
+        c.DrawRoundRect(new SKRect(36, 84, 164, 116), 14, 14, bar);
     }
 
     private static void Sparkle(SKCanvas c)

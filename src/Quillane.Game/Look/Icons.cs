@@ -5,10 +5,11 @@ namespace Quillane.Game.Look;
 /// <summary>The drawn icons of the interface, by name, as sprites ready for images.</summary>
 public static class Icons
 {
-    private static readonly Dictionary<string, Sprite?> Made = new(StringComparer.Ordinal);
+    private static readonly ArtShelf Shelf = new() { Source = Glyphs.Get };
 
-    /// <summary>Where the pictures come from: the art library's icon painter for a name, or null for none.</summary>
-    public static Func<string, Artwork?> Source { get; set; } = Glyphs.Get;
+    /// <summary>Where the pictures come from: the art library's icon painter for a name, or null for none; the
+    /// interface's own drawn glyphs until one is set.</summary>
+    public static Func<string, Artwork?> Source { get => Shelf.Source; set => Shelf.Source = value; }
 
     /// <summary>The coin.</summary>
     public static Sprite? Coin => Get("coin");
@@ -20,18 +21,5 @@ public static class Icons
     public static Sprite? Ad => Get("ad");
 
     /// <summary>The icon called <paramref name="name"/>, or null when there is none.</summary>
-    public static Sprite? Get(string name)
-    {
-        lock (Made)
-        {
-            if (!Made.TryGetValue(name, out var sprite))
-            {
-                var art = Source(name);
-                sprite = art is null ? null : Sprite.Of(art);
-                Made[name] = sprite;
-            }
-
-            return sprite;
-        }
-    }
+    public static Sprite? Get(string name) => Shelf.Get(name);
 }

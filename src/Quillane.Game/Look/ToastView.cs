@@ -56,6 +56,12 @@ public sealed class ToastView : Component
     }
 
     /// <inheritdoc/>
+    protected override void OnEnable() => Data.Toast.Shown += Show;
+
+    /// <inheritdoc/>
+    protected override void OnDisable() => Data.Toast.Shown -= Show;
+
+    /// <inheritdoc/>
     protected override void Awake()
     {
         pill = Node.Find("Pill")!;

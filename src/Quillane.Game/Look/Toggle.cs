@@ -14,8 +14,8 @@ public sealed class Toggle : Component
 
     private static readonly SKColor TrackOn = Palette.Mint;
     private static readonly SKColor TrackOff = Palette.Grey;
-    private Image? track;
-    private Node? knob;
+    private Image track = null!;
+    private Node knob = null!;
     private Label? text;
 
     /// <summary>Whether the switch shows on.</summary>
@@ -38,24 +38,26 @@ public sealed class Toggle : Component
     /// <summary>Shows on or off, moving the knob and label and changing colours in 0.05 s.</summary>
     public void Show(bool on, bool atOnce = false)
     {
-        // A dialog may show its switches as it comes alive, before their own start-up has run.
-        Find();
+        // A screen may draw its switches before they have woken.
+        if (text is null)
+        {
+            Awake();
+        }
+
+        var label = text!;
         IsOn = on;
         float time = atOnce ? 0 : 0.05f;
-        text!.Text = on ? "ON" : "OFF";
-        knob!.MoveX(on ? KnobOn : KnobOff, time);
-        text.Node.MoveX(on ? TextOn : TextOff, time);
-        var t = track!;
-        Stage.Tweens.To(Node, () => t.Color, c => t.Color = c, on ? TrackOn : TrackOff, time);
+        label.Text = on ? "ON" : "OFF";
+        knob.MoveX(on ? KnobOn : KnobOff, time);
+        label.Node.MoveX(on ? TextOn : TextOff, time);
+        Stage.Tweens.To(Node, () => track.Color, c => track.Color = c, on ? TrackOn : TrackOff, time);
     }
 
     /// <inheritdoc/>
-    protected override void Awake() => Find();
-
-    private void Find()
+    protected override void Awake()
     {
-        track ??= Node.Get<Image>()!;
-        knob ??= Node.Find("Knob")!;
-        text ??= Node.Find("Text")!.Get<Label>()!;
+        track = Node.Get<Image>()!;
+        knob = Node.Find("Knob")!;
+        text = Node.Find("Text")!.Get<Label>()!;
     }
 }

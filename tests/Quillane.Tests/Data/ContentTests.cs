@@ -53,7 +53,8 @@ public sealed class ContentTests
     public void Every_remote_key_has_a_default_and_the_ads_are_gentle()
     {
         var defaults = Content.remoteDefaults.RemoteConfig_Keys!.ToDictionary(d => d.Key!, d => d.Value!);
-        Assert.Equal(Enum.GetNames<RemoteConfig_Key_Enum>().Where(n => n != "Other").Order(), defaults.Keys.Order());
+        string[] adUnitKeys = ["customBannerAdIDRemoteValue", "rewardedInterstitialAdIDRemoteValue", "smallBannerGamePlayAdIDRemoteValue", "smartBannerAdIDRemoteValue"];
+        Assert.Equal(Enum.GetNames<RemoteConfig_Key_Enum>().Where(n => n != "Other").Concat(adUnitKeys).Order(), defaults.Keys.Order());
         Assert.All(defaults.Where(kv => kv.Key.StartsWith("is", StringComparison.Ordinal) && kv.Key.EndsWith("Load", StringComparison.Ordinal)), kv => Assert.Equal("True", kv.Value));
         Assert.Equal("False", defaults["SplashAppOpen"]);
         Assert.Equal("False", defaults["HF_GPLoading_NewUser"]);

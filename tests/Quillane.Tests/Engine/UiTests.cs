@@ -139,3 +139,51 @@ public class UiTests
         }
     }
 }
+
+public class EntryTests
+{
+    private static Node Canvas(TestStage t) => t.Stage.Spawn(new Node("Canvas").Stretch().With(new Canvas()));
+
+    [Fact]
+    public void A_text_field_takes_typing_after_a_tap_keeps_it_plain_and_limits_it_by_what_the_reader_sees()
+    {
+        var t = new TestStage();
+        var field = new TextField { MaxLength = 5 };
+        string? submitted = null;
+        field.Submitted += s => submitted = s;
+        Canvas(t).Add(new Node("Name").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(500, 100)).With(new Image()).With(new Label()).With(field));
+        t.Frames(1);
+
+        t.Stage.Input.TypeText("ignored");
+        t.Host.Tap(Vector2.Zero);
+        t.Stage.Input.TypeText("<b>é👰🏽");
+        t.Stage.Input.TypeText("xyz");
+        t.Host.Frame();
+        Assert.Equal("<b>é👰🏽", field.Text);
+
+        t.Stage.Input.KeyDown(Quillane.Engine.Input.Key.Backspace);
+        t.Stage.Input.KeyDown(Quillane.Engine.Input.Key.Enter);
+        t.Host.Frame();
+        Assert.Equal("<b>é", submitted);
+        Assert.False(field.IsEditing);
+        Assert.False(field.Node.Get<Label>()!.Rich);
+    }
+
+    [Fact]
+    public void A_drop_down_opens_its_options_and_reports_the_one_picked()
+    {
+        var t = new TestStage();
+        var drop = new Dropdown();
+        int? picked = null;
+        drop.Changed += i => picked = i;
+        Canvas(t).Add(new Node("Kind").Place(new Vector2(0.5f, 0.5f), new Vector2(0, 400), new Vector2(400, 80)).With(new Image()).With(new Label()).With(drop));
+        t.Frames(1);
+        drop.SetOptions(["Banner", "Interstitial", "Rewarded"]);
+
+        t.Host.Tap(new Vector2(0, 400));
+        t.Host.Tap(t.Stage.Root.Find("Option Rewarded")!.WorldCenter);
+        Assert.Equal(2, picked);
+        Assert.Equal("Rewarded", drop.Node.Get<Label>()!.Text);
+        Assert.Null(t.Stage.Root.Find("Options"));
+    }
+}

@@ -1,6 +1,7 @@
 using Quillane.Art;
 using Quillane.Art.Wardrobe;
 using Quillane.Engine.Scenes;
+using Quillane.Game.Boot;
 using Quillane.Game.Data;
 using Quillane.Game.Data.Content;
 using Quillane.Game.Gameplay;
@@ -27,8 +28,8 @@ internal sealed class GameplayFixture
         GameplayPrefabs.Register(Stage.Resources, content, files);
         Data = Game.BootData(content);
         Stage.Spawn(PopupLayout.Build());
-        Stage.AddScene(SceneIndex.Gameplay, GameplayScene.Build);
-        Stage.AddScene(SceneIndex.Loading, s =>
+        Stage.AddScene((int)SceneIndex.Gameplay, GameplayScene.Build);
+        Stage.AddScene((int)SceneIndex.Loading, s =>
         {
             Loads++;
             s.LoadScene(DataManager.Instance!.scene);
@@ -37,7 +38,7 @@ internal sealed class GameplayFixture
         Data.ethnicity = style;
         Data.currentLevelId = level;
         setUp?.Invoke(Data);
-        Stage.LoadScene(SceneIndex.Gameplay);
+        Stage.LoadScene((int)SceneIndex.Gameplay);
         Host.Frame();
         Host.Frame();
     }

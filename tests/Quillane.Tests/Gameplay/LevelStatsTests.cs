@@ -1,6 +1,6 @@
 using Quillane.Art;
+using Quillane.Game.Boot;
 using Quillane.Game.Data;
-using Quillane.Game.Gameplay.Core;
 using Quillane.Game.Gameplay.Final;
 using Quillane.Game.Gameplay.Levels;
 using Quillane.Tests.Data;
@@ -71,11 +71,11 @@ public class LevelStatsTests : FolderTest
     public void Next_leads_to_the_next_level_or_the_menu(LevelCategory mode, Ethnicity style, int id, UniqueFlow flow, int scene)
     {
         var data = Boot();
-        data.scene = SceneIndex.Menu;
+        data.scene = (int)SceneIndex.Menu;
         data.currentLevelId = id;
         NextScene.Choose(data, Level(mode, id, style));
         Assert.Equal((flow, scene), (data.uniqueFlow, data.scene));
-        if (scene == SceneIndex.Gameplay)
+        if (scene == (int)SceneIndex.Gameplay)
         {
             Assert.Equal(id + 1, data.currentLevelId);
             Assert.Equal(mode == LevelCategory.Challenge ? (Ethnicity)(id % 3) : data.ethnicity, data.ethnicity);

@@ -1,4 +1,5 @@
 using Quillane.Clients.Ads;
+using Quillane.Engine.Scenes;
 
 namespace Quillane.Game.Ads.Admob;
 
@@ -11,8 +12,10 @@ public enum BannerType
 }
 
 /// <summary>The first network's banners: one record per unit, at most one type on screen.</summary>
-public sealed class AdmobBanners(AdsManager_AdmobMediation owner)
+public sealed class AdmobBanners
 {
+    private readonly AdsManager_AdmobMediation owner;
+
     private readonly Dictionary<BannerType, bool> showing = Enum.GetValues<BannerType>().ToDictionary(t => t, _ => false);
     private readonly Dictionary<BannerType, AdMobPosition> last = new()
     {
@@ -23,6 +26,16 @@ public sealed class AdmobBanners(AdsManager_AdmobMediation owner)
         [BannerType.SmartBannerType] = AdMobPosition.Top,
         [BannerType.CustomBannerType] = AdMobPosition.Center,
     };
+
+    /// <summary>Makes the banners of a back end.</summary>
+    public AdmobBanners(AdsManager_AdmobMediation owner)
+    {
+        this.owner = owner;
+        Custom = new AdmobCustomBanners(owner, this);
+    }
+
+    /// <summary>The custom-size banners.</summary>
+    public AdmobCustomBanners Custom { get; }
 
     /// <summary>Every banner record by key.</summary>
     public Dictionary<string, (BannerType Type, IAdMobBannerView View, bool Loaded)> BannerData { get; } = [];
@@ -42,11 +55,7 @@ public sealed class AdmobBanners(AdsManager_AdmobMediation owner)
             return;
         }
 
-        foreach (var t in showing.Keys.Where(t => t != banner && showing[t]).ToList())
-        {
-            Hide(t, false);
-        }
-
+        HideAllBut(banner);
         showing[banner] = true;
         if (pos != AdMobPosition.Center)
         {
@@ -68,6 +77,22 @@ public sealed class AdmobBanners(AdsManager_AdmobMediation owner)
         record.SetPosition(last[banner]);
         record.Show();
         owner.Reporting.Send("Ad_" + banner + "_Show");
+    }
+
+    /// <summary>Shows a custom-size banner fitted to a rectangle of the layout.</summary>
+    public void ShowCustomBanner(Node rect)
+    {
+        Custom.ShowBanner(rect);
+        showing[BannerType.CustomBannerType] = Custom.isCustomBannerShow;
+    }
+
+    /// <summary>Hides every type but one, clearing their flags.</summary>
+    public void HideAllBut(BannerType banner)
+    {
+        foreach (var t in showing.Keys.Where(t => t != banner && showing[t]).ToList())
+        {
+            Hide(t, false);
+        }
     }
 
     /// <summary>Hides every banner and clears their flags.</summary>
@@ -92,7 +117,17 @@ public sealed class AdmobBanners(AdsManager_AdmobMediation owner)
     }
 
     /// <summary>Shows a type again after the cover or a focus loss.</summary>
-    public void Restore(BannerType banner) => ShowBanner(banner, last[banner]);
+    public void Restore(BannerType banner)
+    {
+        if (banner == BannerType.CustomBannerType && Custom.lastCustomBannerRectTransform is { IsDestroyed: false } rect)
+        {
+            ShowCustomBanner(rect);
+        }
+        else
+        {
+            ShowBanner(banner, last[banner]);
+        }
+    }
 
     /// <summary>Whether a type has a loaded banner; may start loads.</summary>
     public bool IsBannerLoaded(BannerType banner, bool loadIfNotLoaded)
@@ -170,31 +205,39 @@ public sealed class AdmobBanners(AdsManager_AdmobMediation owner)
             }
 
             var view = owner.Client.CreateBanner(entry, SizeOf(banner), last[banner]);
-            BannerData[key] = (banner, view, false);
-            var name = (EventName)Math.Min((int)banner + 1, 5);
             bool show = showAfterLoad;
-            view.Loaded += () =>
+            Track(key, banner, view, (EventName)Math.Min((int)banner + 1, 5), () =>
             {
-                BannerData[key] = (banner, view, true);
-                owner.Reporting.Send(name, ParameterValue.AdRequestSuccess);
                 if (show && showing[banner] && !owner.Cover.IsOn)
                 {
                     view.Show();
                 }
-            };
-            view.LoadFailed += _ =>
-            {
-                owner.Reporting.Send(name, ParameterValue.AdRequestFail);
-                view.Destroy();
-                BannerData.Remove(key);
-            };
-            view.Paid += v => owner.Reporting.Paid(name, v);
-            view.Clicked += () => owner.IsAppOpenCanShow = false;
-            view.Load();
-            view.Hide();
-            owner.Reporting.Send(name, ParameterValue.AdRequestSend);
+            });
             showAfterLoad = false;
         }
+    }
+
+    /// <summary>Registers a new banner view under its key, with the handlers of its load cycle, and requests it.</summary>
+    internal void Track(string key, BannerType banner, IAdMobBannerView view, EventName name, Action loaded)
+    {
+        BannerData[key] = (banner, view, false);
+        view.Loaded += () =>
+        {
+            BannerData[key] = (banner, view, true);
+            owner.Reporting.Send(name, ParameterValue.AdRequestSuccess);
+            loaded();
+        };
+        view.LoadFailed += _ =>
+        {
+            owner.Reporting.Send(name, ParameterValue.AdRequestFail);
+            view.Destroy();
+            BannerData.Remove(key);
+        };
+        view.Paid += v => owner.Reporting.Paid(name, v);
+        view.Clicked += () => owner.IsAppOpenCanShow = false;
+        view.Load();
+        view.Hide();
+        owner.Reporting.Send(name, ParameterValue.AdRequestSend);
     }
 
     private void Hide(BannerType type, bool isFromFocus)

@@ -81,6 +81,9 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     private Node? lastRect;
     private bool lastAudioPaused;
 
+    /// <summary>The template style of the full-screen native panel's ad; the default template when null.</summary>
+    public NativeTemplateStyle? FullScreenStyle { get; set; }
+
     /// <summary>Every native record.</summary>
     public Dictionary<string, NativeOverlayClass> NativeData { get; } = [];
 
@@ -271,7 +274,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
                 owner.Stage.Mixer.Paused = true;
                 if (panel.Children.FirstOrDefault(n => n.Name == "Content") is { } content)
                 {
-                    ShowNative(content, null, true, specificID);
+                    ShowNative(content, FullScreenStyle, true, specificID);
                 }
             },
             AdmobFullScreen.loadingAdTimeDelay);

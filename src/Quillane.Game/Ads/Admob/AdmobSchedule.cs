@@ -47,8 +47,11 @@ public static class AdmobSchedule
             case AdLoadPriority.SmallBanner:
                 b.Banners.IsBannerLoaded(BannerType.SmallBannerType, true);
                 break;
-            case AdLoadPriority.LargeBanner or AdLoadPriority.CustomBanner:
-                b.Banners.IsBannerLoaded(entry == AdLoadPriority.LargeBanner ? BannerType.LargeBannerType : BannerType.CustomBannerType, true);
+            case AdLoadPriority.LargeBanner:
+                b.Banners.IsBannerLoaded(BannerType.LargeBannerType, true);
+                break;
+            case AdLoadPriority.CustomBanner:
+                b.Banners.Custom.PreLoadCustomBanner();
                 break;
             case AdLoadPriority.AdaptiveBanner:
                 b.Banners.IsBannerLoaded(BannerType.AdaptiveBannerType, true);

@@ -35,7 +35,8 @@ public static class RemoteDefaultsLoader
             }
         }
 
-        string where = paths.Count > 0 ? paths[0] : $"{Folder}/";
+        // The game's own keys are missed in the game's own file.
+        string where = paths.FirstOrDefault(p => p == $"{Folder}/game.json") ?? (paths.Count > 0 ? paths[0] : $"{Folder}/");
         foreach (var key in Enum.GetValues<RemoteConfig_Key_Enum>())
         {
             if (key != RemoteConfig_Key_Enum.Other && !seen.ContainsKey(key.ToString()))

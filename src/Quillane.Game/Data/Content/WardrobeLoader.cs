@@ -14,10 +14,12 @@ public static class WardrobeLoader
         "black", "silver", "brown", "multicolour",
     };
 
-    /// <summary>The categories whose items may be of any style: the make-up of the face, and shoes.</summary>
+    /// <summary>The categories whose items may be of any style: the make-up of the face, hair cuts that every
+    /// tradition wears, and shoes.</summary>
     public static readonly IReadOnlySet<Category> AnyStyle = new HashSet<Category>
     {
         Category.Eyebrows, Category.Eyeliner, Category.EyeShades, Category.Makeup, Category.Lenses, Category.Lips, Category.Mascara, Category.Shoes,
+        Category.Hair,
     };
 
     /// <summary>The file of a category.</summary>

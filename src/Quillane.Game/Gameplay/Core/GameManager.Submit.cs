@@ -5,6 +5,7 @@ using Quillane.Art.Wardrobe;
 using Quillane.Engine.Routines;
 using Quillane.Engine.Tweens;
 using Quillane.Game.Ads;
+using Quillane.Game.Boot;
 using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Characters;
 using Quillane.Game.Menus.Tutorial;
@@ -196,7 +197,7 @@ public sealed partial class GameManager
             data.scene = scene;
         }
 
-        Stage.LoadScene(SceneIndex.Loading);
+        Stage.LoadScene((int)SceneIndex.Loading);
     }
 
     /// <summary>The road-map button: the road map over gameplay.</summary>

@@ -236,7 +236,7 @@ public sealed partial class GameManager(UIManager ui, Inventory wardrobe) : Comp
     protected override void Awake()
     {
         Stage.Register(this);
-        Stage.Register<IGameplayHooks>(this);
+        AdHooks.Current.SetGameplay(Node, this);
     }
 
     /// <inheritdoc/>
@@ -275,7 +275,6 @@ public sealed partial class GameManager(UIManager ui, Inventory wardrobe) : Comp
     {
         Stage.Tweens.KillSceneTweens();
         Stage.Unregister(this);
-        Stage.Unregister<IGameplayHooks>(this);
         Stage.Input.Enabled = true;
     }
 }

@@ -3,6 +3,7 @@ using Quillane.Art.Sound;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Ads;
+using Quillane.Game.Boot;
 using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Core;
 using Quillane.Game.Look;
@@ -165,6 +166,6 @@ public sealed class PausePanelManager(Node pausePanel, Node resumeBtnTransform, 
         }
 
         yield return Engine.Routines.Wait.Seconds(0.25f);
-        game.LeaveTo(SceneIndex.Menu);
+        game.LeaveTo((int)SceneIndex.Menu);
     }
 }

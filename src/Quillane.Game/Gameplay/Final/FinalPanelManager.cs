@@ -7,6 +7,7 @@ using Quillane.Engine.Scenes;
 using Quillane.Engine.Tweens;
 using Quillane.Engine.Ui;
 using Quillane.Game.Ads;
+using Quillane.Game.Boot;
 using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Core;
 using Quillane.Game.Look;
@@ -184,7 +185,7 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         }
 
         Play.Sound(fromHomeBtn ? UiSound.Press : UiSound.Next);
-        data.scene = SceneIndex.Menu;
+        data.scene = (int)SceneIndex.Menu;
         GameManager.Instance?.SaveAssetReferences();
         if (data.tryingLevel)
         {
@@ -221,7 +222,7 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
             data.showAd = true;
         }
 
-        Stage.LoadScene(SceneIndex.Loading);
+        Stage.LoadScene((int)SceneIndex.Loading);
     }
 
     /// <summary>Makes the next button usable, pulsing and nudging its arrow.</summary>
@@ -384,7 +385,7 @@ public static class NextScene
                 {
                     data.currentLevelId++;
                     data.ethnicity = (Art.Ethnicity)((data.currentLevelId - 1) % 3);
-                    data.scene = SceneIndex.Gameplay;
+                    data.scene = (int)SceneIndex.Gameplay;
                 }
 
                 break;
@@ -398,7 +399,7 @@ public static class NextScene
                 if (level.id < total)
                 {
                     data.currentLevelId++;
-                    data.scene = SceneIndex.Gameplay;
+                    data.scene = (int)SceneIndex.Gameplay;
                 }
                 else
                 {

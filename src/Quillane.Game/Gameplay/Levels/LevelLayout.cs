@@ -86,7 +86,9 @@ public sealed record LevelLayout(
             if (o.Has("tag"))
             {
                 string name = o["tag"].String();
-                tag = FindTag(inventory, category, position, name) ?? throw o["tag"].Fail($"no item carries \"{name}\" at position {position}");
+                // A tag no item carries yet is kept as a tag no item matches; the layout tests hold the authored
+                // layouts to the authored wardrobe.
+                tag = FindTag(inventory, category, position, name) ?? new Property(position, name);
             }
             else if (any)
             {

@@ -210,15 +210,23 @@ public sealed class RewardLayout
     private void BuildRewards(Node root)
     {
         RewardsHolder = new Node("rewardsHolder").Place(new Vector2(0.5f), new Vector2(0, 160), new Vector2(700, 130));
-        var (coins, cash) = Counter.Build("Coins", Icons.Coin, null, new Vector2(-175, 0));
-        var (gems, gemText) = Counter.Build("Gems", Icons.Gem, null, new Vector2(175, 0));
-        cash.Text = "+0";
-        gemText.Text = "+0";
+        var (coins, cash) = Amount("Coins", Icons.Coin, new Vector2(-175, 0));
+        var (gems, gemText) = Amount("Gems", Icons.Gem, new Vector2(175, 0));
         RewardCashText = cash;
         RewardGemsText = gemText;
         RewardsHolder.Add(coins, gems);
         RewardsHolder.SetActive(false);
         root.Add(RewardsHolder);
+    }
+
+    private static (Node Node, Label Amount) Amount(string name, Sprite? icon, Vector2 at)
+    {
+        var size = new Vector2(300, 110);
+        var node = new Node(name).Place(new Vector2(0.5f), at, size).With(Ui.Framed(Chrome.Well(size, Palette.PlumDeep.WithAlpha(190)), size, catchTaps: false));
+        node.Add(Ui.Picture("Icon", icon, new Vector2(100), new Vector2(-92, 4)));
+        var label = new Label { Text = "+0", FontSize = 54, MinFontSize = 30, Weight = FontWeight.ExtraBold, Color = SKColors.White, OutlineColor = Palette.PlumDeep, OutlineWidth = 3, Wrap = false, RaycastTarget = false };
+        node.Add(new Node("Amount").Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(180, 90)).With(label));
+        return (node, label);
     }
 
     private void BuildButtons(Node root, Func<RewardPanelManager?> m)

@@ -41,11 +41,11 @@ public sealed class GameplayLayout
     /// <summary>The top bar.</summary>
     public Node TopBar { get; private set; } = null!;
 
-    /// <summary>The coin amount.</summary>
-    public Label CashText { get; private set; } = null!;
+    /// <summary>The coin counter.</summary>
+    public CurrencyCounter Coins { get; private set; } = null!;
 
-    /// <summary>The gem amount.</summary>
-    public Label GemsText { get; private set; } = null!;
+    /// <summary>The gem counter.</summary>
+    public CurrencyCounter Gems { get; private set; } = null!;
 
     /// <summary>The ad badge on the pause button.</summary>
     public Node PauseAdTag { get; private set; } = null!;
@@ -152,10 +152,12 @@ public sealed class GameplayLayout
         var pause = Ui.IconButton("Pause", Glyph("pause"), () => game()?.PauseGame(), 116, new Vector2(-462, 0), Tone.Plum);
         PauseAdTag = Ui.Picture("AdTag", Icons.Ad, new Vector2(64), new Vector2(40, 40));
         pause.Add(PauseAdTag);
-        var (coins, cash) = Counter.Build("Coins", Icons.Coin, () => game()?.OpenShop(true), new Vector2(-228, 0));
-        var (gems, gemLabel) = Counter.Build("Gems", Icons.Gem, () => game()?.OpenShop(false), new Vector2(62, 0));
-        CashText = cash;
-        GemsText = gemLabel;
+        var coins = CurrencyCounter.Build("Coins", "coin", () => DataManager.Instance?.playerData.coins ?? 0, new Vector2(-218, 0), () => game()?.OpenShop(true));
+        var gems = CurrencyCounter.Build("Gems", "gem", () => DataManager.Instance?.playerData.gems ?? 0, new Vector2(98, 0), () => game()?.OpenShop(false));
+        Coins = coins.Get<CurrencyCounter>()!;
+        Gems = gems.Get<CurrencyCounter>()!;
+        coins.AddComponent(new Button().OnClick(() => game()?.OpenShop(true)));
+        gems.AddComponent(new Button().OnClick(() => game()?.OpenShop(false)));
         InfoButton = Ui.IconButton("Info", Glyph("info"), () => game()?.ShowObjectives(), 116, new Vector2(462, 0), Tone.Sky);
         InfoChallengeButton = Ui.IconButton("Hint", Glyph("info"), () => game()?.ShowObjectives(), 116, new Vector2(462, 0), Tone.Gold);
         InfoChallengeButton.SetActive(false);

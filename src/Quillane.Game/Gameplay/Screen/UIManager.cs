@@ -120,9 +120,8 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     /// <summary>Shows the balances.</summary>
     public void UpdateTopPanel()
     {
-        var p = DataManager.Instance?.playerData;
-        layout.CashText.Text = (p?.coins ?? 0).ToString("N0", CultureInfo.InvariantCulture);
-        layout.GemsText.Text = (p?.gems ?? 0).ToString("N0", CultureInfo.InvariantCulture);
+        layout.Coins.Refresh();
+        layout.Gems.Refresh();
     }
 
     /// <summary>Shows or hides the pause button's ad badge.</summary>

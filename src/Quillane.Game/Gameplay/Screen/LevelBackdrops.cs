@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Quillane.Game.Gameplay.Screen;
 
 /// <summary>The places behind the bride: a dressing room for dressing (sharp, or softened behind dialogs) and a
-/// runway for the reveal, in the colours of each style.</summary>
-public static class Backdrops
+/// runway for the reveal, in the colours of each style. The scenery's pictures of the same names take their place
+/// where they exist.</summary>
+public static class LevelBackdrops
 {
     /// <summary>The size of a backdrop, wider than the screen so it can slide with the bride.</summary>
     public static readonly SKRect Bounds = new(-800, -960, 800, 960);
@@ -26,7 +27,7 @@ public static class Backdrops
 
     /// <summary>The dressing room of a style; <paramref name="blurred"/> softens it behind a dialog.</summary>
     public static Artwork Dressing(Ethnicity style, bool blurred) =>
-        new($"backdrop:dressing:{style}:{blurred}", Bounds, c =>
+        Look.Icons.Source($"backdrop/dressing-{style.ToString().ToLowerInvariant()}") is { } scenery ? (blurred ? Look.Backdrops.Blurred(scenery) : scenery) : new($"backdrop:dressing:{style}:{blurred}", Bounds, c =>
         {
             if (blurred)
             {
@@ -45,7 +46,8 @@ public static class Backdrops
 
     /// <summary>The runway of a style; <paramref name="number"/> picks its colours.</summary>
     public static Artwork Runway(Ethnicity style, int number) =>
-        new($"backdrop:runway:{style}:{number}", Bounds, c => Runway(c, style, Math.Max(0, number - 1)));
+        Look.Icons.Source($"backdrop/runway-{style.ToString().ToLowerInvariant()}-{number}")
+        ?? new Artwork($"backdrop:runway:{style}:{number}", Bounds, c => Runway(c, style, Math.Max(0, number - 1)));
 
     private static void Room(SKCanvas c, Ethnicity style, int variant)
     {

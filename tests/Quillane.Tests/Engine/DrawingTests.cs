@@ -1,0 +1,56 @@
+using System.Numerics;
+using Quillane.Engine.Drawing;
+using Quillane.Engine.Scenes;
+using Quillane.Engine.Ui;
+using SkiaSharp;
+
+namespace Quillane.Tests.Engine;
+
+public class DrawingTests
+{
+    private static SKColor At(TestStage t, float x, float y)
+    {
+        // Interface units (origin in the middle, y up) into a 108 x 192 capture.
+        using var image = t.Host.Capture(108, 192);
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel((int)((x + 540) / 10), (int)((960 - y) / 10));
+    }
+
+    private static Sprite Square(string key, SKColor color) =>
+        Sprite.Of(new Artwork(key, new SKRect(-300, -300, 300, 300), c => c.DrawRect(new SKRect(-300, -300, 300, 300), new SKPaint { Color = color })));
+
+    [Fact]
+    public void Sprites_sort_by_order_and_masks_show_them_inside_or_outside()
+    {
+        var t = new TestStage();
+        var inside = new SpriteRenderer { Sprite = Square("red", SKColors.Red), SortingOrder = 2, MaskInteraction = MaskInteraction.VisibleInside };
+        var outside = new SpriteRenderer { Sprite = Square("blue", SKColors.Blue), SortingOrder = 1, MaskInteraction = MaskInteraction.VisibleOutside };
+        t.Stage.Spawn(new Node("Outside").With(outside));
+        t.Stage.Spawn(new Node("Inside").With(inside));
+        var mask = t.Stage.Spawn(new Node("Mask").Place(new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(600, 300)).With(new SpriteMask { Shape = MaskShape.Rectangle }));
+
+        Assert.Equal(SKColors.Red, At(t, 0, 200));
+        Assert.Equal(SKColors.Blue, At(t, 0, -200));
+
+        // Without masking, the higher order wins everywhere.
+        inside.MaskInteraction = MaskInteraction.None;
+        mask.SetActive(false);
+        Assert.Equal(SKColors.Red, At(t, 0, -200));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, -200, 0, true)]
+    [InlineData(FillMethod.Horizontal, 200, 0, false)]
+    [InlineData(FillMethod.Vertical, 0, -200, true)]
+    [InlineData(FillMethod.Vertical, 0, 200, false)]
+    [InlineData(FillMethod.Radial, 150, 150, true)]
+    [InlineData(FillMethod.Radial, -150, 150, false)]
+    public void Images_fill_part_of_themselves(FillMethod fill, float x, float y, bool filled)
+    {
+        var t = new TestStage();
+        t.Stage.Spawn(new Node("Canvas").Stretch().With(new Canvas()))
+            .Add(new Node("Bar").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600, 600))
+                .With(new Image { Sprite = Square("green", SKColors.Green), Fill = fill, FillAmount = 0.5f }));
+        Assert.Equal(filled, At(t, x, y) == SKColors.Green);
+    }
+}

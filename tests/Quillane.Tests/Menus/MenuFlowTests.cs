@@ -1,0 +1,129 @@
+using Quillane.Game.Boot;
+using Quillane.Game.Data;
+using Quillane.Game.Menus;
+using Quillane.Game.Menus.DailyReward;
+using Quillane.Game.Menus.Hub;
+using Quillane.Game.Menus.Levels;
+using Quillane.Game.Menus.RoadMap;
+using Quillane.Game.Menus.Spin;
+using Quillane.Tests.Data;
+
+namespace Quillane.Tests.Menus;
+
+public sealed class MenuFlowTests : FolderTest
+{
+    private static readonly DateTimeOffset Morning = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
+
+    private (HeadlessGame Game, MenuManager Menu) Menu(bool offline = true, DateTimeOffset? now = null)
+    {
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = 7 }, now ?? Morning, content: GameStage.SharedContent.Value);
+        Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == 1 && MenuManager.Instance is not null, 40), "the menu did not open");
+        game.Host.Run(0.5);
+        return (game, MenuManager.Instance!);
+    }
+
+    private static T Screen<T>(MenuManager menu, string path)
+        where T : class => menu.uiManager.Screens[path]!.Get<T>()!;
+
+    [Fact]
+    public void A_day_claimed_before_closing_the_game_moves_on_when_it_opens_the_next_day()
+    {
+        var (game, menu) = Menu();
+        menu.OpenDailyReward();
+        game.Host.Run(0.6);
+        var daily = Screen<DailyRewardManager>(menu, MenuPaths.DailyReward);
+        int coins = DataManager.Instance!.playerData.coins;
+        daily.ClaimReward(0);
+        daily.ClaimReward(0);
+        Assert.Equal(coins + menu.dailyRewards[0].coins, DataManager.Instance.playerData.coins);
+        game.Stage.Exit();
+
+        var (next, _) = Menu(now: Morning.AddDays(1));
+        Assert.Equal((1, 0), (DataManager.Instance!.playerData.dailyRewardData.dayIndex, DataManager.Instance.playerData.dailyRewardData.status));
+
+        // Midnight passes while the player is on the hub, with no daily-reward screen made yet.
+        DataManager.Instance.playerData.dailyRewardData.status = 1;
+        next.Host.Run(14 * 3600 + 5);
+        Assert.Equal((2, 0), (DataManager.Instance.playerData.dailyRewardData.dayIndex, DataManager.Instance.playerData.dailyRewardData.status));
+    }
+
+    [Fact]
+    public void The_wheel_stops_on_the_prize_it_pays_spin_after_spin_and_its_buttons_always_come_back()
+    {
+        var (game, menu) = Menu();
+        var p = DataManager.Instance!.playerData;
+        p.spinsAvailable = 6;
+        menu.OpenSpinWheel();
+        game.Host.Run(0.5);
+        var wheel = Screen<SpinWheelManager>(menu, MenuPaths.SpinWheel);
+        for (int spin = 0; spin < 6; spin++)
+        {
+            var (coins, gems) = (p.coins, p.gems);
+            wheel.SpinWheel();
+            wheel.SpinWheel();
+            Assert.False(wheel.ButtonsOn);
+            Assert.True(game.Host.RunUntil(() => wheel.ButtonsOn, 12), $"spin {spin}: the buttons did not come back");
+            Assert.Equal(wheel.gift, SpinPrizes.UnderPointer(wheel.Layout.Wheel.Rotation));
+            var prize = SpinPrizes.PrizeOf(wheel.gift);
+            Assert.Equal(prize.AfterAd ? (coins, gems) : (coins + prize.Coins, gems + prize.Gems), (p.coins, p.gems));
+        }
+
+        Assert.Equal(0, p.spinsAvailable);
+
+        // Offline, no ad can come: the free-spin request still gives the buttons back.
+        wheel.SpinWheel();
+        Assert.False(wheel.ButtonsOn);
+        Assert.True(game.Host.RunUntil(() => wheel.ButtonsOn, 8));
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void The_locked_level_dialog_names_the_mode_it_is_opened_for_every_time()
+    {
+        var (game, menu) = Menu();
+        var data = DataManager.Instance!;
+        foreach (var category in new[] { LevelCategory.Classic, LevelCategory.Challenge, LevelCategory.Classic })
+        {
+            data.currentLevelCategory = category;
+            menu.uiManager.ShowLevels();
+            game.Host.Run(0.5);
+            Screen<LevelsManager>(menu, MenuPaths.Levels).StartLevel(9, locked: true);
+            game.Host.Run(0.6);
+            var label = menu.uiManager.Screens[MenuPaths.LevelLocked]!.Find("CurrentMode")!.Get<Quillane.Engine.Ui.Label>()!;
+            Assert.Equal(LevelList.ModeName(category), label.Text);
+            if (category == LevelCategory.Challenge)
+            {
+                Assert.Equal(Quillane.Art.Ethnicity.African, data.ethnicity);
+            }
+
+            menu.CloseLevelLockedPanel();
+            menu.uiManager.HideLevels();
+        }
+    }
+
+    [Fact]
+    public void Counters_follow_every_grant_and_a_road_map_claim_reaches_whoever_listens()
+    {
+        var (game, menu) = Menu();
+        var p = DataManager.Instance!.playerData;
+        var hub = menu.uiManager.Hub;
+
+        // The doubled daily reward is paid by the ad layer, which tells no counter.
+        p.coins += 600;
+        p.gems += 4;
+        game.Host.Frame();
+        Assert.Equal((p.coins, p.gems), (hub.Cash.Shown, hub.Gems.Shown));
+
+        var claimed = new List<(RewardType, int)>();
+        GameplaySeams.Current.RoadMapRewardClaimed += (t, v) => claimed.Add((t, v));
+        p.trophies = 10;
+        menu.OpenRoadMap();
+        game.Host.Run(0.5);
+        var map = Screen<RoadMapManager>(menu, MenuPaths.RoadMap);
+        map.ClaimReward(0, 5);
+        map.ClaimReward(0, 5);
+        Assert.False(p.categoriesLocked[3]);
+        Assert.Equal([(RewardType.Category, 3)], claimed);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+}

@@ -1,0 +1,97 @@
+using Quillane.Game.Boot;
+using Quillane.Game.Data;
+using Quillane.Game.Menus.Popups;
+
+namespace Quillane.Workbench;
+
+/// <summary>Plays the game to every screen, dialog and popup and takes a picture of each.</summary>
+/// <remarks>Each stop starts from a fresh game on a data folder of its own, so that one stop's taps cannot spoil
+/// another's; a stop for a player far along first gives the record the progress it needs.</remarks>
+public static class ScreenTour
+{
+    /// <summary>One place of the tour: its file name and how to get there from a fresh start.</summary>
+    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false);
+
+    /// <summary>Every stop, in the order a player meets them.</summary>
+    public static IReadOnlyList<Stop> Stops { get; } =
+    [
+        new("splash", (g, s) => s.Step("wait 1.5")),
+        new("menu", (g, s) => s.Step("wait 3.5")),
+        new("loading", (g, s) =>
+        {
+            s.Step("wait 3.5");
+            s.Step("tap Play");
+            s.Step("wait 1");
+        }),
+        new("popup-currency", (g, s) =>
+        {
+            s.Step("wait 3.5");
+            PopupManager.Instance!.OpenCurrencyPopup(PopupType.DailyRewardClaimed, true, "CONGRATULATIONS", "You Got", 500, 5);
+            s.Step("wait 0.7");
+        }),
+        new("popup-info", (g, s) =>
+        {
+            s.Step("wait 3.5");
+            PopupManager.Instance!.OpenInfoPopup(PopupType.Simple, false, "No Internet", "No Internet Connection.<br>Try Again Later.");
+            s.Step("wait 0.7");
+        }),
+        new("toast", (g, s) =>
+        {
+            s.Step("wait 3.5");
+            DataManager.Instance!.ShowPopUp("NOT ENOUGH COINS");
+            s.Step("wait 0.3");
+        }),
+    ];
+
+    /// <summary>Takes every picture into <paramref name="folder"/>; returns the files written.</summary>
+    public static IReadOnlyList<string> Run(string folder, int seed, TextWriter log)
+    {
+        Directory.CreateDirectory(folder);
+        var written = new List<string>();
+        foreach (var stop in Stops)
+        {
+            string data = Directory.CreateTempSubdirectory("quillane-screens-").FullName;
+            try
+            {
+                var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+                if (stop.FarAlong)
+                {
+                    FarAlong(game);
+                }
+
+                var script = new ScriptPlayer(game, log);
+                stop.Reach(game, script);
+                string path = Path.Combine(folder, stop.Name + ".png");
+                script.Step($"shot {path}");
+                written.Add(path);
+                game.Stage.Exit();
+            }
+            finally
+            {
+                Directory.Delete(data, true);
+            }
+        }
+
+        return written;
+    }
+
+    /// <summary>Gives a fresh record the progress of a player far along: levels, trophies, coins and open modes.</summary>
+    public static void FarAlong(HeadlessGame game)
+    {
+        game.Host.Run(1);
+        var p = DataManager.Instance!.playerData;
+        p.coins = 18500;
+        p.gems = 140;
+        p.trophies = 96;
+        p.gamesPlayedClassicWestern = p.gamesWonClassicWestern = 24;
+        p.gamesPlayedClassicIndian = p.gamesWonClassicIndian = 17;
+        p.gamesPlayedClassicAfrican = p.gamesWonClassicAfrican = 9;
+        p.gamesPlayedChallenge = p.gamesWonChallenge = 12;
+        p.gamesPlayedPvp = 30;
+        p.gamesWonPvp = 21;
+        foreach (var lockRecord in p.regionsLocked.Concat(p.modesLocked))
+        {
+            lockRecord.locked = false;
+        }
+    }
+}
