@@ -110,7 +110,8 @@ public sealed class RewardLayout
         var l = new RewardLayout();
         RewardPanelManager? m = null;
         var root = Ui.Screen("Canvas_RewardPanel", 200);
-        root.Add(new Node("Backdrop").Stretch(-100, -100, -100, -100).With(new Image { Sprite = Sprite.Of(Chrome.Wash(new Vector2(1080, 1920), Palette.Blush, Palette.PlumLight)), PreserveAspect = false }));
+        root.Add(new Node("Backdrop").Stretch().With(new Image { Sprite = Look.Backdrops.Sprite(Look.Backdrops.Blurred(Look.Backdrops.Get("celebration"))), PreserveAspect = false }));
+        root.Add(new Node("Confetti").Place(new Vector2(0.5f, 1), new Vector2(0, 40), Vector2.Zero).With(new ParticleSystem(new ParticleSettings { Burst = 40, Rate = 14, Angle = new(240, 300), Speed = new(80, 240), Gravity = new(0, -60), Spread = new(1100, 20), Lifetime = new(6, 9) })));
         l.BuildHeader(root);
         l.BuildTrophies(root);
         l.BuildPlayers(root);
@@ -222,7 +223,7 @@ public sealed class RewardLayout
     private static (Node Node, Label Amount) Amount(string name, Sprite? icon, Vector2 at)
     {
         var size = new Vector2(300, 110);
-        var node = new Node(name).Place(new Vector2(0.5f), at, size).With(Ui.Framed(Chrome.Well(size, Palette.PlumDeep.WithAlpha(190)), size, catchTaps: false));
+        var node = new Node(name).Place(new Vector2(0.5f), at, size).With(Ui.Framed(Chrome.Well(size, Palette.Plum), size, catchTaps: false));
         node.Add(Ui.Picture("Icon", icon, new Vector2(100), new Vector2(-92, 4)));
         var label = new Label { Text = "+0", FontSize = 54, MinFontSize = 30, Weight = FontWeight.ExtraBold, Color = SKColors.White, OutlineColor = Palette.PlumDeep, OutlineWidth = 3, Wrap = false, RaycastTarget = false };
         node.Add(new Node("Amount").Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(180, 90)).With(label));

@@ -145,6 +145,7 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
         var player = data.playerData;
         var level = game.currentLevel!;
         PopupManager.OnBonusInfoClosed += BonusClosed;
+        Node.Find("Confetti")?.Get<Engine.Drawing.ParticleSystem>()?.Play();
         RewardRules.UnlockCategories(player);
         game.uiManager.tutorialItems[11] = layout.ClaimButton;
         game.rewardPanelManager = this;

@@ -117,7 +117,7 @@ public sealed class ScoringLayout
         User.ScoreBg.Place(new Vector2(0.5f), new Vector2(0, -6), new Vector2(240, 130));
         User.ScoreBg.Get<Image>()!.Sprite = Sprite.Of(Chrome.Well(new Vector2(240, 130), Palette.Cream));
         User.Score.FontSize = 96;
-        h.Position = new Vector2(0, 640);
+        h.Position = new Vector2(-330, 440);
     }
 
     private static WinPanel Win(string name, Vector2 at)

@@ -39,10 +39,13 @@ public sealed class ScoringManager(ScoringLayout layout) : Component
     public int submitWaitTime = 3;
 
     /// <summary>Where the bride stands while the opponent is scored, and the opponent.</summary>
-    public Vector2 playerPos = new(-250, 40), aiPos = new(250, 40);
+    public Vector2 playerPos = new(-250, -40), aiPos = new(250, -40);
+
+    /// <summary>How large both brides stand while they are compared, so their cards above them stay clear.</summary>
+    public float versusScale = 0.85f;
 
     /// <summary>Where winner and loser end.</summary>
-    public Vector2 playerWinPos = new(-150, 40), playerLosePos = new(-330, 120), aiWinPos = new(150, 40), aiLosePos = new(330, 120);
+    public Vector2 playerWinPos = new(-150, -40), playerLosePos = new(-330, 40), aiWinPos = new(150, -40), aiLosePos = new(330, 40);
 
     /// <summary>The nodes of the screen.</summary>
     public ScoringLayout Layout => layout;
@@ -85,9 +88,10 @@ public sealed class ScoringManager(ScoringLayout layout) : Component
             var ai = game.opponentCharacter!;
             ai.Node.SetActive(false);
             ai.Node.Position = new Vector2(900, aiPos.Y);
-            ai.Node.Scale = Vector2.One;
+            ai.Node.Scale = new Vector2(versusScale);
             yield return Wait.Seconds(0.25f);
             player.Node.MoveTo(playerPos, 0.5f).SetDelay(0.1f);
+            player.Node.ScaleTo(versusScale, 0.5f).SetDelay(0.1f);
             player.IncreaseHoldersOrder();
             yield return Wait.Seconds(0.6f);
             layout.User.AvatarHolder.SetActive(true);
@@ -286,7 +290,7 @@ public sealed class ScoringManager(ScoringLayout layout) : Component
         Character loser = player.playerWon ? ai : player;
         winner.Node.MoveTo(player.playerWon ? playerWinPos : aiWinPos, pvpWinnerCharacterAnimationDuration).SetEase(Ease.InSine);
         loser.Node.MoveTo(player.playerWon ? aiLosePos : playerLosePos, pvpWinnerCharacterAnimationDuration).SetEase(Ease.InSine);
-        loser.Node.ScaleTo(new Vector2(0.8f), pvpWinnerCharacterAnimationDuration).SetDelay(0.25f);
+        loser.Node.ScaleTo(new Vector2(0.8f * versusScale), pvpWinnerCharacterAnimationDuration).SetDelay(0.25f);
         winner.IncreaseHoldersOrder();
         Play.Event(player.playerWon ? "PVP_Player_Win" : "PVP_Player_Lose");
         yield return Wait.Seconds(pvpWinnerCharacterAnimationDuration + 0.3f);
