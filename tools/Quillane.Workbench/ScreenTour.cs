@@ -41,6 +41,7 @@ public static class ScreenTour
             DataManager.Instance!.ShowPopUp("NOT ENOUGH COINS");
             s.Step("wait 0.3");
         }),
+        .. GameplayTour.Stops,
     ];
 
     /// <summary>Takes every picture into <paramref name="folder"/>; returns the files written.</summary>

@@ -27,6 +27,12 @@ public static class GameplayScene
         root.Add(driver);
         background.Sprite = stage.Resources.Load<Sprite>($"Bgs/Dressing_{Styles.PathNumber(DataManager.Instance?.ethnicity ?? Art.Ethnicity.Western)}");
         ui.bg2 = background.Sprite;
+        if (DataManager.Instance?.Content.settings is { } settings)
+        {
+            ui.avatars = [.. Enumerable.Range(0, settings.avatars).Select(Look.Portraits.Avatar)];
+            ui.frames = [.. Enumerable.Range(0, settings.frames).Select(Look.Portraits.Frame)];
+        }
+
         game = driver.AddComponent(new GameManager(ui, inventory));
         background.Node.Position = new System.Numerics.Vector2(UIManager.World(-0.5f), 0);
     }

@@ -45,6 +45,7 @@ public sealed partial class GameManager
     public void OpenShop(bool shopCoins)
     {
         showCoins = shopCoins;
+        Menus.GameplaySeams.Current.ShopShowsCoins = shopCoins;
         Play.Sound(UiSound.PanelOpened);
         Play.Event("Shop_Panel");
         uiManager.ShowShop();

@@ -232,6 +232,15 @@ public sealed partial class GameManager(UIManager ui, Inventory wardrobe) : Comp
     {
     }
 
+    private void RoadMapReward(RewardType type, int value)
+    {
+        // A category won on the road map opens at once on the level's column.
+        if (type == RewardType.Category && value >= 0 && value < Inventory.CategoryCount)
+        {
+            uiManager.Layout.CategoryLocks[value].SetActive(false);
+        }
+    }
+
     /// <inheritdoc/>
     protected override void Awake()
     {
@@ -268,11 +277,23 @@ public sealed partial class GameManager(UIManager ui, Inventory wardrobe) : Comp
         var mode = data?.currentLevelCategory ?? LevelCategory.Classic;
         Stage.Resources.Instantiate(LevelLayout.PathOf(mode, style), Node);
         TotalInventoryClicksFromRemote = (int)Play.RemoteLong(RemoteConfig_Key_Enum.InventoryClickCounter, TotalInventoryClicksFromRemote);
+
+        // The shop and the road map act on the level while they are open over it.
+        var seams = Menus.GameplaySeams.Current;
+        seams.ShopPurchase = PurchaseByAd;
+        seams.ShopClosed = CloseShop;
+        seams.RoadMapClosed = HideRoadMap;
+        seams.RoadMapRewardClaimed += RoadMapReward;
     }
 
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
+        var seams = Menus.GameplaySeams.Current;
+        seams.ShopPurchase = null;
+        seams.ShopClosed = null;
+        seams.RoadMapClosed = null;
+        seams.RoadMapRewardClaimed -= RoadMapReward;
         Stage.Tweens.KillSceneTweens();
         Stage.Unregister(this);
         Stage.Input.Enabled = true;

@@ -60,12 +60,17 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         scoringHolder.Stretch();
         scoringHolder.SetActive(true);
         bool versus = GameManager.Instance?.IsVersus == true;
-        foreach (var (name, x) in new[] { ("userScoreHolder", versus ? -265f : 0f), ("aiScoreHolder", 265f) })
+        foreach (var (name, x) in new[] { ("userScoreHolder", -265f), ("aiScoreHolder", 265f) })
         {
             if (scoringHolder.Find(name) is { } card)
             {
-                card.KillTweens();
-                card.Position = card.Position with { X = x };
+                // Head to head, both cards slid away when the winner was shown; they come back above the brides.
+                if (versus)
+                {
+                    card.KillTweens();
+                    card.Position = card.Position with { X = x };
+                }
+
                 card.SetActive(name == "userScoreHolder" || versus);
             }
         }
