@@ -58,6 +58,7 @@ public static class ScreenTour
             DataManager.Instance!.ShowPopUp("NOT ENOUGH COINS");
             s.Step("wait 0.3");
         }),
+        .. GameplayTour.Stops,
     ];
 
     /// <summary>A stop in the menu: wait for it, then tap each control in turn, a second apart.</summary>

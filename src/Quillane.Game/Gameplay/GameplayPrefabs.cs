@@ -1,13 +1,166 @@
+using System.Text.Json;
+using Quillane.Art;
+using Quillane.Art.Figure;
+using Quillane.Art.Wardrobe;
+using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
+using Quillane.Game.Data;
 using Quillane.Game.Data.Content;
+using Quillane.Game.Gameplay.Challenge;
+using Quillane.Game.Gameplay.Characters;
+using Quillane.Game.Gameplay.Comments;
+using Quillane.Game.Gameplay.Dialogs;
+using Quillane.Game.Gameplay.Final;
+using Quillane.Game.Gameplay.Levels;
+using Quillane.Game.Gameplay.Objectives;
+using Quillane.Game.Gameplay.Reward;
+using Quillane.Game.Gameplay.Scoring;
+using Quillane.Game.Gameplay.Screen;
+using Quillane.Game.Look;
+using SkiaSharp;
 
 namespace Quillane.Game.Gameplay;
 
-/// <summary>The gameplay's packaged screens, characters and level layouts, by the paths they are created from.</summary>
+/// <summary>Registers the gameplay's packaged resources by their paths: the characters, the level layouts, the
+/// screens shown over a level, and the backgrounds and pictures they load.</summary>
 public static class GameplayPrefabs
 {
-    /// <summary>Registers every gameplay resource with the stage's resources.</summary>
-    public static void Register(Resources resources, GameContent content)
+    /// <summary>The backgrounds of each style.</summary>
+    public const int Backgrounds = 6;
+
+    /// <summary>The objective pictures of each style.</summary>
+    public const int Pictures = 5;
+
+    /// <summary>Registers everything from the packed content.</summary>
+    public static void Register(Resources resources, GameContent content) => Register(resources, content, ContentFiles.Packed);
+
+    /// <summary>Registers everything, reading the layouts, comments and links from <paramref name="files"/>.</summary>
+    public static void Register(Resources resources, GameContent content, ContentFiles files)
     {
+        var inventory = content.inventory;
+        resources.AddPrefab("Characters/Player", () => Doll("Player", p => new CharacterPlayer(p)));
+        resources.AddPrefab("Characters/AI", () => Doll("AI", p => new CharacterAI(p)));
+        resources.AddPrefab("Characters/Default", CharacterDefault.Build);
+        foreach (var style in Enum.GetValues<Ethnicity>())
+        {
+            int e = Styles.PathNumber(style);
+            var figure = BaseFigure.For(style);
+            resources.AddAsset(CharSprites.PathOf(e), () => new CharSprites
+            {
+                body = DollParts.Of(figure.Body),
+                face = DollParts.Of(figure.Face),
+                eyeOpen = DollParts.Of(figure.EyeOpen.Second),
+                eyeClose = DollParts.Of(figure.EyeClose.Second),
+            });
+            resources.AddAsset($"Bgs/Dressing_{e}", () => Sprite.Of(LevelBackdrops.Dressing(style, false)));
+            resources.AddAsset($"Bgs/DressingBlur_{e}", () => Sprite.Of(LevelBackdrops.Dressing(style, true)));
+            for (int n = 1; n <= Backgrounds; n++)
+            {
+                int number = n;
+                resources.AddAsset($"Bgs/{e}_{n}", () => Sprite.Of(LevelBackdrops.Runway(style, number)));
+            }
+
+            var dresses = LevelLayout.Offered(inventory[Category.Dress], style, 30);
+            for (int n = 1; n <= Pictures; n++)
+            {
+                int number = n;
+                var dress = dresses.Length == 0 ? null : inventory[Category.Dress].items[dresses[(number - 1) * 2 % dresses.Length]].image;
+                WornArt? worn = dress is null ? null : new WornArt(dress.Art(Apparel.FrontPart), dress.Art(Apparel.BackPart), dress.Art(Apparel.SecondPart));
+                var glow = new[] { Palette.Blush, Palette.GoldLight, new SKColor(0xd8, 0xf0, 0xe6), new SKColor(0xe6, 0xdc, 0xf6), Palette.CreamDeep }[number - 1];
+                resources.AddAsset($"StockImages/{e}_{n}", () => Sprite.Of(GameplayArt.Portrait($"stock:{e}:{number}", figure, worn, glow)));
+            }
+        }
+
+        for (int n = 1; n <= Backgrounds; n++)
+        {
+            var style = (Ethnicity)((n - 1) % 3);
+            int number = ((n - 1) / 3) + 1;
+            if (!resources.Has($"MiniBgs/{n}"))
+            {
+                resources.AddAsset($"MiniBgs/{n}", () => Sprite.Of(LevelBackdrops.Runway(style, number)));
+            }
+        }
+
+        foreach (var layout in LevelLayout.LoadAll(files, inventory))
+        {
+            var l = layout;
+            resources.AddPrefab(l.ResourcePath, () => LevelNode(l, inventory));
+        }
+
+        var comments = LoadComments(files);
+        FinalPanelManager.ShareLink = ReadLink(files, "share") ?? FinalPanelManager.ShareLink;
+        resources.AddPrefab("UI/Canvas_Objective", ObjectiveManager.Build);
+        resources.AddPrefab("UI/Canvas_PausePanel", PausePanelManager.Build);
+        resources.AddPrefab("UI/Canvas_NoMakeup", NoMakeupManager.Build);
+        resources.AddPrefab("UI/Canvas_ObjectiveChallengeInc", IncompleteObjectiveManager.Build);
+        resources.AddPrefab("UI/Slider", SliderManager.Build);
+        resources.AddPrefab("UI/Canvas_Comments", () => CommentsManager.Build(comments));
+        resources.AddPrefab("UI/Canvas_Scoring", ScoringLayout.Build);
+        resources.AddPrefab("UI/Canvas_RewardPanel", RewardLayout.Build);
+        resources.AddPrefab("UI/Canvas_FinalPanel", FinalLayout.Build);
+    }
+
+    /// <summary>The authored comment pairs, short and long.</summary>
+    public static IReadOnlyList<(string Short, string Long)> LoadComments(ContentFiles files)
+    {
+        const string File = "comments.json";
+        var root = ContentReader.Parse(File, files.Require(File));
+        var list = root["comments"].Items().Select(c => (c["short"].Text(), c["long"].Text())).ToList();
+        return list.Count == 28 ? list : throw root["comments"].Fail($"has {list.Count} pairs where 28 are needed");
+    }
+
+    private static string? ReadLink(ContentFiles files, string name)
+    {
+        var text = files.Read("links.json");
+        if (text is null)
+        {
+            return null;
+        }
+
+        using var doc = JsonDocument.Parse(text);
+        return doc.RootElement.TryGetProperty(name, out var v) ? v.GetString() : null;
+    }
+
+    private static Node Doll(string name, Func<DollParts, Character> make)
+    {
+        var parts = DollParts.Build(name);
+        parts.Root.AddComponent(make(parts));
+        return parts.Root;
+    }
+
+    private static Node LevelNode(LevelLayout l, Inventory inventory)
+    {
+        var node = new Node("Level");
+        LevelBase level;
+        if (l.Mode == LevelCategory.Challenge)
+        {
+            level = new LevelPuzzle
+            {
+                objectives = [.. l.WantedCategories.Select(c => new ObjectivePuzzle { catIndex = (int)c })],
+            };
+        }
+        else
+        {
+            level = new Level
+            {
+                objectives = [.. l.Objectives],
+                submitOnly = l.SubmitOnly,
+                dressesDisplayVar1 = l.DressVariant1,
+                dressesDisplayVar2 = l.DressVariant2,
+                inventory = inventory,
+            };
+        }
+
+        level.levelCategory = l.Mode;
+        level.ethnicity = l.Style;
+        level.levelName = l.Name;
+        level.description = l.Description;
+        for (int c = 0; c < l.Display.Length; c++)
+        {
+            level.inventoryDisplay[c].indices = [.. l.Display[c]];
+        }
+
+        node.AddComponent(level);
+        return node;
     }
 }

@@ -1,27 +1,39 @@
-using System.Numerics;
+using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
-using Quillane.Game.Boot;
 using Quillane.Game.Data;
-using Quillane.Game.Look;
+using Quillane.Game.Gameplay.Core;
+using Quillane.Game.Gameplay.Screen;
 
 namespace Quillane.Game.Gameplay;
 
-/// <summary>Scene 2: a level.</summary>
+/// <summary>Builds scene 2: the background, the gameplay screen and its driver, which loads the chosen level.</summary>
 public static class GameplayScene
 {
-    /// <summary>Builds the scene.</summary>
+    /// <summary>The sorting order of the background, behind every sprite of the bride.</summary>
+    public const int BackgroundOrder = -1000;
+
+    /// <summary>Builds the scene on the stage.</summary>
     public static void Build(Stage stage)
     {
-        var root = stage.Spawn(Ui.Screen("Gameplay", 0));
-        root.Add(Ui.Picture("Backdrop", Chrome.Wash(new Vector2(1080, 1920), Palette.CreamDeep, Palette.Blush), new Vector2(1080, 1920)));
-        root.Add(Ui.Button("Home", "Menu", () =>
+        var inventory = DataManager.Instance?.Content.inventory ?? new Inventory();
+        var root = stage.Spawn(new Node("Gameplay").Stretch());
+        var background = new SpriteRenderer { SortingOrder = BackgroundOrder };
+        root.Add(new Node("Background").With(background));
+        GameManager? game = null;
+        var layout = GameplayLayout.Build(() => game);
+        var ui = new UIManager(layout, background);
+        root.Add(layout.GameplayCanvas, layout.RightCanvas);
+        var driver = new Node("GameManager").With(ui);
+        root.Add(driver);
+        background.Sprite = stage.Resources.Load<Sprite>($"Bgs/Dressing_{Styles.PathNumber(DataManager.Instance?.ethnicity ?? Art.Ethnicity.Western)}");
+        ui.bg2 = background.Sprite;
+        if (DataManager.Instance?.Content.settings is { } settings)
         {
-            if (DataManager.Instance is { } data)
-            {
-                data.scene = (int)SceneIndex.Menu;
-            }
+            ui.avatars = [.. Enumerable.Range(0, settings.avatars).Select(Look.Portraits.Avatar)];
+            ui.frames = [.. Enumerable.Range(0, settings.frames).Select(Look.Portraits.Frame)];
+        }
 
-            stage.LoadScene((int)SceneIndex.Loading);
-        }, new Vector2(420, 150), new Vector2(0, -300), Tone.Plum));
+        game = driver.AddComponent(new GameManager(ui, inventory));
+        background.Node.Position = new System.Numerics.Vector2(UIManager.World(-0.5f), 0);
     }
 }

@@ -5,9 +5,10 @@ namespace Quillane.Game.Look;
 /// <summary>The drawn icons of the interface, by name, as sprites ready for images.</summary>
 public static class Icons
 {
-    private static readonly ArtShelf Shelf = new();
+    private static readonly ArtShelf Shelf = new() { Source = Glyphs.Get };
 
-    /// <summary>Where the pictures come from: the art library's icon painter for a name, or null for none.</summary>
+    /// <summary>Where the pictures come from: the art library's icon painter for a name, or null for none; the
+    /// interface's own drawn glyphs until one is set.</summary>
     public static Func<string, Artwork?> Source { get => Shelf.Source; set => Shelf.Source = value; }
 
     /// <summary>The coin.</summary>

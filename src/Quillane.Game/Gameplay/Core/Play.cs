@@ -1,0 +1,41 @@
+using Quillane.Art.Sound;
+using Quillane.Game.Menus.Audio;
+using Quillane.Game.Services;
+
+namespace Quillane.Game.Gameplay.Core;
+
+/// <summary>The services the gameplay screens call on nearly every tap, by name rather than by number.</summary>
+/// <remarks>Every call is safe while a service is missing (a test stage, a tool), so a screen never fails for want of
+/// a sound or an analytics queue.</remarks>
+internal static class Play
+{
+    /// <summary>Plays an interface sound.</summary>
+    public static void Sound(UiSound sound) => AudioManager.Instance?.PlaySfxNew((int)sound);
+
+    /// <summary>Plays a sound of the result and head-to-head animations.</summary>
+    public static void Effect(Effect effect) => AudioManager.Instance?.PlaySfx((int)effect);
+
+    /// <summary>Stops the effect that is playing.</summary>
+    public static void StopEffect() => AudioManager.Instance?.StopSfx();
+
+    /// <summary>Plays a voice-over.</summary>
+    public static void Voice(VoiceOver voice) => AudioManager.Instance?.PlayVoiceOver((int)voice);
+
+    /// <summary>Stops the music and starts <paramref name="tune"/>.</summary>
+    public static void Music(Tune tune)
+    {
+        AudioManager.Instance?.StopMusic();
+        AudioManager.Instance?.PlayMusic((int)tune);
+    }
+
+    /// <summary>Sends an analytics event by name.</summary>
+    public static void Event(string name) => FirebaseAnalyticsManager.Instance?.SendAnalytics(name);
+
+    /// <summary>A remote switch read as a bool; false when it is absent or unreadable.</summary>
+    public static bool RemoteBool(RemoteConfig_Key_Enum key) =>
+        bool.TryParse(RemoteConfigManager_Firebase.Instance?.GetRemoteConfig(key)?.Trim(), out bool on) && on;
+
+    /// <summary>A remote whole number, or <paramref name="fallback"/> when it is absent or unreadable.</summary>
+    public static long RemoteLong(RemoteConfig_Key_Enum key, long fallback) =>
+        long.TryParse(RemoteConfigManager_Firebase.Instance?.GetRemoteConfig(key)?.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out long n) ? n : fallback;
+}

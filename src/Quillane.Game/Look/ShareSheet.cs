@@ -1,0 +1,77 @@
+using System.Numerics;
+using Quillane.Engine.Drawing;
+using Quillane.Engine.Scenes;
+using Quillane.Engine.Ui;
+using SkiaSharp;
+
+namespace Quillane.Game.Look;
+
+/// <summary>The share sheet of the desktop: a small sheet over the game that shows the picture, copies the text and
+/// link, and says where the picture was saved.</summary>
+public sealed class ShareSheet(Node sheet, Image picture, Label messageLabel, Label saved) : Component
+{
+    private string text = "";
+    private Action<string, string>? result;
+
+    /// <summary>The file name of the shared look in the cache folder.</summary>
+    public const string FileName = "share.png";
+
+    /// <summary>The text that was copied last, for tools and tests.</summary>
+    public string? Copied { get; private set; }
+
+    /// <summary>Builds the sheet, hidden until it is opened.</summary>
+    public static Node Build()
+    {
+        ShareSheet? s = null;
+        var root = Ui.Screen("ShareSheet", 3500);
+        root.Add(Ui.Veil().With(new Button().OnClick(() => s?.Close())));
+        var size = new Vector2(900, 1160);
+        var panel = Ui.Panel("Sheet", size, new Vector2(0, 40));
+        panel.Add(Ui.Title("Title", "Share your look", 900, new Vector2(0, 570), Tone.Plum));
+        var frame = new Node("Frame").Place(new Vector2(0.5f), new Vector2(0, 150), new Vector2(380, 620)).With(new Image { Color = SKColors.White, CornerRadius = 18 });
+        var picture = new Image { RaycastTarget = false };
+        frame.Add(new Node("Picture").Stretch(12, 12, 12, 12).With(picture));
+        var message = Ui.Text("Message", "", new Vector2(780, 110), new Vector2(0, -250), 40, Palette.Ink, FontWeight.Bold);
+        var saved = Ui.Text("Saved", "", new Vector2(780, 60), new Vector2(0, -330), 30, Palette.GreyDeep, FontWeight.SemiBold, rich: false);
+        panel.Add(frame, message, saved);
+        panel.Add(Ui.Button("Copy", "Copy link", () => s?.Copy(), new Vector2(380, 130), new Vector2(-200, -460), Tone.Mint, Icons.Get("heart"), 44));
+        panel.Add(Ui.Button("Done", "Done", () => s?.Close(), new Vector2(340, 130), new Vector2(210, -460), Tone.Rose, Icons.Get("tick"), 44));
+        root.Add(panel);
+        s = root.AddComponent(new ShareSheet(panel, picture, message.Get<Label>()!, saved.Get<Label>()!));
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>Opens the sheet with a subject, a text, a link and the picture saved at <paramref name="file"/>;
+    /// <paramref name="onResult"/> hears how it ended and through which target.</summary>
+    public void Open(string subject, string message, string link, string? file, SKImage? image, Action<string, string>? onResult = null)
+    {
+        text = message + link;
+        result = onResult;
+        messageLabel.Text = subject + ": " + message;
+        picture.Sprite = image is null ? null : Sprite.Of(image);
+        picture.Color = image is null ? SKColors.Transparent : SKColors.White;
+        saved.Text = file is null ? "" : "Picture saved as " + Path.GetFileName(file);
+        Node.SetActive(true);
+        sheet.Scale = Vector2.Zero;
+        sheet.PopIn(Motion.OverScale);
+    }
+
+    /// <summary>Copies the text and the link.</summary>
+    public void Copy()
+    {
+        Copied = text;
+        Stage.Platform.SetClipboard(text);
+        saved.Text = "Copied! Paste it anywhere.";
+        result?.Invoke("copied", "clipboard");
+        result = null;
+    }
+
+    /// <summary>Closes the sheet.</summary>
+    public void Close()
+    {
+        result?.Invoke("dismissed", "none");
+        result = null;
+        sheet.PopOut().Then(() => Node.SetActive(false));
+    }
+}

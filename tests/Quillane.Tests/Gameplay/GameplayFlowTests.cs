@@ -1,0 +1,148 @@
+using Quillane.Art.Wardrobe;
+using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Core;
+using Quillane.Game.Gameplay.Dialogs;
+using Quillane.Game.Menus.Popups;
+
+namespace Quillane.Tests.Gameplay;
+
+public class GameplayFlowTests
+{
+    [Fact]
+    public void A_classic_level_opens_its_objectives_then_the_hair_and_dresses_the_bride()
+    {
+        var g = new GameplayFixture(level: 7, style: Quillane.Art.Ethnicity.Indian);
+        var m = g.Manager;
+        Assert.Equal(7, m.currentLevel!.id);
+        Assert.True(m.uiManager.objectiveCanvas!.ActiveSelf);
+        Assert.False(m.playerCharacter!.Node.ActiveSelf);
+        g.StartDressing();
+        Assert.Equal((int)Category.Hair, m.catIndex);
+        Assert.True(m.playerCharacter.Node.ActiveSelf);
+        g.Open(Category.Dress);
+        int dress = g.Item(Category.Dress, locked: false);
+        g.Tap(dress);
+        Assert.Equal(dress, m.playerCharacter.selectedItems[(int)Category.Dress]);
+        g.Tap(dress);
+        Assert.Equal(-1, m.playerCharacter.selectedItems[(int)Category.Dress]);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void A_second_tap_on_a_buy_button_while_the_panel_slides_away_charges_nothing()
+    {
+        var g = new GameplayFixture(setUp: d => d.playerData.coins = 100000);
+        g.StartDressing();
+        g.Open(Category.Dress);
+        int item = g.Item(Category.Dress, locked: true, Price.Coins);
+        int price = g.Manager.inventory[Category.Dress].items[item].priceCash;
+        g.Tap(item);
+        g.Host.Run(0.8);
+        int before = g.Data.playerData.coins;
+        var buy = g.Manager.uiManager.Layout.BuyCoinsButton.Get<Quillane.Engine.Ui.Button>()!;
+        buy.Invoke();
+        g.Host.Run(0.1);
+        buy.Invoke();
+        g.Manager.BuyWithCoins();
+        g.Host.Run(1);
+        Assert.Equal(before - price, g.Data.playerData.coins);
+        Assert.False(g.Manager.IsItemLocked((int)Category.Dress, item));
+        Assert.Equal(item, g.Manager.playerCharacter!.selectedItems[(int)Category.Dress]);
+    }
+
+    [Fact]
+    public void An_item_claimed_by_an_ad_is_the_one_asked_for_even_after_other_taps()
+    {
+        var g = new GameplayFixture();
+        g.StartDressing();
+        g.Open(Category.Dress);
+        var list = g.Manager.DisplayList((int)Category.Dress).Where(i => g.Manager.IsItemLocked((int)Category.Dress, i)).ToArray();
+        int asked = list[0], other = list[1];
+        g.Tap(asked);
+        g.Host.Run(0.8);
+        g.Manager.BuyWithAd();
+        var (coins, gems) = (g.Data.playerData.coins, g.Data.playerData.gems);
+        g.Tap(other);
+        g.Open(Category.Lips);
+        g.Manager.ItemBought(2);
+        g.Host.Run(0.5);
+        Assert.False(g.Manager.IsItemLocked((int)Category.Dress, asked));
+        Assert.True(g.Manager.IsItemLocked((int)Category.Dress, other));
+        Assert.Equal((coins, gems), (g.Data.playerData.coins, g.Data.playerData.gems));
+        Assert.Equal(PopupType.ItemPurchased, PopupManager.Instance!.currentPopupType);
+
+        // A reward with nothing pending (a second grant) claims nothing else.
+        g.Manager.ItemBought(2);
+        Assert.True(g.Manager.IsItemLocked((int)Category.Dress, other));
+    }
+
+    [Fact]
+    public void Leaving_a_category_takes_off_only_a_locked_try_on_and_nothing_when_nothing_is_worn()
+    {
+        var g = new GameplayFixture();
+        g.StartDressing();
+        var worn = g.Manager.playerCharacter!.selectedItems;
+        g.Open(Category.Dress);
+        int locked = g.Item(Category.Dress, locked: true);
+        g.Tap(locked);
+        g.Tap(locked);
+        g.Open(Category.Lips);
+        Assert.Equal(-1, worn[(int)Category.Dress]);
+
+        g.Open(Category.Dress);
+        g.Tap(locked);
+        g.Open(Category.Lips);
+        Assert.Equal(-1, worn[(int)Category.Dress]);
+
+        int free = g.Item(Category.Lips, locked: false);
+        g.Tap(free);
+        g.Open(Category.Dress);
+        Assert.Equal(free, worn[(int)Category.Lips]);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void Replaying_from_pause_keeps_a_tried_level_a_try_and_quitting_ends_it()
+    {
+        var g = new GameplayFixture(setUp: d => d.tryingLevel = true);
+        g.StartDressing();
+        g.Manager.PauseGame();
+        g.Host.Run(0.6);
+        var pause = g.Manager.uiManager.pausePanelCanvas!.Get<PausePanelManager>()!;
+        pause.ReplayGame();
+        g.Host.Run(0.5);
+        Assert.Equal(1, g.Loads);
+        Assert.True(g.Data.tryingLevel);
+        Assert.NotNull(GameManager.Instance);
+
+        g.Host.Run(1);
+        GameManager.Instance!.PauseGame();
+        g.Host.Run(0.6);
+        GameManager.Instance.uiManager.pausePanelCanvas!.Get<PausePanelManager>()!.QuitGame();
+        g.Host.Run(0.2);
+        Assert.False(g.Data.tryingLevel);
+        Assert.Equal(UniqueFlow.GoToLevels, g.Data.uniqueFlow);
+    }
+
+    [Fact]
+    public void Submitting_asks_for_a_dress_and_offers_make_up_to_a_bare_face_once()
+    {
+        var g = new GameplayFixture();
+        g.StartDressing();
+        g.Manager.Ready();
+        Assert.Equal("Wear Must Have Items!", Toast.Last);
+        g.Open(Category.Dress);
+        g.Tap(g.Item(Category.Dress, locked: false));
+        g.Host.Run(0.5);
+        g.Manager.Ready();
+        g.Host.Run(0.6);
+        Assert.True(g.Manager.uiManager.noMakeupCanvas!.ActiveSelf);
+        var dialog = g.Manager.uiManager.noMakeupCanvas.Get<NoMakeupManager>()!;
+        dialog.SubmitFromNoMakeup();
+        dialog.SubmitFromNoMakeup();
+        g.Host.Run(0.5);
+        Assert.True(g.Manager.submitted);
+        g.Manager.SubmitLook();
+        Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.commentsCanvas is not null, 10));
+    }
+}

@@ -1,0 +1,84 @@
+using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Final;
+using Quillane.Game.Gameplay.Reward;
+
+namespace Quillane.Tests.Gameplay;
+
+public class RewardFlowTests
+{
+    [Theory]
+    [InlineData(new[] { 1 }, 1)]
+    [InlineData(new[] { 3 }, 3)]
+    [InlineData(new[] { 1, 3 }, 3)]
+    [InlineData(new[] { 3, 1 }, 3)]
+    [InlineData(new[] { 4, 2, 1 }, 2)]
+    [InlineData(new[] { 1, 1, 1 }, 1)]
+    public void A_reward_is_paid_once_whatever_the_order_of_claim_and_ad(int[] arrivals, int paid)
+    {
+        // 1 is the claim button; m > 1 is an ad's reward, which the ad layer has already credited.
+        var player = new PlayerData { coins = 1000, gems = 10 };
+        var ledger = new RewardLedger(200, 3);
+        foreach (int m in arrivals)
+        {
+            if (m == 1)
+            {
+                ledger.ClaimPlain(player);
+            }
+            else
+            {
+                player.coins += 200 * m;
+                player.gems += 3 * m;
+                ledger.Multiplied(player, m);
+            }
+        }
+
+        Assert.Equal((1000 + (200 * paid), 10 + (3 * paid)), (player.coins, player.gems));
+        Assert.Equal(paid, ledger.Paid);
+    }
+
+    [Fact]
+    public void Claiming_then_a_late_ad_reward_pays_once_and_opens_one_final_panel_that_records_once()
+    {
+        const string Name = "<b>Amara</b> & <i>co</i>";
+        var g = new GameplayFixture(setUp: d => d.playerData.name = Name);
+        var panel = g.PlayToRewardButtons();
+
+        // The player's name is her own text, never markup.
+        var shown = panel.Layout.Player1.Name;
+        Assert.Equal((Name, Name), (shown.Text, shown.PlainText));
+        Assert.Equal(Name, g.Manager.uiManager.scoringHolder!.Find("userScoreHolder")!.Find("Name")!.Get<Quillane.Engine.Ui.Label>()!.PlainText);
+        int coins = g.Data.playerData.coins;
+        int reward = panel.coins;
+        panel.ClaimReward();
+        panel.ClaimReward();
+        g.Host.Run(0.2);
+        var final = g.Manager.uiManager.finalCanvas;
+        Assert.NotNull(final);
+        Assert.Equal(coins + reward, g.Data.playerData.coins);
+
+        // The ad's reward arrives late: the ad layer credits 3x and tells the panel.
+        g.Data.playerData.coins += reward * 3;
+        panel.SetRewards(3);
+        PopupManager_Closed();
+        g.Host.Run(1);
+        Assert.Equal(coins + (reward * 3), g.Data.playerData.coins);
+        Assert.Same(final, g.Manager.uiManager.finalCanvas);
+
+        var manager = final!.Get<FinalPanelManager>()!;
+        g.Host.Run(2);
+        manager.HomeButton();
+        manager.NextButton();
+        manager.HomeButton();
+        g.Host.Run(0.2);
+        Assert.Equal(1, g.Data.playerData.gamesPlayedClassicWestern);
+        Assert.Equal(1, g.Loads);
+        Assert.Empty(g.Errors);
+    }
+
+    private static void PopupManager_Closed()
+    {
+        var popups = Quillane.Game.Menus.Popups.PopupManager.Instance!;
+        popups.OpenCurrencyPopup(Quillane.Game.Menus.Popups.PopupType.BonusReward, true, "CONGRATULATIONS", "You Got 3x Reward!", 1, 1);
+        popups.ClosePopup();
+    }
+}

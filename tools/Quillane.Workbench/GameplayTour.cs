@@ -1,0 +1,157 @@
+using Quillane.Art.Wardrobe;
+using Quillane.Game.Boot;
+using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Core;
+using Quillane.Game.Gameplay.Final;
+
+namespace Quillane.Workbench;
+
+/// <summary>The stops of the screen tour inside a level: each enters a level of its own through the loading screen
+/// and plays on to its screen as a player would, with the wardrobe's free pieces.</summary>
+public static class GameplayTour
+{
+    /// <summary>The gameplay stops, in the order a player meets them.</summary>
+    public static IReadOnlyList<ScreenTour.Stop> Stops { get; } =
+    [
+        new("gameplay-objectives", (g, s) => Enter(s)),
+        new("gameplay-dressing", (g, s) => Dressed(s, Category.Dress)),
+        new("gameplay-buy", (g, s) =>
+        {
+            Dressing(s);
+            Open(s, Category.Dress);
+            Game.Equip(First(Category.Dress, locked: true));
+            s.Step("wait 1");
+        }),
+        new("gameplay-makeup", (g, s) =>
+        {
+            Dressed(s, Category.Dress);
+            Game.SwitchCategory();
+            s.Step("wait 1.6");
+            Game.Equip(First(Category.Lips, locked: false));
+            s.Step("wait 1");
+        }),
+        new("gameplay-pause", (g, s) =>
+        {
+            Dressing(s);
+            Game.PauseGame();
+            s.Step("wait 0.8");
+        }),
+        new("gameplay-no-makeup", (g, s) =>
+        {
+            Dressed(s, Category.Dress);
+            Game.Ready();
+            s.Step("wait 0.8");
+        }),
+        new("gameplay-reveal", (g, s) =>
+        {
+            Submitted(s);
+            s.Step("wait 4.3");
+        }),
+        new("gameplay-comments", (g, s) =>
+        {
+            Submitted(s);
+            s.Step("wait 12");
+        }),
+        new("gameplay-scoring", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.uiManager.scoringCanvas is not null, 30);
+            s.Step("wait 1.6");
+        }),
+        new("gameplay-reward", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager is not null, 40);
+            Until(s, () => Game.rewardPanelManager!.Layout.ButtonsPanel.ActiveSelf, 30);
+            s.Step("wait 3");
+        }),
+        new("gameplay-final", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 60);
+            Game.rewardPanelManager!.ClaimReward();
+            s.Step("wait 2.5");
+        }),
+        new("gameplay-share", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 60);
+            Game.rewardPanelManager!.ClaimReward();
+            s.Step("wait 2.5");
+            Game.uiManager.finalCanvas!.Get<FinalPanelManager>()!.ShareButton();
+            s.Step("wait 1.5");
+        }),
+        new("gameplay-versus", (g, s) =>
+        {
+            Submitted(s, LevelCategory.Pvp);
+            Until(s, () => Game.uiManager.scoringCanvas is not null, 30);
+            s.Step("wait 9");
+        }),
+    ];
+
+    private static GameManager Game => GameManager.Instance ?? throw new InvalidOperationException("The level did not open.");
+
+    private static void Enter(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
+    {
+        s.Step("wait 3.5");
+        var data = DataManager.Instance!;
+        data.Stage.Preferences.SetInt("Tutorial", 1);
+        data.checkTutorial = false;
+        data.currentLevelCategory = mode;
+        data.ethnicity = Quillane.Art.Ethnicity.Western;
+        data.currentLevelId = 2;
+        data.opponentName = "Zuri";
+        data.scene = (int)SceneIndex.Gameplay;
+        data.Stage.LoadScene((int)SceneIndex.Loading);
+        Until(s, () => GameManager.Instance is not null, 10);
+        s.Step("wait 1");
+    }
+
+    private static void Dressing(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
+    {
+        Enter(s, mode);
+        Game.uiManager.objectiveCanvas!.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.Close();
+        s.Step("wait 1.6");
+    }
+
+    private static void Open(ScriptPlayer s, Category category)
+    {
+        s.Step("wait 0.6");
+        Game.LoadCategory((int)category);
+        s.Step("wait 1.2");
+    }
+
+    private static void Dressed(ScriptPlayer s, Category category, LevelCategory mode = LevelCategory.Classic)
+    {
+        Dressing(s, mode);
+        Open(s, category);
+        Game.Equip(First(category, locked: false));
+        s.Step("wait 1");
+    }
+
+    private static void Submitted(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
+    {
+        Dressed(s, Category.Dress, mode);
+        Game.SwitchCategory();
+        s.Step("wait 1.6");
+        Game.Equip(First(Category.Lips, locked: false));
+        s.Step("wait 0.8");
+        Game.Ready();
+    }
+
+    private static int First(Category category, bool locked) =>
+        Game.DisplayList((int)category).First(i => Game.IsItemLocked((int)category, i) == locked);
+
+    private static void Until(ScriptPlayer s, Func<bool> done, double seconds)
+    {
+        for (double t = 0; t < seconds && !done(); t += 0.25)
+        {
+            s.Step("wait 0.25");
+        }
+
+        if (!done())
+        {
+            throw new InvalidOperationException("The level did not reach the screen in time.");
+        }
+    }
+}
