@@ -283,13 +283,6 @@ public sealed class MenuManager(MenuSettings settings) : Component, IMenuHooks
         Stage.LoadScene(3);
     }
 
-    /// <summary>The day's reward that the daily-reward popup offers to double.</summary>
-    public (int Coins, int Gems) DailyReward()
-    {
-        var bundle = dailyRewards.Length == 0 ? default : dailyRewards[Math.Clamp(currentIndex, 0, dailyRewards.Length - 1)];
-        return (bundle.coins, bundle.gems);
-    }
-
     /// <summary>Sends the player to the game's store page.</summary>
     public void RateUs()
     {
