@@ -25,4 +25,16 @@ public sealed record DressPalette(string Name, string Family, Material Cloth, Ma
         new("rosegold", "pink", M("#fde8de", "#f1c6b1", "#da9d83", "#9e614c"), Metals.RoseGold, M("#fff1ea", "#f6d2c2", "#e3a892", "#a8654f")),
         new("lavender", "purple", M("#f9f3ff", "#e6d8f5", "#cab4e5", "#8b6cab"), Metals.Silver, M("#f6ecff", "#d9c2f0", "#b596dc", "#7a5aa0")),
     ];
+
+    /// <summary>The Indian palettes: bridal reds and jewel tones with gold zari, and the cream and gold of kasavu.</summary>
+    public static readonly IReadOnlyList<DressPalette> Indian =
+    [
+        new("red", "red", M("#ec5066", "#c81e3c", "#8e1029", "#5e0a1c"), Metals.Gold, M("#5fd6aa", "#0e8a6c", "#095446", "#04352c")),
+        new("maroon", "maroon", M("#b8405a", "#801634", "#580b22", "#380514"), Metals.Gold, M("#ffa6bf", "#e65a80", "#b02f55", "#6e1430")),
+        new("rani", "pink", M("#ff78b4", "#e2287e", "#a8145a", "#6a0838"), Metals.Gold, M("#ffc880", "#f39026", "#c0600e", "#7a3a06")),
+        new("emerald", "green", M("#48c592", "#108c60", "#096042", "#043d28"), Metals.Gold, M("#ff86b6", "#dc2e72", "#a0144c", "#620a2e")),
+        new("saffron", "orange", M("#ffc46c", "#f5921e", "#c8640c", "#7e3c06"), Metals.Gold, M("#ec5066", "#c81e3c", "#8e1029", "#5e0a1c")),
+        new("royalblue", "blue", M("#6286ec", "#2848b8", "#182f86", "#0c1a52"), Metals.Gold, M("#ff98be", "#e8508c", "#b02a62", "#6a123a")),
+        new("kasavu", "ivory", M("#fffbf2", "#f6edd8", "#e4d3b0", "#a89066"), Metals.Gold, M("#d8506a", "#a8223c", "#7c1228", "#4e0816")),
+    ];
 }
