@@ -19,6 +19,12 @@ internal static class AfricanCuts
 
     private static readonly ClothMap KemisSkirt = ClothMap.Symmetric(new Cubic(88, 480, 122, 640, 156, 1000, 192, 1456), 12);
 
+    // The boubou's one wide cloth: from the neck over the shoulders, out past the wrists, then falling to a broad hem.
+    private static readonly ClothMap Boubou = ClothMap.Symmetric(new Cubic(36, 358, 210, 346, 262, 700, 256, 1456), 20);
+
+    // The boubou's yoke spans the shoulders, where one cubic edge of the cloth cannot follow their rise.
+    private static readonly SKPath Yoke = Mirror.Outline("M0,376 C22,376 34,366 38,356 C70,348 112,350 136,368 C152,384 160,410 166,440 C130,470 100,500 74,520 Q40,540 0,548 Z");
+
     private static readonly ClothMap Column = ClothMap.Symmetric(new Cubic(58, 600, 130, 680, 118, 900, 72, 1070), 8);
 
     /// <summary>The cuts, for the cut table.</summary>
@@ -71,13 +77,13 @@ internal static class AfricanCuts
             Cape = TibebCuffs,
         },
 
-        new("boubou", Ethnicity.African, Mirror.Outline("M0,376 C22,376 34,366 38,358 C58,362 72,372 74,392 L70,480 Q40,528 0,546 Z"),
+        new("boubou", Ethnicity.African, Yoke,
         [
-            new(ClothMap.Symmetric(new Cubic(36, 358, 232, 350, 274, 800, 232, 1456), 20), 13, 8),
+            new(Boubou, 13, 8),
         ])
         {
             OverArms = true,
-            Over = Plastron,
+            Over = (c, p) => { Drapes(c, p); Plastron(c, p); },
             Cape = BoubouOpenings,
         },
 
@@ -171,7 +177,7 @@ internal static class AfricanCuts
     }
 
     // The tibeb band down the kemis's front, from the neck to the hem, widening a little as the skirt does.
-    private static readonly ClothMap FrontBand = new(new Cubic(-20, 372, -21, 700, -24, 1100, -28, 1470), new Cubic(20, 372, 21, 700, 24, 1100, 28, 1470));
+    private static readonly ClothMap FrontBand = new(new Cubic(-24, 372, -25, 700, -28, 1100, -32, 1470), new Cubic(24, 372, 25, 700, 28, 1100, 32, 1470));
 
     private static readonly SKPath Neckline = Mirror.Both(SKPath.ParseSvgPathData("M0,372 C24,372 40,354 44,342"));
 
@@ -203,8 +209,8 @@ internal static class AfricanCuts
             canvas.DrawPath(edge, stripe);
         }
 
-        var diamonds = Enumerable.Range(0, 40).Select(i => FrontBand.At(0.5f, (i + 0.5f) / 40)).ToList();
-        AfricanFabrics.TibebChain(canvas, diamonds, 11, p);
+        var diamonds = Enumerable.Range(0, 34).Select(i => FrontBand.At(0.5f, (i + 0.5f) / 34)).ToList();
+        AfricanFabrics.TibebChain(canvas, diamonds, 14, p);
 
         using var neck = Paints.Stroke(accent.Base, 9);
         canvas.DrawPath(Neckline, neck);
@@ -224,6 +230,31 @@ internal static class AfricanCuts
             canvas.DrawPath(TibebWrists, line);
         using var gold = Paints.Stroke(p.Palette.Trim.Base, 3);
         canvas.DrawPath(TibebWristLine, gold);
+    }
+
+    // The cloth hanging from each arm falls in long drapes from the wrist toward the middle of the hem.
+    private static readonly Cubic[] DrapeLines =
+    [
+        new(200, 720, 196, 900, 170, 1150, 150, 1470),
+        new(176, 640, 160, 900, 110, 1200, 70, 1470),
+        new(214, 770, 226, 1000, 232, 1250, 236, 1470),
+    ];
+
+    private static void Drapes(SKCanvas canvas, DressPaint p)
+    {
+        var cloth = p.Palette.Cloth;
+        canvas.Save();
+        using (var outline = Boubou.Outline(13, 8))
+            canvas.ClipPath(outline, antialias: true);
+        Mirror.Twice(canvas, c =>
+        {
+            foreach (var line in DrapeLines)
+            {
+                Folds.Sliver(c, line, -34, cloth.Shade, 0.35f * p.Fabric.FoldDepth);
+                Folds.Sliver(c, line, 22, cloth.Light, 0.3f * p.Fabric.FoldDepth);
+            }
+        });
+        canvas.Restore();
     }
 
     private static readonly SKPath PlastronPath = Mirror.Outline("M0,376 C22,376 34,366 38,358 C58,362 72,372 74,392 L70,480 Q40,528 0,546 Z");

@@ -22,7 +22,8 @@ internal static class AfricanFabrics
     public static void TibebChain(SKCanvas canvas, IReadOnlyList<SKPoint> centres, float size, DressPaint p)
     {
         var places = centres.Select(c => (c, size)).ToList();
-        Trims.Fill(canvas, Diamond, places, p.Palette.Accent.Base);
+        Trims.Fill(canvas, Diamond, places.Where((_, i) => i % 2 == 0), p.Palette.Accent.Base);
+        Trims.Fill(canvas, Diamond, places.Where((_, i) => i % 2 == 1), p.Palette.Trim.Base);
         Trims.Trace(canvas, Diamond, places.Select(x => (x.c, size * 0.72f)), p.Palette.Trim.Base, 2.2f);
         Trims.Fill(canvas, Cross, places.Select(x => (x.c, size * 0.34f)), p.Palette.Trim.Shade);
         for (int i = 1; i < centres.Count; i++)
@@ -33,25 +34,26 @@ internal static class AfricanFabrics
     }
 
     /// <summary>A woven tibeb border across <paramref name="cloth"/> from <paramref name="top"/> to the hem: a pale ground,
-    /// stripes of the trim and accent, a zigzag and a chain of diamonds.</summary>
+    /// stripes of the trim and accent, a zigzag, a chain of diamonds and a row of crosses.</summary>
     public static void TibebBorder(SKCanvas canvas, ClothMap cloth, float top, DressPaint p)
     {
         var gold = p.Palette.Trim;
         var accent = p.Palette.Accent;
         float span = 1 - top;
+        float V(float f) => top + (span * f);
         Trims.Band(canvas, cloth, top, 1.08f, p.Palette.Cloth.Light);
-        Trims.Band(canvas, cloth, top, top + (span * 0.06f), accent.Base);
-        Trims.Band(canvas, cloth, top + (span * 0.09f), top + (span * 0.13f), gold.Base);
-        Trims.Band(canvas, cloth, 1 - (span * 0.14f), 1 - (span * 0.1f), gold.Base);
-        Trims.Band(canvas, cloth, 1 - (span * 0.07f), 1.08f, accent.Base);
-        float mid = top + (span * 0.55f);
-        int n = Trims.Fit(cloth, mid, 30);
-        // A zigzag of the ruby thread above the diamonds, then the chain itself.
+        Trims.Band(canvas, cloth, top, V(0.05f), accent.Base);
+        Trims.Band(canvas, cloth, V(0.07f), V(0.1f), gold.Base);
+        Trims.Band(canvas, cloth, V(0.8f), V(0.83f), gold.Base);
+        Trims.Band(canvas, cloth, V(0.86f), 1.08f, accent.Base);
+        Trims.Stripe(canvas, cloth, V(0.93f), 2, gold.Light);
+        int n = Trims.Fit(cloth, V(0.45f), 30);
+        // A zigzag of the ruby thread above the diamonds, then the chain itself, then a row of crosses.
         using (var zig = new SKPathBuilder())
         {
             for (int i = 0; i <= n * 2; i++)
             {
-                var at = cloth.At(i / (float)(n * 2), top + (span * (i % 2 == 0 ? 0.17f : 0.27f)));
+                var at = cloth.At(i / (float)(n * 2), V(i % 2 == 0 ? 0.14f : 0.24f));
                 if (i == 0)
                     zig.MoveTo(at);
                 else
@@ -59,11 +61,12 @@ internal static class AfricanFabrics
             }
 
             using var path = zig.Detach();
-            using var line = Paints.Stroke(Stones.Ruby.Base, 2.6f);
+            using var line = Paints.Stroke(Stones.Ruby.Base, 3);
             canvas.DrawPath(path, line);
         }
 
-        TibebChain(canvas, [.. Trims.Row(cloth, mid + (span * 0.06f), n)], 13, p);
+        TibebChain(canvas, [.. Trims.Row(cloth, V(0.45f), n)], 16, p);
+        Trims.Fill(canvas, Cross, Trims.Row(cloth, V(0.69f), n * 2).Select((at, i) => (at, 5f)), Stones.Ruby.Base);
     }
 
     /// <summary>Adds the cell of the cloth between <paramref name="u0"/>, <paramref name="u1"/> across and <paramref name="v0"/>, <paramref name="v1"/> down, as a quad.</summary>
@@ -239,12 +242,7 @@ internal static class AfricanFabrics
             canvas.DrawPaint(paint);
         }
 
-        public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p)
-        {
-            using var edge = layer.Cloth.Across(0.995f, steps: 32);
-            using var line = Paints.Stroke(p.Palette.Accent.Shade, 3);
-            canvas.DrawPath(edge, line);
-        }
+        public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p) => Trims.HemLine(canvas, layer, p.Palette.Accent.Shade, 3);
     }
 
     /// <summary>Aso-oke: hand-woven Yoruba cloth in fine warp stripes of the trim and accent, with rows of openwork eyelets
@@ -307,12 +305,7 @@ internal static class AfricanFabrics
             Stripes(canvas, u => new Cubic(b.Left + (u * b.Width), b.Top, b.Left + (u * b.Width), b.MidY, b.Left + (u * b.Width), b.MidY, b.Left + (u * b.Width), b.Bottom), Math.Max(3, (int)MathF.Round(b.Width / 26)), p.Palette);
         }
 
-        public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p)
-        {
-            using var edge = layer.Cloth.Across(0.995f, steps: 32);
-            using var line = Paints.Stroke(p.Palette.Trim.Shade, 3);
-            canvas.DrawPath(edge, line);
-        }
+        public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p) => Trims.HemLine(canvas, layer, p.Palette.Trim.Shade, 3);
     }
 
     /// <summary>Tibeb: plain cotton with a woven Ethiopian border of diamonds, crosses and zigzags at the hem, and small
@@ -349,12 +342,7 @@ internal static class AfricanFabrics
             Trims.Fill(canvas, Cross, [(new SKPoint(b.MidX, b.MidY), 7f)], p.Palette.Accent.Base);
         }
 
-        public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p)
-        {
-            using var edge = layer.Cloth.Across(0.995f, steps: 32);
-            using var line = Paints.Stroke(p.Palette.Accent.Shade, 2.4f);
-            canvas.DrawPath(edge, line);
-        }
+        public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p) => Trims.HemLine(canvas, layer, p.Palette.Accent.Shade, 2.4f);
     }
 
     /// <summary>Beadwork: bands of glass beads in the accent and trim, strung in rows with a chain of beaded triangles at the

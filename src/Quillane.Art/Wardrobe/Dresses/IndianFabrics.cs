@@ -69,7 +69,7 @@ internal static class IndianFabrics
             var cloth = layer.Cloth;
             var gold = p.Palette.Trim;
             float top = 1 - Trims.Span(cloth, 132);
-            var places = Field(cloth, 0.12f, top - Trims.Span(cloth, 40), 88, p.Icon ? 80 : 62, 10);
+            var places = Field(cloth, 0.12f, top - Trims.Span(cloth, 40), 84, p.Icon ? 76 : 56, 13);
             Trims.Trace(canvas, Trims.Paisley, places, gold.Base, 2.2f);
             Trims.Fill(canvas, Trims.Disc, places.Select(x => (new SKPoint(x.At.X + (x.Scale * 0.05f), x.At.Y + (x.Scale * 0.25f)), x.Scale * 0.32f)), gold.Base);
 
@@ -337,11 +337,6 @@ internal static class IndianFabrics
 
         public override void Bodice(SKCanvas canvas, SKPath bodice, DressPaint p) => Edge(canvas, bodice, p.Palette.Trim);
 
-        public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p)
-        {
-            using var edge = layer.Cloth.Across(0.995f, steps: 32);
-            using var line = Paints.Stroke(p.Palette.Trim.Shade, 2.4f);
-            canvas.DrawPath(edge, line);
-        }
+        public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p) => Trims.HemLine(canvas, layer, p.Palette.Trim.Shade, 2.4f);
     }
 }

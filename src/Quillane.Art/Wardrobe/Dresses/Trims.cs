@@ -41,6 +41,14 @@ internal static class Trims
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>A line along the very hem of a layer, where the cloth is turned and stitched.</summary>
+    public static void HemLine(SKCanvas canvas, SkirtLayer layer, SKColor color, float width)
+    {
+        using var edge = layer.Cloth.Across(0.995f, steps: 32);
+        using var line = Paints.Stroke(color, width);
+        canvas.DrawPath(edge, line);
+    }
+
     /// <summary>A row of round dots (beads, sequins, zari knots) along <paramref name="path"/>, <paramref name="gap"/> apart.</summary>
     public static void Dots(SKCanvas canvas, SKPath path, float radius, float gap, SKColor color, float opacity = 1)
     {
