@@ -38,7 +38,7 @@ internal static class AfricanCuts
         {
             Over = (c, p) => { DressArt.PaintSkirt(c, new SkirtLayer(Peplum, 7, 10), p); GoldBelt(c, p); },
             Cape = Ruffle,
-            Reach = new SKRect(-170, 300, 0, 470),
+            Reach = new SKRect(-200, 290, 0, 440),
         },
 
         new("iro", Ethnicity.African, Mirror.Outline("M0,378 C26,378 42,360 46,346 L98,364 C110,382 106,420 100,450 C104,470 104,490 100,502 Q50,508 0,508 Z"),
@@ -108,32 +108,43 @@ internal static class AfricanCuts
 
     private static void GoldBelt(SKCanvas canvas, DressPaint p) => Jewel.Metal(canvas, Belt, p.Palette.Trim, 1.2f);
 
-    // The ruffle on the bare shoulder: three pleated fans of the cloth, the back one largest.
-    private static readonly SKPath[] RufflePetals =
-    [
-        SKPath.ParseSvgPathData("M-56,372 C-70,330 -124,312 -156,338 C-172,356 -160,392 -128,410 C-108,404 -84,392 -56,372 Z"),
-        SKPath.ParseSvgPathData("M-50,380 C-56,346 -96,332 -128,350 C-146,364 -138,398 -110,414 C-90,408 -70,398 -50,380 Z"),
-        SKPath.ParseSvgPathData("M-48,388 C-48,362 -74,352 -98,362 C-114,372 -110,400 -90,414 C-74,410 -60,402 -48,388 Z"),
-    ];
+    // The ruffle on the bare shoulder: a fan of pleated petals of the cloth springing from the bodice's top, back to front.
+    private static readonly SKPoint RuffleRoot = new(-60, 390);
+
+    private static readonly (float Degrees, float Length)[] RuffleFan = [(-100, 78), (-172, 92), (-122, 100), (-148, 102), (-134, 70)];
+
+    private static readonly SKPath[] RufflePetals = [.. RuffleFan.Select(f => Petal(f.Degrees, f.Length))];
+
+    private static SKPath Petal(float degrees, float length)
+    {
+        const float W = 28;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.CubicTo(0.3f * length, -0.9f * W, 0.85f * length, -0.8f * W, length, 0);
+        builder.CubicTo(0.85f * length, 0.8f * W, 0.3f * length, 0.9f * W, 0, 0);
+        builder.Close();
+        var petal = builder.Detach();
+        petal.Transform(SKMatrix.CreateRotationDegrees(degrees).PostConcat(SKMatrix.CreateTranslation(RuffleRoot.X, RuffleRoot.Y)));
+        return petal;
+    }
 
     private static void Ruffle(SKCanvas canvas, DressPaint p)
     {
-        foreach (var petal in RufflePetals)
+        using var crease = Paints.Stroke(p.Palette.Cloth.Shade, 3, 0.55f);
+        using var ridge = Paints.Stroke(p.Palette.Cloth.Light, 2, 0.6f);
+        for (int i = 0; i < RufflePetals.Length; i++)
         {
-            DressArt.PaintPatterned(canvas, petal, p);
-            var b = petal.Bounds;
-            canvas.Save();
-            canvas.ClipPath(petal, antialias: true);
-            // Pleats fanning from the petal's root at the bodice.
-            using var pleat = Paints.Stroke(p.Palette.Cloth.Shade, 3, 0.5f);
-            for (int k = 1; k < 5; k++)
-            {
-                float a = MathF.PI * (0.95f + (k * 0.14f));
-                canvas.DrawLine(b.Right - 6, b.Bottom - 14, b.Right - 6 + (MathF.Cos(a) * 120), b.Bottom - 14 + (MathF.Sin(a) * 120), pleat);
-            }
-
-            canvas.Restore();
+            DressArt.PaintPatterned(canvas, RufflePetals[i], p);
+            var (degrees, length) = RuffleFan[i];
+            float a = degrees * MathF.PI / 180;
+            var dir = new SKPoint(MathF.Cos(a), MathF.Sin(a));
+            var side = new SKPoint(-dir.Y, dir.X);
+            // Each petal folds along its middle: a crease with a lit ridge beside it.
+            canvas.DrawLine(RuffleRoot.X + (dir.X * 10), RuffleRoot.Y + (dir.Y * 10), RuffleRoot.X + (dir.X * length * 0.82f), RuffleRoot.Y + (dir.Y * length * 0.82f), crease);
+            canvas.DrawLine(RuffleRoot.X + (dir.X * 12) + (side.X * 5), RuffleRoot.Y + (dir.Y * 12) + (side.Y * 5), RuffleRoot.X + (dir.X * length * 0.75f) + (side.X * 8), RuffleRoot.Y + (dir.Y * length * 0.75f) + (side.Y * 8), ridge);
         }
+
+        Jewel.Set(canvas, RuffleRoot, 9, 9, p.Palette.Accent, p.Palette.Trim);
     }
 
     private static readonly SKPath BellCuffPaths = Mirror.Both(SKPath.ParseSvgPathData("M126,664 L200,626"));
