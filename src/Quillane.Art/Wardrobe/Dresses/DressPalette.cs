@@ -38,7 +38,7 @@ public sealed record DressPalette(string Name, string Family, Material Cloth, Ma
         new("kasavu", "ivory", M("#fffbf2", "#f6edd8", "#e4d3b0", "#a89066"), Metals.Gold, M("#d8506a", "#a8223c", "#7c1228", "#4e0816")),
     ];
 
-    /// <summary>The African palettes: kente gold with green and red, coral, indigo, jade, the white of the habesha kemis, and plum.</summary>
+    /// <summary>The African palettes: kente gold with green and red, coral, indigo, jade, the white of the habesha kemis (with green or red tibeb), and plum.</summary>
     public static readonly IReadOnlyList<DressPalette> African =
     [
         new("kentegold", "gold", M("#ffe07a", "#f2b632", "#c98a1c", "#6e4810"), M("#f07060", "#d23a26", "#9a2212", "#5a1208"), M("#4ec47e", "#168a48", "#0c5e30", "#063a1c")),
@@ -46,6 +46,7 @@ public sealed record DressPalette(string Name, string Family, Material Cloth, Ma
         new("indigo", "blue", M("#5a70b8", "#27387e", "#172354", "#0b1232"), Metals.Silver, M("#e4ecff", "#b8c8f0", "#8ca0d4", "#4a5e96")),
         new("jade", "teal", M("#3cbcae", "#0f8a86", "#09595e", "#063a40"), Metals.Gold, M("#ffa276", "#f07a4a", "#c8502a", "#7e2c12")),
         new("habeshawhite", "white", M("#ffffff", "#f9f7f1", "#e4ded0", "#a39a88"), Metals.Gold, M("#5ed08e", "#169a54", "#0c6a38", "#063e20")),
+        new("habeshared", "white", M("#ffffff", "#f9f7f1", "#e4ded0", "#a39a88"), Metals.Gold, M("#f07a8a", "#c8203e", "#8e1029", "#5e0a1c")),
         new("plum", "purple", M("#b65a94", "#7e2462", "#581646", "#380a2c"), Metals.Gold, M("#ffc07a", "#f0902a", "#c0640e", "#7a3c06")),
     ];
 }
