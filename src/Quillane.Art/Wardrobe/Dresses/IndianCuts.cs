@@ -28,6 +28,11 @@ internal static class IndianCuts
 
     private static readonly ClothMap JacketSkirt = ClothMap.Symmetric(new Cubic(60, 596, 170, 660, 262, 1080, 306, 1446), 30);
 
+    // The pleats tucked in at the navel, fanning a little toward the feet.
+    private static readonly ClothMap SariPleats = new(new Cubic(-26, 604, -34, 900, -52, 1200, -74, 1462), new Cubic(34, 604, 40, 900, 54, 1200, 70, 1466), 4);
+
+    private static readonly ClothMap AnarkaliSkirt = ClothMap.Symmetric(new Cubic(56, 504, 190, 560, 300, 1040, 338, 1430), 40);
+
     private static readonly ClothMap LeftLeg = new(new Cubic(-96, 1000, -104, 1140, -196, 1300, -250, 1460), new Cubic(-6, 1000, -6, 1160, 0, 1320, 6, 1466), 10);
 
     private static readonly ClothMap RightLeg = new(LeftLeg.Right.Mirrored, LeftLeg.Left.Mirrored, 10);
@@ -46,25 +51,24 @@ internal static class IndianCuts
         new("sari", Ethnicity.Indian, Choli,
         [
             new(ClothMap.Symmetric(new Cubic(60, 596, 118, 690, 130, 1080, 152, 1454), 14), 10, 5),
-            // The pleats tucked in at the navel, fanning a little toward the feet.
-            new(new ClothMap(new Cubic(-26, 604, -34, 900, -52, 1200, -74, 1462), new Cubic(34, 604, 40, 900, 54, 1200, 70, 1466), 4), 8, 4),
+            new(SariPleats, 8, 4),
         ])
         {
             Sleeves = ElbowSleeves,
             PatternedSleeves = true,
-            Over = Pallu,
+            Over = (c, p) => { Pleats(c, p); Pallu(c, p); },
             Cape = (c, p) => { Cuffs(c, p); PalluShoulder(c, p); },
             Reach = new SKRect(-70, 350, 232, 1040),
         },
 
         new("anarkali", Ethnicity.Indian, Mirror.Outline(RoundNeck + "C98,470 90,492 86,508 Q44,516 0,518 Z"),
         [
-            new(ClothMap.Symmetric(new Cubic(56, 504, 190, 560, 300, 1040, 338, 1430), 40), 22, 6),
+            new(AnarkaliSkirt, 22, 6),
         ])
         {
             Sleeves = FullSleeves,
             PatternedSleeves = true,
-            Over = HighWaist,
+            Over = (c, p) => { Kalis(c, p); HighWaist(c, p); },
             Cape = WristCuffs,
         },
 
@@ -165,6 +169,27 @@ internal static class IndianCuts
     private static readonly SKPath ForearmBands = Mirror.Both(SKPath.ParseSvgPathData("M124,640 L160,622 L167,640 L129,660 Z"));
 
     private static void ForearmCuffs(SKCanvas canvas, DressPaint p) => Jewel.Metal(canvas, ForearmBands, p.Palette.Trim, 1, glint: false);
+
+    /// <summary>Lines of thread down a skirt at <paramref name="count"/> even steps across, clipped to it: pleat edges, panel seams.</summary>
+    private static void Seams(SKCanvas canvas, SkirtLayer layer, int count, SKColor color, float width, float opacity)
+    {
+        canvas.Save();
+        using (var outline = layer.Cloth.Outline(layer.Folds, layer.Bulge))
+            canvas.ClipPath(outline, antialias: true);
+        using var builder = new SKPathBuilder();
+        for (int i = 1; i < count; i++)
+            layer.Cloth.Line(i / (float)count).AppendTo(builder, start: true);
+        using var path = builder.Detach();
+        using var paint = Paints.Stroke(color, width, opacity);
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
+    }
+
+    // The sari's pleats: each edge a crisp fold in the cloth's darkest tone.
+    private static void Pleats(SKCanvas canvas, DressPaint p) => Seams(canvas, new SkirtLayer(SariPleats, 8, 4), 8, p.Palette.Cloth.Line, 1.6f, 0.6f);
+
+    // The anarkali's kalis: the flared panels of its skirt, each seam piped in gold.
+    private static void Kalis(SKCanvas canvas, DressPaint p) => Seams(canvas, new SkirtLayer(AnarkaliSkirt, 22, 6), 12, p.Palette.Trim.Base, 2, 0.85f);
 
     private static void KneeBands(SKCanvas canvas, DressPaint p)
     {
