@@ -25,6 +25,10 @@ public static class SceneryArt
     /// <summary>The names of the country medallions, in road-map order (first country first).</summary>
     public static IReadOnlyList<string> CountryNames { get; } = [.. Countries.All.Select(c => "country-" + c.Name)];
 
+    /// <summary>The name of objective picture <paramref name="number"/> (1 to 5) of a wedding style.</summary>
+    public static string Stock(Ethnicity style, int number) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"stock-{(int)style}-{number}");
+
     /// <summary>The picture called <paramref name="name"/>, or null when there is none.</summary>
     public static Artwork? Get(string name) =>
         Painters.TryGetValue(name, out var entry) ? new Artwork("scenery:" + name, entry.Bounds, entry.Paint) : null;
@@ -53,6 +57,11 @@ public static class SceneryArt
             all[Frame(i)] = (Frames.Bounds, Frames.All[i]);
         for (int i = 0; i < Countries.All.Length; i++)
             all["country-" + Countries.All[i].Name] = (Countries.Bounds, Countries.Of(i));
+        for (int style = 0; style < StockPictures.All.Length; style++)
+        {
+            for (int number = 1; number <= StockPictures.All[style].Length; number++)
+                all[Stock((Ethnicity)style, number)] = (StockPictures.Bounds, StockPictures.Of(style, number));
+        }
 
         return all;
     }
