@@ -55,8 +55,8 @@ internal static class StockPictures
         using (var tape = Paints.Fill(SKColor.Parse("#f7e8b0"), 0.85f))
         {
             c.Save();
-            c.RotateDegrees(-4, 150, 8);
-            c.DrawRect(new SKRect(110, -4, 190, 24), tape);
+            c.RotateDegrees(-4, 150, 16);
+            c.DrawRect(new SKRect(110, 4, 190, 30), tape);
             c.Restore();
         }
 
