@@ -23,6 +23,23 @@ public static class ScreenTour
             s.Step("tap Play");
             s.Step("wait 1");
         }),
+        Menu("modes", "Play"),
+        Menu("regions", "Play", "ClassicCard"),
+        Menu("levels", "Play", "ClassicCard", "WesternCard"),
+        Menu("levels-far-along", true, "Play", "ClassicCard", "WesternCard"),
+        Menu("profile", "PlayerCard"),
+        Menu("settings", "Settings"),
+        Menu("credits", "Settings", "Credits"),
+        Menu("backgrounds", "Backgrounds"),
+        Menu("road-map", "RoadMap"),
+        Menu("road-map-far-along", true, "RoadMap"),
+        Menu("free-coins", "FreeCoins"),
+        Menu("quit", "Quit"),
+        Menu("spin-wheel", "Spin"),
+        Menu("daily-reward", "DailyReward"),
+        Menu("daily-tasks", "Tasks"),
+        Menu("shop", "Shop"),
+        Menu("shop-gems", "Shop", "TabGems"),
         new("popup-currency", (g, s) =>
         {
             s.Step("wait 3.5");
@@ -43,6 +60,21 @@ public static class ScreenTour
         }),
         .. GameplayTour.Stops,
     ];
+
+    /// <summary>A stop in the menu: wait for it, then tap each control in turn, a second apart.</summary>
+    private static Stop Menu(string name, params string[] taps) => Menu(name, false, taps);
+
+    private static Stop Menu(string name, bool farAlong, params string[] taps) => new(name, (g, s) =>
+    {
+        s.Step("wait 3.5");
+        foreach (var tap in taps)
+        {
+            s.Step("tap " + tap);
+
+            // The road map unpacks its countries for a moment before it shows them.
+            s.Step(tap == "RoadMap" ? "wait 3.5" : "wait 1");
+        }
+    }, farAlong);
 
     /// <summary>Takes every picture into <paramref name="folder"/>; returns the files written.</summary>
     public static IReadOnlyList<string> Run(string folder, int seed, TextWriter log)

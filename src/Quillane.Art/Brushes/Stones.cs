@@ -26,6 +26,9 @@ public static class Stones
     /// <summary>A blue sapphire.</summary>
     public static readonly Material Sapphire = new(new SKColor(0xFFA6D2FF), new SKColor(0xFF3A78D8), new SKColor(0xFF1E4A9C), new SKColor(0xFF0E2A60));
 
+    /// <summary>A pale blue aquamarine.</summary>
+    public static readonly Material Aquamarine = new(new SKColor(0xFFEAF8FF), new SKColor(0xFFBFE3F7), new SKColor(0xFF7FAFD0), new SKColor(0xFF4F7C9E));
+
     /// <summary>A soft pink stone (morganite, rose quartz).</summary>
     public static readonly Material Blush = new(new SKColor(0xFFFFE2EA), new SKColor(0xFFF4A9BE), new SKColor(0xFFD27592), new SKColor(0xFF9A4862));
 
@@ -52,4 +55,7 @@ public static class Stones
 
     /// <summary>A hot pink glass bead or enamel.</summary>
     public static readonly Material Pink = new(new SKColor(0xFFFFB0D4), new SKColor(0xFFE84C92), new SKColor(0xFFB02666), new SKColor(0xFF6E123E));
+
+    /// <summary>A purple amethyst.</summary>
+    public static readonly Material Amethyst = new(new SKColor(0xFFE2C4FF), new SKColor(0xFF9A5AD6), new SKColor(0xFF6A2FA0), new SKColor(0xFF3E1460));
 }

@@ -2,6 +2,7 @@ using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Data.Content;
 using Quillane.Game.Gameplay;
+using Quillane.Game.Look;
 using Quillane.Game.Menus;
 using Quillane.Game.Menus.Loading;
 
@@ -32,6 +33,7 @@ public static class QuillaneGame
     public static void Install(Stage stage, LaunchOptions options, GameClients clients, GameContent? content = null)
     {
         content ??= Content;
+        ArtSources.Install();
         content.Register(stage.Resources);
         GameplayPrefabs.Register(stage.Resources, content);
         MenuPrefabs.Register(stage.Resources, content);
@@ -50,6 +52,6 @@ public static class QuillaneGame
         stage.LoadScene((int)SceneIndex.Splash);
     }
 
-    /// <summary>The picture of the window's icon, or null while there is none.</summary>
-    public static Artwork? WindowIcon() => null;
+    /// <summary>The picture of the window's icon.</summary>
+    public static Artwork? WindowIcon() => Quillane.Art.Scenery.SceneryArt.Get("app-icon");
 }

@@ -11,7 +11,7 @@ public static class Backdrops
 
     /// <summary>The backdrop called <paramref name="name"/>: the scenery's picture, or a bright room of arches while
     /// the scenery has none of that name.</summary>
-    public static Artwork Get(string name) => Icons.Source("backdrop/" + name) ?? Room(name);
+    public static Artwork Get(string name) => Pictures.Source(name) ?? Room(name);
 
     /// <summary>A blurred copy of a backdrop.</summary>
     public static Artwork Blurred(Artwork art) => new(art.Key + ":blur", art.Bounds, c =>

@@ -21,13 +21,13 @@ public static class Portraits
     private static readonly SKColor[] Rims = [Palette.Gold, Palette.Rose, Palette.Mint, Palette.Sky, Palette.PlumLight];
 
     /// <summary>Avatar <paramref name="index"/>.</summary>
-    public static Sprite Avatar(int index) => Sprite.Of(Icons.Source($"avatar/{index}") ?? StandInAvatar(index));
+    public static Sprite Avatar(int index) => Sprite.Of(Icons.Source($"avatar-{index}") ?? Pictures.Source($"avatar-{index}") ?? StandInAvatar(index));
 
     /// <summary>Frame <paramref name="index"/>.</summary>
-    public static Sprite Frame(int index) => Sprite.Of(Icons.Source($"frame/{index}") ?? StandInFrame(index));
+    public static Sprite Frame(int index) => Sprite.Of(Icons.Source($"frame-{index}") ?? Pictures.Source($"frame-{index}") ?? StandInFrame(index));
 
     /// <summary>The picture of a country by its content name, or null.</summary>
-    public static Sprite? Country(string name) => Icons.Get(name);
+    public static Sprite? Country(string name) => Icons.Get(name) ?? Pictures.Get(name);
 
     private static Artwork StandInAvatar(int i) => new($"portrait-avatar:{i}", Box, c =>
     {

@@ -52,7 +52,7 @@ public static class Ui
         {
             Text = text,
             FontSize = fontSize,
-            MinFontSize = 34,
+            MinFontSize = Math.Min(fontSize, 30),
             Weight = FontWeight.ExtraBold,
             Color = fill ?? SKColors.White,
             OutlineColor = outline ?? Palette.Plum,

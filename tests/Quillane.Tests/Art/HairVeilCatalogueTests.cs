@@ -89,7 +89,28 @@ public class HairVeilCatalogueTests
         }
     }
 
+    [Fact]
+    public void Every_worn_layer_paints_inside_its_bounds_on_the_figure_sheet()
+    {
+        // Paint strays past the bounds would be cropped off the cached picture, cutting a lock or a veil's hem;
+        // and nothing may rise above the top of the sheet, where the screen keeps its banner.
+        foreach (var (file, name, category) in new[] { ("hair.json", "Hair", Category.Hair), ("veil.json", "Veil", Category.Veil) })
+        {
+            var painter = WardrobeArt.For(category);
+            foreach (var look in Items(file, name).Select(x => x.Look).Distinct())
+            {
+                var worn = painter.Worn(look);
+                foreach (var art in new[] { worn.Front, worn.Back }.OfType<Quillane.Engine.Drawing.Artwork>())
+                {
+                    Assert.False(Strays(art), $"{art.Key} paints outside its bounds");
+                    Assert.True(art.Bounds.Top >= 0, $"{art.Key} rises above the sheet");
+                }
+            }
+        }
+    }
+
     /// <summary>The mean opacity of <paramref name="art"/> over an area of the figure sheet.</summary>
+    /// <remarks>Clipped to the artwork's bounds, as the engine crops it.</remarks>
     private static float Coverage(Quillane.Engine.Drawing.Artwork art, SKRect area)
     {
         using var bitmap = new SKBitmap(new SKImageInfo((int)area.Width, (int)area.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -102,5 +123,32 @@ public class HairVeilCatalogueTests
         }
 
         return bitmap.Pixels.Average(p => p.Alpha / 255f);
+    }
+
+    /// <summary>Whether <paramref name="art"/>, painted unclipped at a quarter scale, leaves paint a margin beyond its bounds.</summary>
+    private static bool Strays(Quillane.Engine.Drawing.Artwork art)
+    {
+        const float Scale = 0.25f, Margin = 40;
+        var around = SKRect.Inflate(art.Bounds, Margin, Margin);
+        using var bitmap = new SKBitmap(new SKImageInfo((int)(around.Width * Scale), (int)(around.Height * Scale), SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(Scale);
+            canvas.Translate(-around.Left, -around.Top);
+            art.Paint(canvas);
+        }
+
+        // A pixel's worth of slack round the bounds allows for antialiasing.
+        var allowed = SKRect.Inflate(art.Bounds, 1 / Scale, 1 / Scale);
+        var pixels = bitmap.Pixels;
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            float x = around.Left + ((i % bitmap.Width + 0.5f) / Scale), y = around.Top + ((i / bitmap.Width + 0.5f) / Scale);
+            if (pixels[i].Alpha > 0 && !allowed.Contains(x, y))
+                return true;
+        }
+
+        return false;
     }
 }

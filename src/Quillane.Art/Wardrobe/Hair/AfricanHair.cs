@@ -7,25 +7,29 @@ namespace Quillane.Art.Wardrobe.Hair;
 internal static class AfricanHair
 {
     private static readonly Cubic Hairline = new(-82, 208, -70, 108, 70, 108, 82, 208);
-    private static readonly Cubic PuffBase = new(-66, 84, -36, 70, 36, 70, 66, 84);
-    private static readonly SKPath Puff = Cloud(new SKPoint(0, 14), 88, 78, 20);
+    private static readonly SKPath BraidsBehind = Mirror.Outline("M0,150 L70,150 C130,200 150,300 150,420 L146,590 Q80,600 0,590 Z");
+    private static readonly Cubic PuffBase = new(-64, 92, -36, 82, 36, 82, 64, 92);
+    private static readonly SKPath Puff = Cloud(new SKPoint(0, 56), 94, 46, 22);
     private static readonly SKPoint[] KnotAt = [new(0, 62), new(-52, 80), new(52, 80), new(-86, 128), new(86, 128), new(-94, 176), new(94, 176)];
     private static readonly float[] KnotSize = [28, 25, 25, 21, 21, 17, 17];
 
     /// <summary>The African cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("boxbraids", Ethnicity.African, new SKRect(-146, 56, 146, 580), new SKRect(-160, 56, 160, 640), new SKRect(-170, 40, 170, 380))
+        new("boxbraids", Ethnicity.African, new SKRect(-138, 52, 138, 560), new SKRect(-162, 56, 154, 628), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) =>
             {
                 Parts.Nape(c, h, 100, 62);
                 var dim = Parts.Dim(h);
-                for (int i = 0; i < 20; i++)
+                // Dark between the braids, so the back reads as a full head of them rather than a fringe.
+                using (var under = Paints.Fill(dim.Line))
+                    c.DrawPath(BraidsBehind, under);
+                for (int i = 0; i < 18; i++)
                 {
                     // Fanned out from the back of the head, each braid a little longer or shorter than its neighbours.
-                    float u = (i + 0.5f) / 20, x = -156 + (312 * u), j = Scatter.Hash(i, 4);
-                    Locks.Braidlet(c, new Cubic(x * 0.5f, 170, x * 1.05f, 250, x * (0.95f + (0.1f * j)), 420, x * (0.92f + (0.16f * j)), 560 + (j * 60)), 10.5f, dim);
+                    float u = (i + 0.5f) / 18, x = -156 + (312 * u), j = Scatter.Hash(i, 4);
+                    Locks.Braidlet(c, new Cubic(x * 0.5f, 170, x * 1.05f, 250, x * (0.95f + (0.1f * j)), 420, x * (0.92f + (0.16f * j)), 560 + (j * 60)), 13, dim);
                 }
             },
             Front = (c, h) =>
@@ -33,8 +37,8 @@ internal static class AfricanHair
                 for (int i = 0; i < 4; i++)
                 {
                     float j = Scatter.Hash(i, 9) * 10;
-                    Locks.Braidlet(c, new Cubic(96 + (i * 9), 200, 110 + (i * 8) + j, 290, 84 + (i * 10), 420, 90 + (i * 11), 520 + (j * 3)), 10, h);
-                    Locks.Braidlet(c, new Cubic(-96 - (i * 9), 200, -112 - (i * 8) - j, 290, -86 - (i * 10), 420, -92 - (i * 11), 540 - (j * 3)), 10, h);
+                    Locks.Braidlet(c, new Cubic(88 + (i * 7), 150, 112 + (i * 8) + j, 270, 84 + (i * 10), 420, 90 + (i * 11), 520 + (j * 3)), 12.5f, h);
+                    Locks.Braidlet(c, new Cubic(-88 - (i * 7), 150, -112 - (i * 8) - j, 270, -86 - (i * 10), 420, -92 - (i * 11), 540 - (j * 3)), 12.5f, h);
                 }
 
                 Parts.Parted(c, h, 0, 62, 112, 232);
@@ -42,7 +46,7 @@ internal static class AfricanHair
             },
             Spots = [.. Braided(90, 520), .. Braided(-125, 540)],
         },
-        new("locsupdo", Ethnicity.African, new SKRect(-132, -40, 132, 460), new SKRect(-104, 56, 104, 286), new SKRect(-150, -44, 150, 300))
+        new("locsupdo", Ethnicity.African, new SKRect(-124, 2, 110, 450), new SKRect(-96, 58, 96, 246), new SKRect(-150, 0, 150, 320))
         {
             Back = (c, h) => Parts.Nape(c, h, 90, 64, 236),
             Front = (c, h) =>
@@ -63,16 +67,16 @@ internal static class AfricanHair
                 }
 
                 using (var bun = Paints.Fill(h.Shade))
-                    c.DrawOval(new SKRect(-70, -30, 70, 70), bun);
+                    c.DrawOval(new SKRect(-70, 8, 70, 88), bun);
                 for (int k = 0; k < 6; k++)
                 {
-                    float y = -14 + (k * 15), w = 66 - (MathF.Abs(k - 2.5f) * 9);
+                    float y = 22 + (k * 12), w = 66 - (MathF.Abs(k - 2.5f) * 9);
                     Locks.Loc(c, new Cubic(-w, y + 8, -w * 0.4f, y - 12, w * 0.4f, y - 12, w, y + 8), 15, h);
                 }
             },
-            Spots = [new(new SKPoint(-44, 18), 6), new(new SKPoint(40, 33), 6), new(new SKPoint(-10, -16), 6), new(new SKPoint(-110, 400), 6), new(new SKPoint(-86, 388), 6)],
+            Spots = [new(new SKPoint(-44, 40), 6), new(new SKPoint(40, 52), 6), new(new SKPoint(-10, 18), 6), new(new SKPoint(-110, 400), 6), new(new SKPoint(-86, 388), 6)],
         },
-        new("afropuff", Ethnicity.African, new SKRect(-106, -76, 106, 216), new SKRect(-96, 60, 96, 286), new SKRect(-140, -80, 140, 240))
+        new("afropuff", Ethnicity.African, new SKRect(-102, 2, 102, 214), new SKRect(-92, 64, 92, 246), new SKRect(-140, -4, 140, 276))
         {
             Back = (c, h) => Parts.Nape(c, h, 86, 70, 236),
             Front = (c, h) =>
@@ -83,7 +87,7 @@ internal static class AfricanHair
             },
             Spots = [.. Parts.Along(PuffBase, 5, 8)],
         },
-        new("bantuknots", Ethnicity.African, new SKRect(-116, 30, 116, 216), new SKRect(-98, 60, 98, 286), new SKRect(-130, 20, 130, 280))
+        new("bantuknots", Ethnicity.African, new SKRect(-116, 28, 118, 214), new SKRect(-92, 66, 92, 246), new SKRect(-130, 20, 130, 280))
         {
             Back = (c, h) => Parts.Nape(c, h, 86, 72, 236),
             Front = (c, h) =>
@@ -93,7 +97,7 @@ internal static class AfricanHair
                 for (int i = 0; i < KnotAt.Length; i++)
                     Locks.Knot(c, KnotAt[i], KnotSize[i], h);
             },
-            Spots = [.. KnotAt.Select((p, i) => new HairSpot(new SKPoint(p.X, p.Y + (KnotSize[i] * 0.8f)), 5))],
+            Spots = [.. KnotAt.Select((p, i) => new HairSpot(new SKPoint(p.X, p.Y + (KnotSize[i] * 0.8f)), 7))],
         },
     ];
 
@@ -118,11 +122,11 @@ internal static class AfricanHair
         foreach (float side in new[] { -1f, 1f })
         {
             var (inner, outer) = Parts.Sweep(0, side, 62, 112, 232);
-            for (int i = 0; i < 9; i++)
+            for (int i = 0; i < 8; i++)
             {
-                var chain = Locks.Blend(inner, outer, (i + 0.5f) / 9);
+                var chain = Locks.Blend(inner, outer, (i + 0.5f) / 8);
                 foreach (var piece in chain)
-                    Locks.Braidlet(canvas, piece, 9.5f, hair);
+                    Locks.Braidlet(canvas, piece, 11.5f, hair);
             }
         }
     }
@@ -138,7 +142,7 @@ internal static class AfricanHair
     /// <summary>The partings between the knots, where the scalp shows.</summary>
     private static void Partings(SKCanvas canvas)
     {
-        using var lines = SKPath.ParseSvgPathData("M-26,74 L-30,112 L30,112 L26,74 M-30,112 L-68,150 M30,112 L68,150 M-68,150 L-82,152 M68,150 L82,152");
+        using var lines = SKPath.ParseSvgPathData("M-24,78 L-28,98 L28,98 L24,78 M-28,98 L-62,132 M28,98 L62,132 M-62,132 L-80,140 M62,132 L80,140");
         using var scalp = Paints.Stroke(SKColor.Parse("#8a5a3c"), 2, 0.7f);
         canvas.DrawPath(lines, scalp);
     }

@@ -9,13 +9,13 @@ public sealed class HairArt : ICategoryArt
 {
     /// <summary>Every cut, by name: each tradition's own four and the three every bride can wear.</summary>
     internal static readonly IReadOnlyDictionary<string, HairCut> CutTable =
-        Index([.. WesternHair.All, .. IndianHair.All, .. AfricanHair.All, .. SharedHair.All], c => c.Name);
+        Lookup.Index([.. WesternHair.All, .. IndianHair.All, .. AfricanHair.All, .. SharedHair.All], c => c.Name);
 
     /// <summary>Every ornament, by name.</summary>
-    internal static readonly IReadOnlyDictionary<string, HairOrnament> OrnamentTable = Index(HairOrnament.All, o => o.Name);
+    internal static readonly IReadOnlyDictionary<string, HairOrnament> OrnamentTable = Lookup.Index(HairOrnament.All, o => o.Name);
 
     /// <summary>Every colour, by name.</summary>
-    internal static readonly IReadOnlyDictionary<string, HairPalette> PaletteTable = Index(HairPalette.All, p => p.Name);
+    internal static readonly IReadOnlyDictionary<string, HairPalette> PaletteTable = Lookup.Index(HairPalette.All, p => p.Name);
 
     /// <inheritdoc/>
     public Category Category => Category.Hair;
@@ -29,8 +29,8 @@ public sealed class HairArt : ICategoryArt
         var (cut, ornament, hair) = Resolve(look);
         string key = $"{look.Cut}/{look.Fabric}/{look.Palette}";
         return new WornArt(
-            new Artwork("hair/" + key, cut.FrontBounds, canvas => PaintLayer(canvas, cut, ornament, hair, back: false)),
-            new Artwork("hair-back/" + key, cut.BackBounds, canvas => PaintLayer(canvas, cut, ornament, hair, back: true)));
+            new Artwork("hair/" + key, cut.FrontBounds, canvas => PaintLayer(canvas, cut, ornament, hair, back: false, icon: false)),
+            new Artwork("hair-back/" + key, cut.BackBounds, canvas => PaintLayer(canvas, cut, ornament, hair, back: true, icon: false)));
     }
 
     /// <inheritdoc/>
@@ -42,31 +42,24 @@ public sealed class HairArt : ICategoryArt
             var frame = cut.IconFrame;
             Mannequin.Paint(canvas, frame, c =>
             {
-                PaintLayer(c, cut, ornament, hair, back: true);
+                PaintLayer(c, cut, ornament, hair, back: true, icon: true);
                 Mannequin.Head(c);
-            }, c => PaintLayer(c, cut, ornament, hair, back: false));
+            }, c => PaintLayer(c, cut, ornament, hair, back: false, icon: true));
         });
     }
 
-    private static void PaintLayer(SKCanvas canvas, HairCut cut, HairOrnament ornament, Material hair, bool back)
+    /// <remarks>An icon shows the ornaments half as large again, so two items that differ only in them still tell apart.</remarks>
+    private static void PaintLayer(SKCanvas canvas, HairCut cut, HairOrnament ornament, Material hair, bool back, bool icon)
     {
         (back ? cut.Back : cut.Front)(canvas, hair);
         foreach (var spot in cut.Spots)
         {
             if (spot.Back == back)
-                ornament.Paint(canvas, spot);
+                ornament.Paint(canvas, icon ? spot with { Size = spot.Size * 1.5f } : spot);
         }
     }
 
     /// <summary>Finds the cut, ornament and colour an item names; an unknown name is an error that says which field is wrong.</summary>
     internal static (HairCut Cut, HairOrnament Ornament, Material Hair) Resolve(ItemLook look) => (
-        Find(CutTable, look.Cut, "cut"), Find(OrnamentTable, look.Fabric, "fabric"), Find(PaletteTable, look.Palette, "palette").Hair);
-
-    private static IReadOnlyDictionary<string, T> Index<T>(IEnumerable<T> items, Func<T, string> name) =>
-        items.ToDictionary(name, StringComparer.Ordinal);
-
-    private static T Find<T>(IReadOnlyDictionary<string, T> table, string name, string field) =>
-        table.TryGetValue(name, out var found)
-            ? found
-            : throw new KeyNotFoundException($"Unknown hair {field} \"{name}\"; known: {string.Join(", ", table.Keys)}.");
+        Lookup.Find(CutTable, look.Cut, "hair", "cut"), Lookup.Find(OrnamentTable, look.Fabric, "hair", "fabric"), Lookup.Find(PaletteTable, look.Palette, "hair", "palette").Hair);
 }

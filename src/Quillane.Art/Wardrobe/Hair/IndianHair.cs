@@ -8,14 +8,13 @@ internal static class IndianHair
 {
     private static readonly Cubic Choti = new(-94, 214, -124, 300, -70, 430, -82, 630);
     private static readonly Cubic SidePlait = new(46, 110, 126, 150, 128, 320, 96, 500);
-    private static readonly Cubic BunRing = new(72, 216, 150, 206, 150, 320, 64, 304);
 
     private static readonly Material Red = new(SKColor.Parse("#f0697a"), SKColor.Parse("#c81e3c"), SKColor.Parse("#8e1029"), SKColor.Parse("#5e0a1c"));
 
     /// <summary>The Indian cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("longbraid", Ethnicity.Indian, new SKRect(-140, 50, 112, 700), new SKRect(-104, 56, 104, 286), new SKRect(-170, 40, 150, 460))
+        new("longbraid", Ethnicity.Indian, new SKRect(-130, 62, 114, 688), new SKRect(-106, 56, 106, 262), new SKRect(-160, 50, 140, 420))
         {
             Back = (c, h) => Parts.Nape(c, h, 100),
             Front = (c, h) =>
@@ -26,7 +25,7 @@ internal static class IndianHair
             },
             Spots = [.. Gajra(Choti)],
         },
-        new("lowbun", Ethnicity.Indian, new SKRect(-108, 60, 108, 232), new SKRect(-104, 58, 150, 326), new SKRect(-140, 40, 170, 350))
+        new("lowbun", Ethnicity.Indian, new SKRect(-112, 60, 112, 232), new SKRect(-104, 56, 148, 320), new SKRect(-140, 40, 170, 350))
         {
             Back = (c, h) =>
             {
@@ -34,20 +33,20 @@ internal static class IndianHair
                 Locks.Bun(c, new SKRect(20, 214, 138, 312), h, 10);
             },
             Front = (c, h) => Parts.Parted(c, h, 0, 68, 102, 222),
-            Spots = [.. Parts.Along(BunRing, 15, 8, back: true)],
+            Spots = [.. Ring(new SKPoint(79, 263), 52, 42, -80, 170, 20)],
         },
-        new("centrewaves", Ethnicity.Indian, new SKRect(-146, 40, 146, 590), new SKRect(-190, 50, 190, 630), new SKRect(-170, 40, 170, 380))
+        new("centrewaves", Ethnicity.Indian, new SKRect(-126, 46, 126, 576), new SKRect(-186, 52, 186, 616), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) => Parts.Length(c, h, 610, 156, 3, 12),
             Front = (c, h) =>
             {
-                Parts.WavedLock(c, h, -114, 170, -82, 570, 3, 13, 14, 32);
-                Parts.WavedLock(c, h, 114, 170, 82, 570, 3, -13, 14, 32);
+                Parts.WavedLock(c, h, -102, 150, -82, 570, 3, 13, 12, 32);
+                Parts.WavedLock(c, h, 102, 150, 82, 570, 3, -13, 12, 32);
                 Parts.Parted(c, h, 0, 54, 116, 230);
             },
             Spots = [new(new SKPoint(-100, 128), 8), new(new SKPoint(100, 128), 8)],
         },
-        new("sidebraid", Ethnicity.Indian, new SKRect(-112, 50, 150, 540), new SKRect(-104, 56, 104, 286), new SKRect(-150, 40, 170, 420))
+        new("sidebraid", Ethnicity.Indian, new SKRect(-116, 56, 140, 510), new SKRect(-106, 56, 106, 262), new SKRect(-150, 40, 170, 420))
         {
             Back = (c, h) => Parts.Nape(c, h, 100),
             Front = (c, h) =>
@@ -58,6 +57,17 @@ internal static class IndianHair
             Spots = [.. Parts.Along(WesternHair.Part(SidePlait, 0.1f, 0.92f), 7, 8)],
         },
     ];
+
+    /// <summary>A gajra round a bun: buds along the rim of an oval between two angles (degrees, 0 to the right, 90 down), lying along it.</summary>
+    private static IEnumerable<HairSpot> Ring(SKPoint centre, float rx, float ry, float from, float to, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float a = (from + ((to - from) * i / (count - 1))) * MathF.PI / 180;
+            var at = new SKPoint(centre.X + (MathF.Cos(a) * rx), centre.Y + (MathF.Sin(a) * ry));
+            yield return new HairSpot(at, 10, Back: true, Angle: (MathF.Atan2(MathF.Sin(a) * rx, MathF.Cos(a) * ry) * 180 / MathF.PI) + 90);
+        }
+    }
 
     /// <summary>A gajra along a plait: jasmine buds strung down its middle, each pointing along the plait.</summary>
     private static IEnumerable<HairSpot> Gajra(Cubic plait)

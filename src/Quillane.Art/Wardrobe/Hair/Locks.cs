@@ -179,12 +179,18 @@ internal static class Locks
         float dl = MathF.Max(0.001f, MathF.Sqrt((dir.X * dir.X) + (dir.Y * dir.Y)));
         var round = new SKPoint(end.X + (dir.X / dl * tip * 0.7f), end.Y + (dir.Y / dl * tip * 0.7f));
         path.QuadTo(round, Side(spine, 1, tip, 1));
-        for (int i = steps - 1; i >= 0; i--)
+        for (int i = steps - 1; i >= 1; i--)
         {
             float t = i / (float)steps;
             path.LineTo(Side(spine, t, Width(top, tip, t), 1));
         }
 
+        // Both ends are rounded, so a root that shows reads as a turned end rather than a cut.
+        var start = spine.A;
+        var back = spine.TangentAt(0);
+        float bl = MathF.Max(0.001f, MathF.Sqrt((back.X * back.X) + (back.Y * back.Y)));
+        path.LineTo(Side(spine, 0, top, 1));
+        path.QuadTo(new SKPoint(start.X - (back.X / bl * top * 0.7f), start.Y - (back.Y / bl * top * 0.7f)), Side(spine, 0, top, -1));
         path.Close();
         return path.Detach();
     }
@@ -240,15 +246,15 @@ internal static class Locks
             float side = k % 2 == 0 ? -1 : 1;
             float t = (k + 0.5f) / sections;
             float w = Width(top, tip, t);
-            var at = Side(spine, t, w * 0.3f, side);
+            var at = Side(spine, t, w * 0.2f, side);
             var d = spine.TangentAt(t);
             float angle = (MathF.Atan2(d.Y, d.X) * 180 / MathF.PI) - 90;
             float len = Length(spine) / sections;
             canvas.Save();
             canvas.Translate(at.X, at.Y);
-            canvas.RotateDegrees(angle - (side * 30));
+            canvas.RotateDegrees(angle - (side * 26));
             // Each lobe is a strand crossing over: wider than it is tall, tilted down toward the middle.
-            var lobe = new SKRect(-w * 0.46f, -len * 0.78f, w * 0.46f, len * 0.78f);
+            var lobe = new SKRect(-w * 0.52f, -len * 0.9f, w * 0.52f, len * 0.9f);
             using (var builder = new SKPathBuilder())
             {
                 builder.AddOval(lobe);
@@ -287,8 +293,13 @@ internal static class Locks
         }
 
         using var zig = chevrons.Detach();
-        using var shade = Paints.Stroke(hair.Line, 0.9f, 0.6f * opacity);
+        using var shade = Paints.Stroke(hair.Line, 1.2f, 0.75f * opacity);
         canvas.DrawPath(zig, shade);
+        using var lit = Paints.Stroke(hair.Light, 0.8f, 0.35f * opacity);
+        canvas.Save();
+        canvas.Translate(-0.6f, -1.2f);
+        canvas.DrawPath(zig, lit);
+        canvas.Restore();
         using var line = Paints.Outline(hair, 0.9f, opacity);
         canvas.DrawPath(tube, line);
     }

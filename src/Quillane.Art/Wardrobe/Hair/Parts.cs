@@ -148,7 +148,7 @@ internal static class Parts
         foreach (float f in new[] { 1f, 0.5f })
         {
             foreach (float s in new[] { -1f, 1f })
-                WavedLock(canvas, dim, s * spread * (0.3f + (0.42f * f)), 150, s * spread * f, bottom - ((1 - f) * 40), waves, s * amp, 20, 70 + (10 * f), 10);
+                WavedLock(canvas, dim, s * spread * (0.3f + (0.38f * f)), 168, s * spread * f, bottom - ((1 - f) * 40), waves, s * amp, 12, 72 + (10 * f), 10);
         }
     }
 

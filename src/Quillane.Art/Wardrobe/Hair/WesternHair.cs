@@ -7,36 +7,40 @@ namespace Quillane.Art.Wardrobe.Hair;
 internal static class WesternHair
 {
     private static readonly Cubic CrownArc = new(-88, 214, -106, 20, 106, 20, 88, 214);
-    private static readonly Cubic UpdoArc = new(-62, 76, -40, 36, 40, 36, 62, 76);
+    private static readonly Cubic UpdoArc = new(-66, 90, -40, 56, 40, 56, 66, 90);
+    private static readonly (SKPoint At, float R)[] Curls =
+    [
+        (new(-50, 58), 21), (new(50, 58), 21), (new(0, 34), 23), (new(-26, 80), 17), (new(26, 80), 17), (new(0, 66), 15),
+    ];
 
     /// <summary>The Western cuts.</summary>
     public static readonly IReadOnlyList<HairCut> All =
     [
-        new("waves", Ethnicity.Western, new SKRect(-124, 48, 150, 590), new SKRect(-186, 50, 186, 640), new SKRect(-170, 40, 170, 380))
+        new("waves", Ethnicity.Western, new SKRect(-124, 50, 124, 576), new SKRect(-196, 52, 196, 626), new SKRect(-170, 40, 170, 380))
         {
             Back = (c, h) => Parts.Length(c, h, 620, 150, 5, 15),
             Front = (c, h) =>
             {
-                Parts.WavedLock(c, h, 112, 168, 84, 570, 5, -14, 14, 34);
+                Parts.WavedLock(c, h, 100, 150, 84, 570, 5, -14, 12, 34);
                 Parts.Parted(c, h, -18, 58, 114, 228);
             },
             Spots = [new(new SKPoint(-96, 120), 8), new(new SKPoint(-104, 140), 6), new(new SKPoint(-90, 102), 6)],
         },
-        new("princessupdo", Ethnicity.Western, new SKRect(-90, -16, 90, 250), new SKRect(-104, 50, 104, 286), new SKRect(-150, -20, 150, 300))
+        new("princessupdo", Ethnicity.Western, new SKRect(-96, 6, 96, 252), new SKRect(-94, 56, 94, 246), new SKRect(-150, 10, 150, 310))
         {
             Back = (c, h) => Parts.Nape(c, h, 88, 62, 236),
             Front = (c, h) =>
             {
+                Mirror.Twice(c, m => Parts.WavedLock(m, h, 72, 136, 68, 246, 3, -4, 9, 7, 3));
                 Parts.Sleek(c, h, new SKPoint(0, 50), 72, 90);
-                Locks.Bun(c, new SKRect(-78, 26, -14, 84), h, 7);
-                Locks.Bun(c, new SKRect(14, 26, 78, 84), h, 7);
-                Locks.Bun(c, new SKRect(-44, -8, 44, 62), h, 9);
-                Locks.Bun(c, new SKRect(-28, 42, 28, 86), h, 5);
-                Mirror.Twice(c, m => Parts.WavedLock(m, h, 74, 150, 68, 246, 3, -4, 9, 7, 3));
+                // Pinned curls piled on a bun: each curl's coiled end faces the front.
+                Locks.Bun(c, new SKRect(-78, 22, 78, 98), h, 9);
+                foreach (var (at, r) in Curls)
+                    Locks.Knot(c, at, r, h);
             },
             Spots = [.. Parts.Along(UpdoArc, 7, 7)],
         },
-        new("sidebob", Ethnicity.Western, new SKRect(-136, 40, 126, 324), new SKRect(-132, 52, 132, 326), new SKRect(-150, 30, 150, 330))
+        new("sidebob", Ethnicity.Western, new SKRect(-130, 50, 122, 322), new SKRect(-132, 52, 132, 326), new SKRect(-150, 30, 150, 330))
         {
             Back = (c, h) => Parts.Bob(c, h),
             Front = (c, h) =>
@@ -50,7 +54,7 @@ internal static class WesternHair
             },
             Spots = [new(new SKPoint(60, 80), 8), new(new SKPoint(78, 92), 6)],
         },
-        new("crownbraid", Ethnicity.Western, new SKRect(-112, 44, 112, 236), new SKRect(-104, 56, 104, 286), new SKRect(-140, 30, 140, 300))
+        new("crownbraid", Ethnicity.Western, new SKRect(-114, 46, 110, 232), new SKRect(-98, 56, 98, 250), new SKRect(-140, 30, 140, 300))
         {
             Back = (c, h) => Parts.Nape(c, h, 92, 62, 240),
             Front = (c, h) =>

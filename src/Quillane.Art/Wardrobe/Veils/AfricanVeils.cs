@@ -22,17 +22,17 @@ internal static class AfricanVeils
     /// <summary>The African cuts.</summary>
     public static readonly IReadOnlyList<VeilCut> All =
     [
-        new("gele", Ethnicity.African, new SKRect(-150, 0, 166, 214), SKRect.Empty, new SKRect(-160, -10, 170, 300))
+        new("gele", Ethnicity.African, new SKRect(-138, 2, 154, 216), SKRect.Empty, new SKRect(-160, -10, 170, 300))
         {
             Front = Gele,
             OverHair = false,
         },
-        new("isicholo", Ethnicity.African, new SKRect(-156, 8, 156, 214), SKRect.Empty, new SKRect(-160, 0, 160, 310))
+        new("isicholo", Ethnicity.African, new SKRect(-156, 8, 156, 210), SKRect.Empty, new SKRect(-160, 0, 160, 310))
         {
             Front = Isicholo,
             OverHair = false,
         },
-        new("beadcrown", Ethnicity.African, new SKRect(-96, 10, 96, 262), SKRect.Empty, new SKRect(-140, 0, 140, 300))
+        new("beadcrown", Ethnicity.African, new SKRect(-98, 8, 98, 258), SKRect.Empty, new SKRect(-140, 0, 140, 300))
         {
             Front = BeadCrown,
             OverHair = false,
@@ -69,19 +69,21 @@ internal static class AfricanVeils
             using var band = SKPath.ParseSvgPathData(
                 $"M{-80 - (i * 1.5f)},{204 - (i * 15)} C-84,{130 - (i * 14)} -30,{132 - (i * 15)} 6,{146 - (i * 15)} C40,{126 - (i * 14)} 84,{136 - (i * 14)} {80 + (i * 1.5f)},{204 - (i * 15)} " +
                 $"C96,{100 - (i * 8)} 40,{88 - (i * 7)} 0,{88 - (i * 7)} C-40,{88 - (i * 7)} -96,{100 - (i * 8)} {-80 - (i * 1.5f)},{204 - (i * 15)} Z");
-            Tulle.Sheet(canvas, band, p, 1);
+            // Alternate bands turn a little away from the light, so the wrap reads as folds of one cloth.
+            var fold = i % 2 == 0 ? p : p with { Palette = p.Palette with { Cloth = Deeper(cloth) } };
+            Tulle.Sheet(canvas, band, fold, 1);
             Soft.InnerShade(canvas, band, cloth.Shade, 10, 0.6f);
         }
 
         using var hem = SKPath.ParseSvgPathData("M-80,204 C-84,130 -30,132 6,146 C40,126 84,136 80,204");
-        Tulle.Edge(canvas, hem, 6, p);
+        Tulle.Edge(canvas, hem, 14, p);
     }
 
     private static SKPath Pleat(float r, int n, int i)
     {
         float a0 = Deg(172 + (i * 196f / n)), a1 = Deg(172 + ((i + 1) * 196f / n)), m = (a0 + a1) / 2;
         using var b = new SKPathBuilder();
-        b.MoveTo(FanCentre.X - 8, FanCentre.Y + 20);
+        b.MoveTo(FanCentre.X - 8, FanCentre.Y - 34);
         b.LineTo(Q(a0, r));
         b.QuadTo(Q(m, r + 14), Q(a1, r));
         b.Close();
@@ -92,7 +94,7 @@ internal static class AfricanVeils
     {
         float a0 = Deg(172 + (i * 196f / n)), a1 = Deg(172 + ((i + 1) * 196f / n)), m = (a0 + a1) / 2;
         using var b = new SKPathBuilder();
-        b.MoveTo(FanCentre.X - 8, FanCentre.Y + 20);
+        b.MoveTo(FanCentre.X - 8, FanCentre.Y - 34);
         b.LineTo(Q(a0, r));
         b.LineTo(Q(m - 0.04f, r + 5));
         b.Close();
@@ -108,7 +110,8 @@ internal static class AfricanVeils
     private static void Isicholo(SKCanvas canvas, VeilPaint p)
     {
         var cloth = p.Palette.Cloth;
-        Tulle.Sheet(canvas, Doek, p, 1);
+        // The wrap under the hat is plain, so the beadwork stays on the hat's band.
+        Tulle.Sheet(canvas, Doek, p, 1, pattern: false);
         Soft.InnerShade(canvas, Doek, cloth.Line, 8, 0.5f);
         var hat = Deeper(cloth);
         using (var fill = Paints.Fill(Paints.Across(hat, HatBody.Bounds.Left, HatBody.Bounds.Right)))

@@ -14,8 +14,8 @@ internal static class Tulle
         Edge(canvas, shape, border, p);
     }
 
-    /// <summary>Fills <paramref name="shape"/> with the cloth, lays folds when given the cloth's map, and scatters the fabric's pattern.</summary>
-    public static void Sheet(SKCanvas canvas, SKPath shape, VeilPaint p, float opacity, ClothMap? cloth = null, int folds = 0)
+    /// <summary>Fills <paramref name="shape"/> with the cloth, lays folds when given the cloth's map, and scatters the fabric's pattern unless told not to.</summary>
+    public static void Sheet(SKCanvas canvas, SKPath shape, VeilPaint p, float opacity, ClothMap? cloth = null, int folds = 0, bool pattern = true)
     {
         var m = p.Palette.Cloth;
         var b = shape.Bounds;
@@ -27,7 +27,8 @@ internal static class Tulle
         canvas.ClipPath(shape, antialias: true);
         if (cloth is { } map)
             Folds.Lay(canvas, map, folds, m, opacity, map.Width(1) / folds * 0.4f);
-        p.Fabric.Field(canvas, shape, p);
+        if (pattern)
+            p.Fabric.Field(canvas, shape, p);
         canvas.Restore();
         using var line = p.Icon ? Paints.Stroke(m.Line, 2.4f, 0.8f) : Paints.Outline(m, 1, 0.6f);
         canvas.DrawPath(shape, line);

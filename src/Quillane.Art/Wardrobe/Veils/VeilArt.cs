@@ -10,13 +10,13 @@ public sealed class VeilArt : ICategoryArt
 {
     /// <summary>Every cut, by name.</summary>
     internal static readonly IReadOnlyDictionary<string, VeilCut> CutTable =
-        Index([.. IndianVeils.All, .. AfricanVeils.All, .. WesternVeils.All], c => c.Name);
+        Lookup.Index([.. IndianVeils.All, .. AfricanVeils.All, .. WesternVeils.All], c => c.Name);
 
     /// <summary>Every fabric, by name.</summary>
-    internal static readonly IReadOnlyDictionary<string, VeilFabric> FabricTable = Index(VeilFabric.All, f => f.Name);
+    internal static readonly IReadOnlyDictionary<string, VeilFabric> FabricTable = Lookup.Index(VeilFabric.All, f => f.Name);
 
     /// <summary>Every palette, by name.</summary>
-    internal static readonly IReadOnlyDictionary<string, VeilPalette> PaletteTable = Index(VeilPalette.All, p => p.Name);
+    internal static readonly IReadOnlyDictionary<string, VeilPalette> PaletteTable = Lookup.Index(VeilPalette.All, p => p.Name);
 
     private static readonly Material IconHair = new(SKColor.Parse("#a77a62"), SKColor.Parse("#5e3c2c"), SKColor.Parse("#3b2219"), SKColor.Parse("#24130d"));
 
@@ -52,14 +52,6 @@ public sealed class VeilArt : ICategoryArt
 
     /// <summary>Finds the cut, fabric and palette an item names; an unknown name is an error that says which field is wrong.</summary>
     internal static (VeilCut Cut, VeilPaint Paint) Resolve(ItemLook look, bool icon) => (
-        Find(CutTable, look.Cut, "cut"),
-        new VeilPaint(Find(FabricTable, look.Fabric, "fabric"), Find(PaletteTable, look.Palette, "palette"), icon));
-
-    private static IReadOnlyDictionary<string, T> Index<T>(IEnumerable<T> items, Func<T, string> name) =>
-        items.ToDictionary(name, StringComparer.Ordinal);
-
-    private static T Find<T>(IReadOnlyDictionary<string, T> table, string name, string field) =>
-        table.TryGetValue(name, out var found)
-            ? found
-            : throw new KeyNotFoundException($"Unknown veil {field} \"{name}\"; known: {string.Join(", ", table.Keys)}.");
+        Lookup.Find(CutTable, look.Cut, "veil", "cut"),
+        new VeilPaint(Lookup.Find(FabricTable, look.Fabric, "veil", "fabric"), Lookup.Find(PaletteTable, look.Palette, "veil", "palette"), icon));
 }

@@ -22,7 +22,7 @@ internal static class WesternVeils
     /// <summary>The Western cuts.</summary>
     public static readonly IReadOnlyList<VeilCut> All =
     [
-        new("fingertip", Ethnicity.Western, new SKRect(-250, 30, 250, 850), SKRect.Empty, new SKRect(-200, 26, 200, 426))
+        new("fingertip", Ethnicity.Western, new SKRect(-248, 54, 248, 856), SKRect.Empty, new SKRect(-200, 26, 200, 426))
         {
             Front = (c, p) =>
             {
@@ -39,7 +39,7 @@ internal static class WesternVeils
                 });
             },
         },
-        new("tiara", Ethnicity.Western, new SKRect(-196, 30, 196, 572), SKRect.Empty, new SKRect(-190, 20, 190, 400))
+        new("tiara", Ethnicity.Western, new SKRect(-194, 32, 194, 582), SKRect.Empty, new SKRect(-190, 20, 190, 400))
         {
             Front = (c, p) =>
             {
@@ -47,7 +47,7 @@ internal static class WesternVeils
                 PaintTiara(c, p.Palette.Trim);
             },
         },
-        new("cathedral", Ethnicity.Western, SKRect.Empty, new SKRect(-364, 30, 364, 1600), new SKRect(-330, 30, 330, 1100))
+        new("cathedral", Ethnicity.Western, SKRect.Empty, new SKRect(-354, 50, 354, 1588), new SKRect(-330, 30, 330, 1100))
         {
             Back = (c, p) =>
             {

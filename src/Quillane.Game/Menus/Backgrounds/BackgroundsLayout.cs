@@ -23,7 +23,7 @@ public sealed class BackgroundsLayout
     public const float FirstY = 60, SecondY = -190;
 
     /// <summary>The thumbnail of background <paramref name="k"/> (from 0).</summary>
-    public static Sprite Thumbnail(int k) => Icons.Get("minibg/" + (k + 1)) ?? Sprite.Of(Backdrops.Get((k % 3) switch { 0 => "menu", 1 => "shop", _ => "night" }));
+    public static Sprite Thumbnail(int k) => Pictures.Get($"bg-{k}-thumb") ?? Sprite.Of(Backdrops.Get("menu"));
 
     /// <summary>Builds the screen with its <see cref="BackgroundsManager"/>.</summary>
     public static Node Build()

@@ -103,28 +103,28 @@ public sealed class HubLayout
         var gems = CurrencyCounter.Build("Gems", "gem", () => MenuKit.Player.gems, new Vector2(370, Frames.BannerLine - 176), () => menu.OpenShop(false));
         hub.Add(cash, gems);
 
-        hub.Add(Ui.Picture("Logo", Icons.Get("logo"), new Vector2(520, 200), new Vector2(0, 520)));
+        hub.Add(Ui.Picture("Logo", Pictures.Logo(), new Vector2(520, 200), new Vector2(0, 520)));
 
         float top = 380;
         float step = 215;
         var left = new (string Name, string Icon, string Glyph, string Caption, Action Click)[]
         {
             ("Settings", "settings", "⚙", "Settings", menu.OpenSettings),
-            ("Backgrounds", "backgrounds", "▣", "Backdrops", menu.OpenBackgrounds),
-            ("RoadMap", "roadmap", "★", "Road Map", menu.OpenRoadMap),
-            ("FreeCoins", "free-coins", "$", "Free Coins", menu.PurchaseFreeCash),
-            ("Quit", "quit", "✖", "Quit", menu.OpenQuitPanel),
+            ("Backgrounds", "palette", "▣", "Backdrops", menu.OpenBackgrounds),
+            ("RoadMap", "road-map", "★", "Road Map", menu.OpenRoadMap),
+            ("FreeCoins", "coin", "$", "Free Coins", menu.PurchaseFreeCash),
+            ("Quit", "close", "✖", "Quit", menu.OpenQuitPanel),
         };
         for (int i = 0; i < left.Length; i++)
         {
             var b = left[i];
-            hub.Add(Frames.Captioned(b.Name, b.Icon, b.Glyph, b.Caption, b.Click, new Vector2(-445, top - (i * step)), i == 3 ? Tone.Gold : Tone.Plum));
+            hub.Add(Frames.Captioned(b.Name, b.Icon, b.Glyph, b.Caption, b.Click, new Vector2(-432, top - (i * step)), i == 3 ? Tone.Gold : Tone.Plum));
         }
 
-        var spin = Frames.Captioned("Spin", "spin", "✺", "Lucky Wheel", menu.OpenSpinWheel, new Vector2(445, top), Tone.Gold);
-        var daily = Frames.Captioned("DailyReward", "gift", "✿", "Daily Gift", menu.OpenDailyReward, new Vector2(445, top - step), Tone.Rose);
-        var tasks = Frames.Captioned("Tasks", "tasks", "✓", "Tasks", menu.OpenTasks, new Vector2(445, top - (2 * step)), Tone.Mint);
-        var shop = Frames.Captioned("Shop", "shop", "♦", "Shop", () => menu.OpenShop(true), new Vector2(445, top - (3 * step)), Tone.Sky);
+        var spin = Frames.Captioned("Spin", "spin", "✺", "Lucky Wheel", menu.OpenSpinWheel, new Vector2(432, top), Tone.Gold);
+        var daily = Frames.Captioned("DailyReward", "gift", "✿", "Daily Gift", menu.OpenDailyReward, new Vector2(432, top - step), Tone.Rose);
+        var tasks = Frames.Captioned("Tasks", "tasks", "✓", "Tasks", menu.OpenTasks, new Vector2(432, top - (2 * step)), Tone.Mint);
+        var shop = Frames.Captioned("Shop", "shop", "♦", "Shop", () => menu.OpenShop(true), new Vector2(432, top - (3 * step)), Tone.Sky);
         hub.Add(spin, daily, tasks, shop);
 
         // The spin button's face: "SPIN!" with its badge while a spin is in hand, else a clock and the countdown.

@@ -283,6 +283,13 @@ public sealed class MenuManager(MenuSettings settings) : Component, IMenuHooks
         Stage.LoadScene(3);
     }
 
+    /// <summary>The day's reward that the daily-reward popup offers to double.</summary>
+    public (int Coins, int Gems) DailyReward()
+    {
+        var bundle = dailyRewards.Length == 0 ? default : dailyRewards[Math.Clamp(currentIndex, 0, dailyRewards.Length - 1)];
+        return (bundle.coins, bundle.gems);
+    }
+
     /// <summary>Sends the player to the game's store page.</summary>
     public void RateUs()
     {
@@ -304,7 +311,13 @@ public sealed class MenuManager(MenuSettings settings) : Component, IMenuHooks
     public static bool BackAdDue(int backCount, long remoteCounter) => backCount >= unchecked((int)remoteCounter);
 
     /// <inheritdoc/>
-    protected override void Awake() => Stage.Register(this);
+    protected override void Awake()
+    {
+        Stage.Register(this);
+
+        // Rewards that arrive while the menu is up reach it; once the scene is gone they skip it.
+        Ads.AdHooks.Current.SetMenu(Node, this);
+    }
 
     /// <inheritdoc/>
     protected override void Start()

@@ -48,8 +48,8 @@ public sealed class ProfileLayout
         portrait.Add(new Node("Avatar").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200)).With(avatar));
         portrait.Add(new Node("Frame").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(236)).With(frame));
         panel.Add(portrait);
-        panel.Add(Ui.Button("ChangeAvatar", "Avatar", () => manager.OpenAvatars(), new Vector2(250, 100), new Vector2(-250, 120), Tone.Plum, Icons.Get("avatar"), 38));
-        panel.Add(Ui.Button("ChangeFrame", "Frame", () => manager.OpenFrames(), new Vector2(250, 100), new Vector2(-250, 5), Tone.Plum, Icons.Get("frame"), 38));
+        panel.Add(Ui.Button("ChangeAvatar", "Avatar", () => manager.OpenAvatars(), new Vector2(250, 100), new Vector2(-250, 120), Tone.Plum, Icons.Get("profile"), 38));
+        panel.Add(Ui.Button("ChangeFrame", "Frame", () => manager.OpenFrames(), new Vector2(250, 100), new Vector2(-250, 5), Tone.Plum, Icons.Get("crown"), 38));
 
         panel.Add(Ui.Text("NameTitle", "Your name", new Vector2(440, 60), new Vector2(170, 370), 36, Palette.RoseDeep, FontWeight.Bold));
         var nameNode = Frames.Well("PlayerName", new Vector2(460, 110), new Vector2(170, 290), SKColors.White);

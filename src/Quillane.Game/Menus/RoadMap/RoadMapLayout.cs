@@ -14,7 +14,7 @@ public static class RoadMapLayout
     public static Node Build(RoadMapData map)
     {
         RoadMapManager manager = null!;
-        var (root, panel) = Frames.Sliding("Canvas_RoadMap", 25, "ROAD MAP", () => manager.CloseRoadMap(), Backdrops.Sprite(Backdrops.Get("roadmap")), Tone.Gold);
+        var (root, panel) = Frames.Sliding("Canvas_RoadMap", 25, "ROAD MAP", () => manager.CloseRoadMap(), Backdrops.Sprite(Backdrops.Get("menu-blurred")), Tone.Gold);
         float top = Frames.TitleY - 80;
         float bottom = -(Stage.Height / 2);
         var viewport = new Node("List").Place(new Vector2(0.5f, 0.5f), new Vector2(0, (top + bottom) / 2), new Vector2(1060, top - bottom));
@@ -27,7 +27,7 @@ public static class RoadMapLayout
         panel.Find("Back")!.SetAsLastSibling();
 
         var cover = new Node("LoadingBg").Stretch().With(new Image { Color = Palette.Plum.WithAlpha(235) });
-        var flower = Ui.Picture("Flower", Icons.Get("flower") ?? Sprite.Of(Chrome.Badge(220, Tone.Rose)), new Vector2(220), new Vector2(0, 300));
+        var flower = Ui.Picture("Flower", Icons.Get("heart") ?? Sprite.Of(Chrome.Badge(220, Tone.Rose)), new Vector2(220), new Vector2(0, 300));
         cover.Add(flower);
         cover.Add(Frames.Caption("Loading", "Packing the suitcases", new Vector2(800, 80), new Vector2(0, 120), 50));
         var dots = new Node[3];

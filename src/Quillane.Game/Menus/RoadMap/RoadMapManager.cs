@@ -26,7 +26,7 @@ public sealed class RoadMapManager(Node roadMapPanel, RoadMapScrollManager scrol
         RewardType.Avatar => Portraits.Avatar(reward.rewardValue),
         RewardType.Frame => Portraits.Frame(reward.rewardValue),
         RewardType.FreeSpins => Icons.Get("spin") ?? Stand(Tone.Rose),
-        RewardType.Category => Icons.Get("category/" + reward.rewardValue) ?? Stand(Tone.Mint),
+        RewardType.Category => Icons.Get("cat-" + ((Quillane.Art.Wardrobe.Category)reward.rewardValue).ToString().ToLowerInvariant()) ?? Stand(Tone.Mint),
         _ => null,
     };
 

@@ -21,17 +21,17 @@ public static class SettingsLayout
         var (root, panel) = Frames.Dialog("Canvas_Settings", 20, "SETTINGS", new Vector2(900, 1060), new Vector2(0, 260), () => manager.CloseSettings());
         var sound = SwitchRow(panel, "Sound", "sound", "Sound Effects", 320, () => manager.ToggleSound());
         var music = SwitchRow(panel, "Music", "music", "Music", 180, () => manager.ToggleMusic());
-        panel.Add(Ui.Button("RateUs", "Rate Us", () => manager.RateUs(), new Vector2(640, 130), new Vector2(0, 10), Tone.Gold, Icons.Get("rate"), 48));
+        panel.Add(Ui.Button("RateUs", "Rate Us", () => manager.RateUs(), new Vector2(640, 130), new Vector2(0, 10), Tone.Gold, Icons.Get("star"), 48));
         panel.Add(Ui.Button("Share", "Share", () => manager.Share(), new Vector2(640, 130), new Vector2(0, -140), Tone.Mint, Icons.Get("share"), 48));
-        panel.Add(Ui.Button("Policy", "Privacy", () => manager.OpenPolicy(), new Vector2(310, 120), new Vector2(-165, -290), Tone.Plum, Icons.Get("privacy"), 42));
-        panel.Add(Ui.Button("Credits", "Credits", () => manager.OpenCredits(), new Vector2(310, 120), new Vector2(165, -290), Tone.Plum, Icons.Get("credits"), 42));
+        panel.Add(Ui.Button("Policy", "Privacy", () => manager.OpenPolicy(), new Vector2(310, 120), new Vector2(-165, -290), Tone.Plum, Icons.Get("info"), 42));
+        panel.Add(Ui.Button("Credits", "Credits", () => manager.OpenCredits(), new Vector2(310, 120), new Vector2(165, -290), Tone.Plum, Icons.Get("info"), 42));
         panel.Add(Ui.Text("Version", "Version " + Boot.QuillaneGame.Version, new Vector2(600, 50), new Vector2(0, -420), 30, Palette.GreyDeep));
 
         var credits = Ui.Panel("CreditsPanel", new Vector2(900, 1060), new Vector2(0, 260));
         credits.Scale = Vector2.Zero;
         credits.Add(Ui.Title("Title", "CREDITS", 760, new Vector2(0, 520)));
         credits.Add(Frames.Round("Close", "close", "×", () => manager.CloseCredits(), 104, new Vector2(420, 510), Tone.Rose));
-        credits.Add(Ui.Picture("Logo", Icons.Get("logo"), new Vector2(420, 160), new Vector2(0, 330)));
+        credits.Add(Ui.Picture("Logo", Pictures.Logo(), new Vector2(420, 160), new Vector2(0, 330)));
         var text = Ui.Text("CreditsText", Credits, new Vector2(760, 700), new Vector2(0, -110), 42, Palette.Plum);
         credits.Add(text);
         root.Add(credits);

@@ -26,7 +26,7 @@ public sealed class SpinWheelLayout
     public static Node Build()
     {
         SpinWheelManager manager = null!;
-        var (root, panel) = Frames.Sliding("Canvas_SpinWheel", 20, "SPIN WHEEL", () => manager.CloseSpinWheel(), Backdrops.Sprite(Backdrops.Get("night")), Tone.Gold);
+        var (root, panel) = Frames.Sliding("Canvas_SpinWheel", 20, "SPIN WHEEL", () => manager.CloseSpinWheel(), Backdrops.Sprite(Backdrops.Get("menu-blurred")), Tone.Gold);
         var cash = CurrencyCounter.Build("Cash", "coin", () => MenuKit.Player.coins, new Vector2(-170, Frames.TitleY - 150));
         var gems = CurrencyCounter.Build("Gems", "gem", () => MenuKit.Player.gems, new Vector2(170, Frames.TitleY - 150));
         panel.Add(cash, gems);

@@ -50,7 +50,7 @@ public sealed class SplashLayout
     public static Node Build()
     {
         var root = Ui.Screen("Splash", 0);
-        root.Add(Ui.Picture("Backdrop", Chrome.Wash(new Vector2(1080, 1920), Palette.Blush, Palette.CreamDeep), new Vector2(1080, 1920)));
+        root.Add(Ui.Picture("Backdrop", Pictures.Get("menu-blurred") ?? Sprite.Of(Chrome.Wash(new Vector2(1080, 1920), Palette.Blush, Palette.CreamDeep)), new Vector2(1080, 1920)));
         var logoSprite = Pictures.Logo();
         var logo = new Image { Sprite = logoSprite, RaycastTarget = false, Color = logoSprite is null ? SKColors.Transparent : SKColors.White };
         var logoNode = new Node("Logo").Place(new Vector2(0.5f, 1), new Vector2(0, -330), new Vector2(900, 300)).With(logo);
