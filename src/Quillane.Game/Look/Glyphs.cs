@@ -17,7 +17,7 @@ public static class Glyphs
         ["pause"] = Pause,
         ["info"] = Info,
         ["star"] = c => Star(c, Palette.GoldLight, Palette.Gold, Palette.GoldDeep),
-        ["star-dull"] = c => Star(c, new SKColor(0xe6, 0xdc, 0xe2), Palette.Grey, Palette.GreyDeep),
+        ["star-empty"] = c => Star(c, new SKColor(0xe6, 0xdc, 0xe2), Palette.Grey, Palette.GreyDeep),
         ["tick"] = Tick,
         ["cross"] = Cross,
         ["lock"] = Lock,
