@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Quillane.Art;
 using Quillane.Art.Figure;
+using Quillane.Art.Scenery;
 using Quillane.Art.Wardrobe;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
@@ -29,7 +30,7 @@ public static class GameplayPrefabs
     public const int Backgrounds = 6;
 
     /// <summary>The objective pictures of each style.</summary>
-    public const int Pictures = 5;
+    public const int ObjectivePictures = 5;
 
     /// <summary>Registers everything from the packed content.</summary>
     public static void Register(Resources resources, GameContent content) => Register(resources, content, ContentFiles.Packed);
@@ -52,16 +53,17 @@ public static class GameplayPrefabs
                 eyeOpen = DollParts.Of(figure.EyeOpen.Second),
                 eyeClose = DollParts.Of(figure.EyeClose.Second),
             });
-            resources.AddAsset($"Bgs/Dressing_{e}", () => Sprite.Of(LevelBackdrops.Dressing(style, false)));
-            resources.AddAsset($"Bgs/DressingBlur_{e}", () => Sprite.Of(LevelBackdrops.Dressing(style, true)));
+            resources.AddAsset($"Bgs/Dressing_{e}", () => Pictures.Get("dressing-room") ?? Sprite.Of(LevelBackdrops.Dressing(style, false)));
+            resources.AddAsset($"Bgs/DressingBlur_{e}", () => Pictures.Get("dressing-room-blurred") ?? Sprite.Of(LevelBackdrops.Dressing(style, true)));
             for (int n = 1; n <= Backgrounds; n++)
             {
+                // A style's first place is the scenery's backdrop of its number, its second three further on.
                 int number = n;
-                resources.AddAsset($"Bgs/{e}_{n}", () => Sprite.Of(LevelBackdrops.Runway(style, number)));
+                resources.AddAsset($"Bgs/{e}_{n}", () => Pictures.Get(SceneryArt.Backdrop(number == 1 ? e : e + 3)) ?? Sprite.Of(LevelBackdrops.Runway(style, number)));
             }
 
             var dresses = LevelLayout.Offered(inventory[Category.Dress], style, 30);
-            for (int n = 1; n <= Pictures; n++)
+            for (int n = 1; n <= ObjectivePictures; n++)
             {
                 int number = n;
                 var dress = dresses.Length == 0 ? null : inventory[Category.Dress].items[dresses[(number - 1) * 2 % dresses.Length]].image;
@@ -75,9 +77,19 @@ public static class GameplayPrefabs
         {
             var style = (Ethnicity)((n - 1) % 3);
             int number = ((n - 1) / 3) + 1;
+            int index = n - 1;
             if (!resources.Has($"MiniBgs/{n}"))
             {
-                resources.AddAsset($"MiniBgs/{n}", () => Sprite.Of(LevelBackdrops.Runway(style, number)));
+                resources.AddAsset($"MiniBgs/{n}", () => Pictures.Get(SceneryArt.Backdrop(index) + "-thumb") ?? Sprite.Of(LevelBackdrops.Runway(style, number)));
+            }
+        }
+
+        for (int n = 1; n <= SceneryArt.CountryNames.Count; n++)
+        {
+            string name = SceneryArt.CountryNames[n - 1];
+            if (!resources.Has($"MiniCountries/{n}"))
+            {
+                resources.AddAsset($"MiniCountries/{n}", () => Pictures.Get(name));
             }
         }
 

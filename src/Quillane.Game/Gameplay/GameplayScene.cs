@@ -27,6 +27,7 @@ public static class GameplayScene
         root.Add(driver);
         background.Sprite = stage.Resources.Load<Sprite>($"Bgs/Dressing_{Styles.PathNumber(DataManager.Instance?.ethnicity ?? Art.Ethnicity.Western)}");
         ui.bg2 = background.Sprite;
+        UIManager.FitBackground(background);
         if (DataManager.Instance?.Content.settings is { } settings)
         {
             ui.avatars = [.. Enumerable.Range(0, settings.avatars).Select(Look.Portraits.Avatar)];

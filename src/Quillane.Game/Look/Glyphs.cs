@@ -17,7 +17,7 @@ public static class Glyphs
         ["pause"] = Pause,
         ["info"] = Info,
         ["star"] = c => Star(c, Palette.GoldLight, Palette.Gold, Palette.GoldDeep),
-        ["star-dull"] = c => Star(c, new SKColor(0xe6, 0xdc, 0xe2), Palette.Grey, Palette.GreyDeep),
+        ["star-empty"] = c => Star(c, new SKColor(0xe6, 0xdc, 0xe2), Palette.Grey, Palette.GreyDeep),
         ["tick"] = Tick,
         ["cross"] = Cross,
         ["lock"] = Lock,
@@ -307,11 +307,13 @@ public static class Glyphs
 
     private static void Lipstick(SKCanvas c)
     {
-        using var tube = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var tube = Fill(Palette.PlumLight, Palette.Plum, 108, 180);
         c.DrawRoundRect(new SKRect(66, 108, 134, 180), 10, 10, tube);
-        using var collar = new SKPaint { IsAntialias = true, Color = Palette.GoldLight };
+        using var edge = Line(Palette.PlumDeep, 5);
+        c.DrawRoundRect(new SKRect(66, 108, 134, 180), 10, 10, edge);
+        using var collar = Fill(Palette.GoldLight, Palette.Gold, 86, 110);
         c.DrawRect(new SKRect(74, 86, 126, 110), collar);
-        using var stick = new SKPaint { IsAntialias = true, Color = Palette.RoseLight };
+        using var stick = Fill(Palette.RoseLight, Palette.Rose, 24, 88);
         using var b = new SKPathBuilder();
         b.AddPoly([new(80, 88), new(80, 44), new(120, 24), new(120, 88)], true);
         using var path = b.Detach();

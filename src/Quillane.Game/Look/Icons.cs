@@ -6,10 +6,20 @@ namespace Quillane.Game.Look;
 public static class Icons
 {
     private static readonly ArtShelf Shelf = new() { Source = Glyphs.Get };
+    private static Func<string, Artwork?> source = Glyphs.Get;
 
     /// <summary>Where the pictures come from: the art library's icon painter for a name, or null for none; the
     /// interface's own drawn glyphs until one is set.</summary>
-    public static Func<string, Artwork?> Source { get => Shelf.Source; set => Shelf.Source = value; }
+    public static Func<string, Artwork?> Source
+    {
+        get => source;
+        set
+        {
+            // The interface's glyphs stand in for any name the art library does not paint.
+            source = value;
+            Shelf.Source = name => value(name) ?? Glyphs.Get(name);
+        }
+    }
 
     /// <summary>The coin.</summary>
     public static Sprite? Coin => Get("coin");

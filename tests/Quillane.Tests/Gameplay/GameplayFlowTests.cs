@@ -145,4 +145,47 @@ public class GameplayFlowTests
         g.Manager.SubmitLook();
         Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.commentsCanvas is not null, 10));
     }
+
+    [Fact]
+    public void A_bought_item_keeps_no_price_tag_when_its_cell_is_scrolled_away_and_back()
+    {
+        var g = new GameplayFixture(setUp: d => d.playerData.coins = 100000);
+        g.StartDressing();
+        g.Open(Category.Dress);
+        var ui = g.Manager.uiManager;
+        int item = g.Item(Category.Dress, locked: true, Price.Coins);
+        int position = Array.IndexOf(g.Manager.DisplayList((int)Category.Dress), item);
+        ui.Layout.Strip.ScrollTo(position);
+        g.Host.Frame();
+        g.Tap(item);
+        g.Host.Run(0.8);
+        g.Manager.BuyWithCoins();
+        g.Host.Run(0.6);
+        ui.Layout.Strip.ScrollTo(0);
+        g.Host.Frame();
+        ui.Layout.Strip.ScrollTo(position);
+        g.Host.Frame();
+        var cell = ui.Layout.Strip.CellFor(position)!.Get<Quillane.Game.Gameplay.Screen.J_ScrollerItem>()!;
+        Assert.Equal(item, cell.ItemNo);
+        Assert.False(cell.Node.Find("Price")!.ActiveSelf);
+        Assert.True(ui.Layout.Strip.CellFor(position)!.Find("Selected")!.ActiveSelf);
+        Assert.True(ui.Layout.Strip.Cells.Count < g.Manager.DisplayList((int)Category.Dress).Length);
+    }
+
+    [Fact]
+    public void Every_other_pause_is_the_one_that_offers_an_ad_and_the_badge_says_so()
+    {
+        var g = new GameplayFixture();
+        g.StartDressing();
+        var badge = g.Manager.uiManager.Layout.PauseAdTag;
+        for (int pause = 1; pause <= 3; pause++)
+        {
+            g.Manager.PauseGame();
+            g.Host.Run(0.6);
+            g.Manager.uiManager.pausePanelCanvas!.Get<PausePanelManager>()!.ResumeGame();
+            g.Host.Run(0.5);
+            Assert.Equal((pause, pause % 2 == 0), (g.Manager.paused, badge.ActiveSelf));
+            Assert.True(g.Manager.uiManager.gameplayCanvas.ActiveSelf);
+        }
+    }
 }

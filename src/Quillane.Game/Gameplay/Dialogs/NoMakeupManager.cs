@@ -16,7 +16,7 @@ public sealed class NoMakeupManager(Node noMakeupPanel) : Component
         NoMakeupManager? m = null;
         var size = new Vector2(860, 820);
         var (root, panel) = Dialog.Build("Canvas_NoMakeup", 120, size, 150, "No make-up?");
-        panel.Add(Ui.Picture("Lipstick", Icons.Get("makeup"), new Vector2(190), new Vector2(0, 170)).With(n => n.Get<Engine.Ui.Image>()!.Color = Palette.Rose));
+        panel.Add(Ui.Picture("Lipstick", Icons.Get("makeup"), new Vector2(190), new Vector2(0, 170)));
         panel.Add(Ui.Text("Question", "A little blush and a bold lip make every photo. Finish her look?", new Vector2(720, 170), new Vector2(0, -30), 46, Palette.Ink, Engine.Ui.FontWeight.Bold));
         panel.Add(Ui.Button("Makeup", "Make-up", () => m?.OpenMakeupFromNoMakeup(), new Vector2(340, 140), new Vector2(-190, -250), Tone.Rose, Icons.Get("makeup")));
         panel.Add(Ui.Button("Submit", "Submit", () => m?.SubmitFromNoMakeup(), new Vector2(340, 140), new Vector2(190, -250), Tone.Plum, Icons.Get("tick")));

@@ -50,7 +50,7 @@ public sealed class SliderManager(Node starsHolder, Image fill) : Component
         for (int i = 0; i < count; i++)
         {
             float y = -260 + ((i + 1) * 520f / count);
-            var star = Ui.Picture("Star" + i, Icons.Get("star-dull"), new Vector2(96), new Vector2(0, y - 20));
+            var star = Ui.Picture("Star" + i, Icons.Get("star-empty"), new Vector2(96), new Vector2(0, y - 20));
             starsHolder.Add(star);
             stars.Add(star.Get<Image>()!);
         }
@@ -82,7 +82,7 @@ public sealed class SliderManager(Node starsHolder, Image fill) : Component
         Stage.Tweens.To(fill.Node, () => fill.FillAmount, v => fill.FillAmount = v, filled / (float)count, 0.25f).SetEase(Ease.InOutSine);
         for (int i = 0; i < count; i++)
         {
-            stars[i].Sprite = Icons.Get(i < filled ? "star" : "star-dull");
+            stars[i].Sprite = Icons.Get(i < filled ? "star" : "star-empty");
         }
     }
 }

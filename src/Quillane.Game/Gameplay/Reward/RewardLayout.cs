@@ -232,7 +232,7 @@ public sealed class RewardLayout
 
     private void BuildButtons(Node root, Func<RewardPanelManager?> m)
     {
-        ButtonsPanel = new Node("buttonsPanel").Place(new Vector2(0.5f), new Vector2(0, -150), new Vector2(700, 340));
+        ButtonsPanel = new Node("buttonsPanel").Place(new Vector2(0.5f), new Vector2(0, -120), new Vector2(700, 340));
         BonusHolder = new Node("bonusHolder").Place(new Vector2(0.5f), new Vector2(0, 120), new Vector2(360, 190));
         BonusHolder.Add(new Node("Dial").Stretch().With(new Image { Sprite = Sprite.Of(MeterArt.Dial(Stops)), RaycastTarget = false }));
         int[] zones = [2, 3, 4, 5, 4, 3, 2];

@@ -180,7 +180,7 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
 
             foreach (var star in layout.StarFX)
             {
-                star.Find("Star")!.Get<Image>()!.Sprite = Icons.Get("star-dull");
+                star.Find("Star")!.Get<Image>()!.Sprite = Icons.Get("star-empty");
             }
         }
 

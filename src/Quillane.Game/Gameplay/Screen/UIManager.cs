@@ -132,10 +132,12 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     {
         for (int c = 0; c < Inventory.CategoryCount; c++)
         {
+            // The category's drawn tab icon, else the first item it offers.
             var list = level.inventoryDisplay[c].indices;
             var items = Wardrobe?.categories[c].items;
-            var icon = list.Length > 0 && items is not null ? items[list[0]].icon.Art(0) : null;
-            layout.CategoryIcons[c].Sprite = icon is null ? null : Sprite.Of(icon);
+            var first = list.Length > 0 && items is not null ? items[list[0]].icon.Art(0) : null;
+            var icon = Icons.Get(Art.Icons.IconArt.ForCategory((Category)c)) ?? (first is null ? null : Sprite.Of(first));
+            layout.CategoryIcons[c].Sprite = icon;
             layout.CategoryIcons[c].Color = icon is null ? SKColors.Transparent : SKColors.White;
         }
     }
@@ -156,7 +158,9 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
         int e = Styles.PathNumber(level?.ethnicity ?? Art.Ethnicity.Western);
         var sprite = Stage.Resources.Load<Sprite>($"Bgs/{e}_{level?.levelBg ?? 1}");
         background.Sprite = sprite ?? background.Sprite;
-        background.Node.Scale = new Vector2(1.2f, 1);
+
+        // Widened by a fifth, evenly, so the runway still fills the screen when the bride stands aside.
+        background.Node.Scale = new Vector2(1.2f, 1.2f);
         background.Node.KillTweens();
         background.Node.Position = background.Node.Position with { X = 0 };
     }
@@ -692,7 +696,21 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
         Game?.playerCharacter?.Node.SetActive(!covered);
     }
 
-    private void Blur(bool blurred) => background.Sprite = blurred ? bg2Blur ?? bg2 : bg2;
+    private void Blur(bool blurred)
+    {
+        background.Sprite = blurred ? bg2Blur ?? bg2 : bg2;
+        FitBackground(background);
+    }
+
+    /// <summary>Scales the background evenly so it covers the screen wherever the bride moves it.</summary>
+    public static void FitBackground(SpriteRenderer background)
+    {
+        if (background.Sprite is { } s)
+        {
+            float k = Math.Max(1, Math.Max((Stage.Width + (2 * World(0.65f))) / s.Bounds.Width, Stage.Height / s.Bounds.Height));
+            background.Node.Scale = new Vector2(k);
+        }
+    }
 
     private void Side(string path, ref Node? slot)
     {

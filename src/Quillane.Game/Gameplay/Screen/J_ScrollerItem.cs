@@ -32,6 +32,9 @@ public sealed class J_ScrollerItem(Image apparelIcon, Node priceBg, Image priceI
         priceIcon.Sprite = priceTag;
         index = cellIndex;
         ItemNo = itemNo;
+
+        // Scripts and tests tap a cell by the list position it shows.
+        Node.Name = "Item" + cellIndex.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Core.GameManager.Instance?.uiManager is { } ui && ui.SelectedPosition() == cellIndex)
         {
             ui.tempItem = this;
