@@ -270,6 +270,10 @@ public sealed class MenuManager(MenuSettings settings) : Component, IMenuHooks
         MenuKit.Analytics("Rewarded_Free" + (gift == Gift.Cash ? "Coins" : "Gems"));
     }
 
+    /// <summary>The day's bundle of the daily reward, which the doubled-reward ad pays again.</summary>
+    public (int Coins, int Gems) DailyReward() =>
+        currentIndex >= 0 && currentIndex < dailyRewards.Length ? (dailyRewards[currentIndex].coins, dailyRewards[currentIndex].gems) : (0, 0);
+
     /// <summary>Plays the locked level once: the reward of its ad.</summary>
     public void TryLevel()
     {
