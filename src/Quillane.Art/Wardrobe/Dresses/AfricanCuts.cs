@@ -23,7 +23,7 @@ internal static class AfricanCuts
     private static readonly ClothMap Boubou = ClothMap.Symmetric(new Cubic(36, 358, 210, 346, 262, 700, 256, 1456), 20);
 
     // The boubou's yoke spans the shoulders, where one cubic edge of the cloth cannot follow their rise.
-    private static readonly SKPath Yoke = Mirror.Outline("M0,376 C22,376 34,366 38,356 C70,348 112,350 136,368 C152,384 160,410 166,440 C130,470 100,500 74,520 Q40,540 0,548 Z");
+    private static readonly SKPath Yoke = Mirror.Outline("M0,376 C22,376 34,366 38,356 C70,348 112,350 136,368 C148,380 156,398 158,424 C126,412 96,404 74,408 L70,480 Q40,528 0,546 Z");
 
     private static readonly ClothMap Column = ClothMap.Symmetric(new Cubic(58, 600, 130, 680, 118, 900, 72, 1070), 8);
 
