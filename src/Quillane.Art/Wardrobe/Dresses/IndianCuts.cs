@@ -99,10 +99,9 @@ internal static class IndianCuts
 
         new("jacketlehenga", Ethnicity.Indian, Choli, [new(JacketSkirt, 16, 7)])
         {
-            Sleeves = FullSleeves,
-            SheerSleeves = true,
+            // The jacket's own net sleeves, drawn with its sequins over the arms.
             Over = Jacket,
-            Cape = WristCuffs,
+            Cape = (c, p) => { NetSleeves(c, p); WristCuffs(c, p); },
         },
     ];
 
@@ -278,16 +277,13 @@ internal static class IndianCuts
 
     private static readonly SKPath JacketEdges = Mirror.Both(SKPath.ParseSvgPathData("M44,346 C46,420 46,520 50,604 C80,800 120,1100 150,1450 Q228,1450 304,1420"));
 
-    private static void Jacket(SKCanvas canvas, DressPaint p)
+    /// <summary>Fills <paramref name="piece"/> with the jacket's net: translucent cloth sewn with sequin buttis in a lattice, one repeating fill.</summary>
+    private static void Net(SKCanvas canvas, SKPath piece, DressPaint p)
     {
-        var cloth = p.Palette.Cloth;
         var gold = p.Palette.Trim;
-        using (var net = Paints.Tulle(cloth, 0.4f))
-            canvas.DrawPath(JacketPanels, net);
-        canvas.Save();
-        canvas.ClipPath(JacketPanels, antialias: true);
-        // Sequin buttis sewn over the net in a lattice, as one repeating fill.
-        using (var shader = Pattern.Tile(36, 40, SKPoint.Empty, c =>
+        using (var net = Paints.Tulle(p.Palette.Cloth, 0.4f))
+            canvas.DrawPath(piece, net);
+        using var shader = Pattern.Tile(36, 40, SKPoint.Empty, c =>
         {
             using var sequin = Paints.Fill(gold.Base);
             using var shine = Paints.Fill(gold.Light);
@@ -296,9 +292,28 @@ internal static class IndianCuts
                 c.DrawCircle(at, 2.6f, sequin);
                 c.DrawCircle(at.X - 0.7f, at.Y - 0.7f, 1, shine);
             }
-        }))
-        using (var paint = Paints.Fill(shader))
-            canvas.DrawPaint(paint);
+        });
+        using var paint = Paints.Fill(shader);
+        canvas.DrawPath(piece, paint);
+    }
+
+    private static void NetSleeves(SKCanvas canvas, DressPaint p)
+    {
+        foreach (var sleeve in FullSleeves)
+        {
+            Net(canvas, sleeve, p);
+            using var edge = Paints.Outline(p.Palette.Cloth, 1.1f, 0.6f);
+            canvas.DrawPath(sleeve, edge);
+        }
+    }
+
+    private static void Jacket(SKCanvas canvas, DressPaint p)
+    {
+        var cloth = p.Palette.Cloth;
+        var gold = p.Palette.Trim;
+        Net(canvas, JacketPanels, p);
+        canvas.Save();
+        canvas.ClipPath(JacketPanels, antialias: true);
         using (var drape = Paints.Stroke(cloth.Shade, 8, 0.25f))
         {
             foreach (float x in (ReadOnlySpan<float>)[110, 170, 230])
