@@ -25,6 +25,8 @@ internal static class AfricanCuts
     // The boubou's yoke spans the shoulders, where one cubic edge of the cloth cannot follow their rise.
     private static readonly SKPath Yoke = Mirror.Outline("M0,376 C22,376 34,366 38,356 C70,348 112,350 136,368 C148,380 156,398 158,424 C126,412 96,404 74,408 L70,480 Q40,528 0,546 Z");
 
+    private static readonly Cubic WrapEdge = new(58, 598, 140, 700, 178, 1080, 212, 1456);
+
     private static readonly ClothMap Column = ClothMap.Symmetric(new Cubic(58, 600, 130, 680, 118, 900, 72, 1070), 8);
 
     /// <summary>The cuts, for the cut table.</summary>
@@ -89,7 +91,9 @@ internal static class AfricanCuts
 
         new("beadwrap", Ethnicity.African, Mirror.Outline("M0,456 C30,446 70,436 94,444 C98,500 66,550 60,604 Q30,612 0,612 Z"),
         [
-            new(ClothMap.Symmetric(new Cubic(58, 598, 140, 700, 178, 1080, 212, 1456), 16), 8, 8),
+            new(ClothMap.Symmetric(WrapEdge, 16), 8, 8),
+            // The wrap's outer end, overlapping from the right hip and tucked under the beaded belt.
+            new(new ClothMap(new Cubic(-20, 612, -8, 900, 16, 1200, 36, 1470), WrapEdge, 10), 5, 8),
         ])
         {
             Over = BeadedBelt,
