@@ -43,12 +43,13 @@ internal static class AfricanCuts
             Reach = new SKRect(-200, 290, 0, 440),
         },
 
-        new("iro", Ethnicity.African, Mirror.Outline("M0,378 C26,378 42,360 46,346 L98,364 C110,382 106,420 100,450 C104,470 104,490 100,502 Q50,508 0,508 Z"),
+        // The buba hangs loose in one piece from a faced neckline and shoulder seams.
+        new("iro", Ethnicity.African, Mirror.Outline("M0,378 C26,378 42,360 46,346 C70,350 96,358 110,372 C122,386 122,404 118,420 C100,400 80,386 60,382 C44,390 24,394 0,394 Z"),
         [
             new(ClothMap.Symmetric(new Cubic(58, 598, 118, 690, 126, 1100, 144, 1460), 10), 7, 5),
             // The wrapper's outer end, crossing over the front to tuck in at the waist.
             new(new ClothMap(new Cubic(-40, 700, -20, 1000, 14, 1250, 36, 1468), new Cubic(114, 700, 124, 1000, 134, 1250, 144, 1460), 4), 4, 4),
-            new(ClothMap.Symmetric(new Cubic(92, 470, 128, 560, 142, 680, 148, 800), 16), 7, 8),
+            new(ClothMap.Symmetric(new Cubic(44, 352, 132, 356, 146, 560, 150, 800), 16), 8, 8),
         ])
         {
             Sleeves = Pair("M84,366 C110,354 134,370 140,400 C150,470 174,560 200,626 L126,664 C118,600 106,520 96,452 Z"),
