@@ -206,7 +206,12 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
         }
 
         output.WriteLine("texts: " + string.Join(" | ", texts));
-        output.WriteLine("tappable: " + string.Join(", ", stage.Input.Tappable().Select(t => t.Control.Node.Name).Distinct()));
+        var tappable = stage.Input.Tappable().DistinctBy(t => t.Control.Node.Name).Select(t =>
+        {
+            var at = ToScreen(t.Centre);
+            return FormattableString.Invariant($"{t.Control.Node.Name} ({at.X:0} {at.Y:0})");
+        });
+        output.WriteLine("tappable: " + string.Join(", ", tappable));
     }
 }
 
