@@ -23,6 +23,7 @@ internal sealed class GameplayFixture
         Folder = Directory.CreateTempSubdirectory("quillane-gameplay-").FullName;
         Game = new GameStage(Folder);
         Stage = Game.Stage;
+        Quillane.Game.Look.ArtSources.Install();
         var (files, painters) = Shared.Value;
         var content = GameContent.Load(files, painters);
         GameplayPrefabs.Register(Stage.Resources, content, files);

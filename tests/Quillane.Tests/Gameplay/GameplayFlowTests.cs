@@ -47,7 +47,26 @@ public class GameplayFlowTests
         g.Host.Run(1);
         Assert.Equal(before - price, g.Data.playerData.coins);
         Assert.False(g.Manager.IsItemLocked((int)Category.Dress, item));
+        g.Open(Category.Lips);
         Assert.Equal(item, g.Manager.playerCharacter!.selectedItems[(int)Category.Dress]);
+    }
+
+    [Fact]
+    public void Tapping_a_worn_locked_item_takes_it_off_and_puts_the_buy_panel_away()
+    {
+        var g = new GameplayFixture();
+        g.StartDressing();
+        g.Open(Category.Dress);
+        int item = g.Item(Category.Dress, locked: true);
+        g.Tap(item);
+        g.Host.Run(0.8);
+        Assert.True(g.Manager.uiManager.buyPanelOn);
+        Assert.False(g.Manager.uiManager.Layout.SubmitButton.ActiveSelf);
+        g.Tap(item);
+        g.Host.Run(0.8);
+        Assert.False(g.Manager.uiManager.buyPanelOn);
+        Assert.True(g.Manager.uiManager.Layout.SubmitButton.ActiveSelf);
+        Assert.Equal(-1, g.Manager.playerCharacter!.selectedItems[(int)Category.Dress]);
     }
 
     [Fact]
