@@ -7,11 +7,14 @@ public static class Soft
 {
     /// <summary>Darkens the inside edge of <paramref name="shape"/> with a soft band, so the form turns away at its rim.</summary>
     /// <remarks>Three nested strokes, not a blur: a blur of a large shape costs many times more to paint, and the
-    /// steps melt together under the outline that every piece gets afterwards.</remarks>
-    public static void InnerShade(SKCanvas canvas, SKPath shape, SKColor color, float width, float opacity = 0.6f)
+    /// steps melt together under the outline that every piece gets afterwards. A caller already clipped to
+    /// <paramref name="shape"/> passes <paramref name="clip"/> false and saves a second clip mask, which on a large
+    /// skirt costs more than the strokes.</remarks>
+    public static void InnerShade(SKCanvas canvas, SKPath shape, SKColor color, float width, float opacity = 0.6f, bool clip = true)
     {
         canvas.Save();
-        canvas.ClipPath(shape, antialias: true);
+        if (clip)
+            canvas.ClipPath(shape, antialias: true);
         foreach (float step in (ReadOnlySpan<float>)[1f, 0.6f, 0.28f])
         {
             using var paint = Paints.Stroke(color, width * step, opacity * 0.38f);

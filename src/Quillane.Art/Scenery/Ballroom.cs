@@ -52,7 +52,7 @@ internal static class Ballroom
         Disc(c, x + 30, top + 120, 26, SKColor.Parse("#fff6d6"), 0.9f);
         Fill(c, $"M{x - halfWidth},{top + height} L{x - 40},{top} H{x + 20} L{x - halfWidth + 60},{top + height} Z", SKColors.White, 0.1f);
         for (int k = -1; k <= 1; k += 2)
-            Rect(c, new SKRect(x + (k * 32) - 4, top - 40, x + (k * 64) + 4, top + height), frame);
+            Rect(c, new SKRect(x + (k * 32) - 4, top - 40, x + (k * 32) + 4, top + height), frame);
         for (float y = top + 140; y < top + height; y += 150)
             Rect(c, new SKRect(x - halfWidth, y - 4, x + halfWidth, y + 4), frame);
         c.Restore();
@@ -140,7 +140,7 @@ internal static class Ballroom
 
         // The room shines on the polish: pale upside-down echoes of the windows.
         foreach (float x in (ReadOnlySpan<float>)[270, 810])
-            Fill(c, $"M{x - 90},{Floor} H{x + 90} L{x + 130},{Floor + 360} H{x - 130} Z", SKColor.Parse("#8a7aa8"), 0.12f);
+            Fill(c, $"M{x - 90},{Floor} H{x + 90} L{x + 130},{Floor + 360} H{x - 130} Z", SKColor.Parse("#8a7aa8"), 0.07f);
         c.Restore();
         _ = vy;
         using var carpet = SKPath.ParseSvgPathData($"M400,{Floor} H680 L900,{H} H180 Z");

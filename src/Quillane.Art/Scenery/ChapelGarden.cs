@@ -104,16 +104,16 @@ internal static class ChapelGarden
         var pink = Tones(SKColor.Parse("#f07aa6"));
         var blush = Tones(SKColor.Parse("#fbe4ec"));
         var deep = Tones(SKColor.Parse("#d94f86"));
-        for (int i = 0; i < 70; i++)
+        for (int i = 0; i < 104; i++)
         {
-            float t = i / 69f;
+            float t = i / 103f;
             measure.GetPositionAndTangent(length * t, out var p, out var tan);
             float side = Scatter.Hash(i, 5) - 0.5f;
             var at = new SKPoint(p.X - (tan.Y * side * 50), p.Y + (tan.X * side * 50));
             float bloom = 0.6f + (0.6f * MathF.Abs(MathF.Cos(MathF.PI * t * 2)));
             Ornaments.Leaf(c, at, 44, Scatter.Hash(i, 9) * 360, SKColor.Parse("#6fa864"), SKColor.Parse("#3f6e46"));
-            if (i % 2 == 0)
-                Ornaments.Rose(c, at, 18 * bloom, i % 3 == 0 ? blush : (i % 3 == 1 ? pink : deep));
+            if (i % 3 != 2)
+                Ornaments.Rose(c, at, 18 * bloom, i % 4 == 0 ? blush : (i % 4 == 1 ? pink : (i % 4 == 2 ? deep : blush)));
         }
 
         foreach (float x in (ReadOnlySpan<float>)[110, 970])

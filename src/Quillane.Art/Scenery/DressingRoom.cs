@@ -73,7 +73,7 @@ internal static class DressingRoom
         {
             clip.AddRoundRect(glass, glass.Width / 2, glass.Width / 2, SKPathDirection.Clockwise);
             using var path = clip.Detach();
-            c.ClipPath(path, SKClipOperation.Intersect, true);
+            c.ClipPath(path, SKClipOperation.Intersect, false);
         }
 
         // The room seen in the mirror, pale: the far wall's stripes and a streak of light.
@@ -82,6 +82,8 @@ internal static class DressingRoom
         Fill(c, $"M{glass.Left + 60},{glass.Bottom} L{glass.Left + 300},{glass.Top} H{glass.Left + 380} L{glass.Left + 140},{glass.Bottom} Z", SKColors.White, 0.35f);
         Fill(c, $"M{glass.Left + 180},{glass.Bottom} L{glass.Left + 420},{glass.Top} H{glass.Left + 440} L{glass.Left + 200},{glass.Bottom} Z", SKColors.White, 0.3f);
         c.Restore();
+        using (var rim = Paints.Stroke(Metals.Gold.Line, 4))
+            c.DrawRoundRect(glass, glass.Width / 2, glass.Width / 2, rim);
 
         // Bulbs round the frame, each with a warm halo.
         int bulbs = 22;
@@ -156,13 +158,11 @@ internal static class DressingRoom
             $"C{x + 70},{rail + 300} {x + spread},{hem - 120} {x + spread},{hem} C{x + 40},{hem + 20} {x - 40},{hem + 20} {x - spread},{hem} " +
             $"C{x - spread},{hem - 120} {x - 70},{rail + 300} {x - 30},{rail + 210} Z");
         Fill(c, gown, m.Base);
-        c.Save();
-        c.ClipPath(gown, SKClipOperation.Intersect, true);
+        // Folds and light are laid inside the skirt's own spread, so no clip is needed.
         for (int k = -2; k <= 2; k++)
-            Fill(c, $"M{x + (k * 8)},{rail + 220} L{x + (k * 8) + 6},{rail + 220} L{x + (k * (spread / 2.4f)) + 12},{hem + 20} L{x + (k * (spread / 2.4f)) - 8},{hem + 20} Z", m.Shade, 0.45f);
-        Fill(c, $"M{x - 60},{rail} L{x - 20},{rail} L{x - 70},{hem + 30} L{x - spread - 20},{hem + 30} Z", SKColors.White, 0.3f);
-        Rect(c, new SKRect(x - 40, rail + 196, x + 40, rail + 222), Palette.GoldLight);
-        c.Restore();
+            Fill(c, $"M{x + (k * 8)},{rail + 220} L{x + (k * 8) + 6},{rail + 220} L{x + (k * (spread / 2.6f)) + 10},{hem + 8} L{x + (k * (spread / 2.6f)) - 6},{hem + 8} Z", m.Shade, 0.45f);
+        Fill(c, $"M{x - 26},{rail + 214} L{x - 16},{rail + 214} L{x - spread + 60},{hem} L{x - spread + 24},{hem - 4} Z", SKColors.White, 0.3f);
+        Rect(c, new SKRect(x - 31, rail + 196, x + 31, rail + 214), Palette.GoldLight);
         using var edge = Paints.Stroke(m.Line, 3, 0.6f);
         c.DrawPath(gown, edge);
     }

@@ -94,7 +94,7 @@ internal static class Mandap
                 float end = bottom - (k > 0 ? 70 : 0);
                 Stroke(c, $"M{x},{top} V{end}", SKColor.Parse("#4a6a2a"), 2);
                 int i = 0;
-                for (float y = top + r; y < end; y += r * 1.7f, i++)
+                for (float y = top + r; y < end; y += r * 1.9f, i++)
                 {
                     var m = i % 4 == 3 ? Yellow : Marigold;
                     Disc(c, x, y, r, m.Shade);

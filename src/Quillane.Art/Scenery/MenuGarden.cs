@@ -17,7 +17,11 @@ internal static class MenuGarden
         Treeline(c, 1060, 90, 2, SKColor.Parse("#d99cbf"));
         Treeline(c, 1120, 110, 3, SKColor.Parse("#b97fa8"));
         Lawn(c);
+        using (var shadow = Paints.Fill(SKColor.Parse("#5e8a58"), 0.3f))
+            c.DrawOval(new SKRect(280, 1160, 800, 1230), shadow);
         Gazebo(c, 540, 1180);
+        foreach (var (x, y, r, salt) in new[] { (330f, 1230f, 60f, 61), (750f, 1230f, 60f, 63), (250f, 1320f, 90f, 65), (830f, 1320f, 90f, 67) })
+            Bush(c, x, y, r, salt, SKColor.Parse("#8cbd78"), SKColor.Parse("#5e9a62"), Tones(salt % 4 == 1 ? SKColor.Parse("#f07aa6") : SKColor.Parse("#fbe4ec")));
         SideTrees(c);
         Bush(c, 90, 1560, 190, 4, SKColor.Parse("#7fb36f"), SKColor.Parse("#4f8a58"), Tones(SKColor.Parse("#f07aa6")));
         Bush(c, 990, 1580, 200, 9, SKColor.Parse("#7fb36f"), SKColor.Parse("#4f8a58"), Tones(SKColor.Parse("#fbe4ec")));
@@ -35,6 +39,7 @@ internal static class MenuGarden
     private static void Lawn(SKCanvas c)
     {
         Rect(c, new SKRect(0, 1150, W, H), SKColor.Parse("#a9cf8e"));
+        Rect(c, new SKRect(0, 1150, W, 1172), SKColor.Parse("#86b27a"));
         for (int i = 0; i < 9; i++)
         {
             float t0 = i / 9f, t1 = (i + 0.5f) / 9f;

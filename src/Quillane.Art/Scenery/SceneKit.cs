@@ -253,7 +253,7 @@ internal static class SceneKit
         {
             float w = bump * (0.7f + (0.8f * Scatter.Hash(i, salt)));
             float h = bump * (0.4f + (0.6f * Scatter.Hash(i, salt + 3)));
-            b.QuadTo(x + (w / 2), y - (h * 2), x + w, y);
+            b.CubicTo(x + (w * 0.05f), y - (h * 1.35f), x + (w * 0.95f), y - (h * 1.35f), x + w, y);
             x += w;
             i++;
         }

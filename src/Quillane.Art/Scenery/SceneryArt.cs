@@ -7,6 +7,9 @@ namespace Quillane.Art.Scenery;
 /// country medallions, objective pictures and cards.</summary>
 public static class SceneryArt
 {
+    // Where each region's card looks into its first stage: the chapel, the mandap's canopy, the sun.
+    private static readonly float[] RegionFocus = [980, 700, 1000];
+
     private static readonly Dictionary<string, (SKRect Bounds, Action<SKCanvas> Paint)> Painters = Catalogue();
 
     /// <summary>Every picture name, in a stable order.</summary>
@@ -24,6 +27,14 @@ public static class SceneryArt
 
     /// <summary>The names of the country medallions, in road-map order (first country first).</summary>
     public static IReadOnlyList<string> CountryNames { get; } = [.. Countries.All.Select(c => "country-" + c.Name)];
+
+    /// <summary>The name of objective picture <paramref name="number"/> (1 to 5) of a wedding style.</summary>
+    public static string Stock(Ethnicity style, int number) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"stock-{(int)style}-{number}");
+
+    /// <summary>The name of the card of a wedding style's region.</summary>
+    public static string Region(Ethnicity style) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"region-{(int)style}");
 
     /// <summary>The picture called <paramref name="name"/>, or null when there is none.</summary>
     public static Artwork? Get(string name) =>
@@ -53,7 +64,19 @@ public static class SceneryArt
             all[Frame(i)] = (Frames.Bounds, Frames.All[i]);
         for (int i = 0; i < Countries.All.Length; i++)
             all["country-" + Countries.All[i].Name] = (Countries.Bounds, Countries.Of(i));
+        for (int style = 0; style < StockPictures.All.Length; style++)
+        {
+            for (int number = 1; number <= StockPictures.All[style].Length; number++)
+                all[Stock((Ethnicity)style, number)] = (StockPictures.Bounds, StockPictures.Of(style, number));
+        }
 
+        for (int i = 0; i < Emblems.Modes.Length; i++)
+            all["mode-" + Emblems.Modes[i].Name] = (Emblems.Medallion, Emblems.Mode(i));
+        for (int i = 0; i < 3; i++)
+            all[Region((Ethnicity)i)] = (Emblems.Card, Emblems.Region(stages[i], RegionFocus[i]));
+        for (int i = 0; i < Emblems.Confetti.Length; i++)
+            all["confetti-" + i.ToString(System.Globalization.CultureInfo.InvariantCulture)] = (Emblems.Piece, Emblems.Confetti[i]);
+        all["sparkle"] = (Emblems.Spark, Emblems.Sparkle);
         return all;
     }
 

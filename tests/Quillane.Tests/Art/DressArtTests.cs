@@ -48,6 +48,36 @@ public class DressArtTests
         }
     }
 
+    [Fact]
+    public void No_cut_paints_over_the_fingers()
+    {
+        // Sleeves, capes and kaftans may reach the wrist, but the hands always lie bare over the dress.
+        var fabric = DressArt.FabricTable.Values.First();
+        var palette = DressArt.PaletteTable.Values.First();
+        const float Top = 700;
+        foreach (var cut in DressArt.CutTable.Values)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(800, 200, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.Translate(400, -Top);
+                DressArt.Paint(canvas, cut, new DressPaint(fabric, palette, Icon: false));
+            }
+
+            for (float y = 790; y <= 840; y += 3)
+            {
+                for (float x = -240; x <= 240; x += 3)
+                {
+                    bool deepInside = Outlines.Hands.Contains(x, y) && Outlines.Hands.Contains(x - 3, y) && Outlines.Hands.Contains(x + 3, y)
+                        && Outlines.Hands.Contains(x, y - 3) && Outlines.Hands.Contains(x, y + 3);
+                    if (deepInside)
+                        Assert.True(bitmap.GetPixel((int)x + 400, (int)(y - Top)).Alpha == 0, $"{cut.Name} paints over a hand at ({x}, {y})");
+                }
+            }
+        }
+    }
+
     private static void AssertInside(Artwork art)
     {
         // Paint onto a larger canvas and look for paint that strays outside the artwork's bounds.

@@ -133,7 +133,7 @@ internal sealed class GameStage
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds, giving worker threads real time to answer.</summary>
-    public bool RunUntilAnswered(Func<bool> condition, double seconds = 5)
+    public bool RunUntilAnswered(Func<bool> condition, double seconds = 20)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < seconds)

@@ -9,13 +9,13 @@ namespace Quillane.Art.Wardrobe.Dresses;
 public sealed class DressArt : ICategoryArt
 {
     /// <summary>Every cut, by name. Each tradition keeps its cuts in a file of its own and adds them here.</summary>
-    internal static readonly IReadOnlyDictionary<string, DressCut> CutTable = Index(WesternCuts.All, c => c.Name);
+    internal static readonly IReadOnlyDictionary<string, DressCut> CutTable = Index([.. WesternCuts.All, .. IndianCuts.All, .. AfricanCuts.All], c => c.Name);
 
     /// <summary>Every fabric, by name.</summary>
-    internal static readonly IReadOnlyDictionary<string, Fabric> FabricTable = Index(WesternFabrics.All, f => f.Name);
+    internal static readonly IReadOnlyDictionary<string, Fabric> FabricTable = Index([.. WesternFabrics.All, .. IndianFabrics.All, .. AfricanFabrics.All], f => f.Name);
 
     /// <summary>Every palette, by name.</summary>
-    internal static readonly IReadOnlyDictionary<string, DressPalette> PaletteTable = Index(DressPalette.Western, p => p.Name);
+    internal static readonly IReadOnlyDictionary<string, DressPalette> PaletteTable = Index([.. DressPalette.Western, .. DressPalette.Indian, .. DressPalette.African], p => p.Name);
 
     /// <inheritdoc/>
     public Category Category => Category.Dress;
@@ -61,7 +61,7 @@ public sealed class DressArt : ICategoryArt
         canvas.Save();
         // Arms lie over skirts, so the dress leaves them uncovered; an icon has no arms to leave.
         if (!p.Icon)
-            canvas.ClipPath(Outlines.Arms, SKClipOperation.Difference, antialias: true);
+            canvas.ClipPath(cut.OverArms ? Outlines.Hands : Outlines.Arms, SKClipOperation.Difference, antialias: true);
         cut.Under?.Invoke(canvas, p);
         foreach (var layer in cut.Skirts)
             PaintSkirt(canvas, layer, p);
@@ -76,9 +76,13 @@ public sealed class DressArt : ICategoryArt
         {
             if (cut.SheerSleeves)
                 PaintSheer(canvas, sleeve, p);
+            else if (cut.PatternedSleeves)
+                PaintPatterned(canvas, sleeve, p);
             else
                 PaintPiece(canvas, sleeve, p.Palette.Cloth);
         }
+
+        cut.Cape?.Invoke(canvas, p);
     }
 
     /// <summary>The area a cut covers, with room for lace and trims that reach past its outlines.</summary>
@@ -95,6 +99,8 @@ public sealed class DressArt : ICategoryArt
             box.Union(sleeve.Bounds);
         if (cut.Yoke is { } yoke)
             box.Union(yoke.Bounds);
+        if (!cut.Reach.IsEmpty)
+            box.Union(cut.Reach);
         box.Inflate(16, 16);
         return box;
     }
@@ -119,7 +125,24 @@ public sealed class DressArt : ICategoryArt
         canvas.DrawPath(piece, line);
     }
 
-    private static void PaintSkirt(SKCanvas canvas, SkirtLayer layer, DressPaint p)
+    /// <summary>Fills a piece of the dress's own cloth (a sleeve, a drape) lit from the left, lays the fabric's pattern on it and outlines it.</summary>
+    public static void PaintPatterned(SKCanvas canvas, SKPath piece, DressPaint p)
+    {
+        var cloth = p.Palette.Cloth;
+        var b = piece.Bounds;
+        using (var fill = Paints.Fill(Paints.Across(cloth, b.Left, b.Right)))
+            canvas.DrawPath(piece, fill);
+        canvas.Save();
+        canvas.ClipPath(piece, antialias: true);
+        p.Fabric.Bodice(canvas, piece, p);
+        Soft.InnerShade(canvas, piece, cloth.Shade, 12, 0.8f, clip: false);
+        canvas.Restore();
+        using var line = Paints.Outline(cloth, 1.5f);
+        canvas.DrawPath(piece, line);
+    }
+
+    /// <summary>Paints one skirt layer: the cloth, its folds and the fabric's pattern, its outline, then the fabric's hem.</summary>
+    internal static void PaintSkirt(SKCanvas canvas, SkirtLayer layer, DressPaint p)
     {
         var cloth = p.Palette.Cloth;
         using var outline = layer.Cloth.Outline(layer.Folds, layer.Bulge);
@@ -137,32 +160,31 @@ public sealed class DressArt : ICategoryArt
             return;
         }
 
-        FillCloth(canvas, outline, layer.Cloth, cloth);
+        // One clip serves the light, the folds, the pattern and the rim's shade: each clip of a large skirt costs a mask.
+        using (var fill = Paints.Fill(cloth.Base))
+            canvas.DrawPath(outline, fill);
         canvas.Save();
         canvas.ClipPath(outline, antialias: true);
+        LightCloth(canvas, layer.Cloth, cloth);
         Folds.Lay(canvas, layer.Cloth, layer.Folds, cloth, p.Fabric.FoldDepth, spread);
         p.Fabric.Skirt(canvas, layer, p);
+        Soft.InnerShade(canvas, outline, cloth.Shade, 18, 0.7f, clip: false);
         canvas.Restore();
-        Soft.InnerShade(canvas, outline, cloth.Shade, 18, 0.7f);
         using (var line = Paints.Outline(cloth, 1.6f))
             canvas.DrawPath(outline, line);
         p.Fabric.Hem(canvas, layer, p);
     }
 
-    /// <summary>Fills a skirt with its base tone, lit from the left by a broad band of light, shaded by one on the right.</summary>
+    /// <summary>Lights a skirt (already filled with its base tone and clipped to it) from the left by a broad band of
+    /// light, and shades it by one on the right.</summary>
     /// <remarks>Solid translucent bands rather than a gradient: on a large skirt they paint many times faster, and the
     /// folds over them hide the bands' edges.</remarks>
-    private static void FillCloth(SKCanvas canvas, SKPath outline, ClothMap map, Material cloth)
+    private static void LightCloth(SKCanvas canvas, ClothMap map, Material cloth)
     {
-        using (var fill = Paints.Fill(cloth.Base))
-            canvas.DrawPath(outline, fill);
-        canvas.Save();
-        canvas.ClipPath(outline, antialias: true);
         float w = map.Width(1);
         Folds.Sliver(canvas, map.Line(0.24f), w * 0.22f, cloth.Light, 0.55f, 40);
         Folds.Sliver(canvas, map.Line(0.3f), w * 0.1f, SKColors.White, 0.3f, 40);
         Folds.Sliver(canvas, map.Line(0.86f), -w * 0.2f, cloth.Shade, 0.45f, 40);
-        canvas.Restore();
     }
 
     private static readonly SKPath Seams = SKPath.ParseSvgPathData("M46,430 C60,480 40,540 30,616 M-46,430 C-60,480 -40,540 -30,616");
@@ -178,8 +200,8 @@ public sealed class DressArt : ICategoryArt
         using (var seam = Paints.Stroke(cloth.Line, 1.2f, 0.4f))
             canvas.DrawPath(Seams, seam);
         p.Fabric.Bodice(canvas, bodice, p);
+        Soft.InnerShade(canvas, bodice, cloth.Shade, 14, 0.8f, clip: false);
         canvas.Restore();
-        Soft.InnerShade(canvas, bodice, cloth.Shade, 14, 0.8f);
         using var line = Paints.Outline(cloth, 1.6f);
         canvas.DrawPath(bodice, line);
     }

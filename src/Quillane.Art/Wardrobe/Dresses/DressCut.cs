@@ -36,6 +36,18 @@ public sealed record DressCut(string Name, Ethnicity Tradition, SKPath Bodice, I
 
     /// <summary>Extra pieces painted over the bodice (a drape, a peplum, a belt), or null.</summary>
     public Action<SKCanvas, DressPaint>? Over { get; init; }
+
+    /// <summary>Whether the sleeves carry the fabric's pattern, as printed and woven cloth does, rather than plain cloth.</summary>
+    public bool PatternedSleeves { get; init; }
+
+    /// <summary>Whether the whole garment hangs over the arms (a kaftan), leaving only the hands bare.</summary>
+    public bool OverArms { get; init; }
+
+    /// <summary>Room that the extra pieces need beyond the bodice, skirts and sleeves (a pallu, a cape), or empty.</summary>
+    public SKRect Reach { get; init; } = SKRect.Empty;
+
+    /// <summary>Pieces painted last, over the arms and sleeves (a cape, cuffs, a drape over the shoulder), or null.</summary>
+    public Action<SKCanvas, DressPaint>? Cape { get; init; }
 }
 
 /// <summary>What a cut is painted with: the fabric's treatment, the palette, and whether this is a small icon (less fine detail).</summary>

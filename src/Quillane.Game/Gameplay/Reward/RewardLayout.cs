@@ -110,7 +110,7 @@ public sealed class RewardLayout
         var l = new RewardLayout();
         RewardPanelManager? m = null;
         var root = Ui.Screen("Canvas_RewardPanel", 200);
-        root.Add(new Node("Backdrop").Stretch().With(new Image { Sprite = Look.Backdrops.Sprite(Look.Backdrops.Blurred(Look.Backdrops.Get("celebration"))), PreserveAspect = false }));
+        root.Add(new Node("Backdrop").Stretch().With(new Image { Sprite = Look.Backdrops.Sprite(Look.Backdrops.Blurred(Look.Backdrops.Get("menu-blurred"))), PreserveAspect = false }));
         root.Add(new Node("Confetti").Place(new Vector2(0.5f, 1), new Vector2(0, 40), Vector2.Zero).With(new ParticleSystem(new ParticleSettings { Burst = 40, Rate = 14, Angle = new(240, 300), Speed = new(80, 240), Gravity = new(0, -60), Spread = new(1100, 20), Lifetime = new(6, 9) })));
         l.BuildHeader(root);
         l.BuildTrophies(root);

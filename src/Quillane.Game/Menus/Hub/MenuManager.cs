@@ -270,6 +270,10 @@ public sealed class MenuManager(MenuSettings settings) : Component, IMenuHooks
         MenuKit.Analytics("Rewarded_Free" + (gift == Gift.Cash ? "Coins" : "Gems"));
     }
 
+    /// <summary>The day's bundle of the daily reward, which the doubled-reward ad pays again.</summary>
+    public (int Coins, int Gems) DailyReward() =>
+        currentIndex >= 0 && currentIndex < dailyRewards.Length ? (dailyRewards[currentIndex].coins, dailyRewards[currentIndex].gems) : (0, 0);
+
     /// <summary>Plays the locked level once: the reward of its ad.</summary>
     public void TryLevel()
     {
@@ -277,13 +281,6 @@ public sealed class MenuManager(MenuSettings settings) : Component, IMenuHooks
         data.tryingLevel = true;
         data.scene = 2;
         Stage.LoadScene(3);
-    }
-
-    /// <summary>The day's reward that the daily-reward popup offers to double.</summary>
-    public (int Coins, int Gems) DailyReward()
-    {
-        var bundle = dailyRewards.Length == 0 ? default : dailyRewards[Math.Clamp(currentIndex, 0, dailyRewards.Length - 1)];
-        return (bundle.coins, bundle.gems);
     }
 
     /// <summary>Sends the player to the game's store page.</summary>

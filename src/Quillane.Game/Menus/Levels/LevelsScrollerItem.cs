@@ -54,7 +54,7 @@ public sealed class LevelsScrollerItem(Image levelBg, Image icon, Image levelNam
         btn.Node.Name = "Level" + entry.levelId;
         var (ground, strip, glow) = LevelsLayout.Colors(entry.look);
         levelBg.Sprite = Engine.Drawing.Sprite.Of(Chrome.Well(LevelsLayout.CellSize, ground), frame: new SKRect(0, 0, LevelsLayout.CellSize.X, LevelsLayout.CellSize.Y));
-        icon.Sprite = Icons.Get($"level/{entry.look.ToString().ToLowerInvariant()}/{entry.icon}") ?? Engine.Drawing.Sprite.Of(Chrome.Badge(300, StyleTone(entry.look)));
+        icon.Sprite = Pictures.Get($"stock-{(int)entry.look}-{Math.Clamp(entry.icon, 1, 5)}");
         levelNameBg.Color = strip;
         levelNoText.FontSize = challenge ? 50 : 60;
         levelNoText.Text = (challenge ? "Challenge " : "Level ") + entry.levelId;

@@ -21,17 +21,16 @@ public sealed class RoadMapManager(Node roadMapPanel, RoadMapScrollManager scrol
     /// <summary>The picture of a reward.</summary>
     public static Sprite? IconOf(RewardData reward) => reward.rewardIcon ?? reward.rewardType switch
     {
-        RewardType.Coins => Icons.Coin ?? Stand(Tone.Gold),
-        RewardType.Gems => Icons.Gem ?? Stand(Tone.Sky),
+        RewardType.Coins => Icons.Coin!,
+        RewardType.Gems => Icons.Gem!,
         RewardType.Avatar => Portraits.Avatar(reward.rewardValue),
         RewardType.Frame => Portraits.Frame(reward.rewardValue),
-        RewardType.FreeSpins => Icons.Get("spin") ?? Stand(Tone.Rose),
-        RewardType.Category => Icons.Get("cat-" + ((Quillane.Art.Wardrobe.Category)reward.rewardValue).ToString().ToLowerInvariant()) ?? Stand(Tone.Mint),
+        RewardType.FreeSpins => Icons.Get("spin")!,
+        RewardType.Category => Icons.Get("cat-" + ((Quillane.Art.Wardrobe.Category)reward.rewardValue).ToString().ToLowerInvariant())!,
         _ => null,
     };
 
     // A round token of the reward's colour, while the icon set has no picture for it.
-    private static Sprite Stand(Tone tone) => Sprite.Of(Chrome.Badge(100, tone));
 
     /// <summary>Claims reward <paramref name="rewardIndex"/> of <paramref name="countryIndex"/>; a reward already
     /// claimed, however fast the taps, pays nothing.</summary>

@@ -25,7 +25,7 @@ public sealed class ShopLayout
     public static Node Build(ShopElementAd[] adElements)
     {
         ShopManager manager = null!;
-        var (root, panel) = Frames.Sliding("Canvas_Shop", 20, "SHOP", () => manager.CloseShop(), Backdrops.Sprite(Backdrops.Get("shop")), Tone.Gold);
+        var (root, panel) = Frames.Sliding("Canvas_Shop", 20, "SHOP", () => manager.CloseShop(), Backdrops.Sprite(Backdrops.Get("dressing-room")), Tone.Gold);
         var cash = CurrencyCounter.Build("Cash", "coin", () => MenuKit.Player.coins, new Vector2(-170, Frames.TitleY - 150));
         var gems = CurrencyCounter.Build("Gems", "gem", () => MenuKit.Player.gems, new Vector2(170, Frames.TitleY - 150));
         panel.Add(cash, gems);
