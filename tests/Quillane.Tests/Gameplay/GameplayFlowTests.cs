@@ -207,4 +207,17 @@ public class GameplayFlowTests
             Assert.True(g.Manager.uiManager.gameplayCanvas.ActiveSelf);
         }
     }
+
+    [Fact]
+    public void The_tutorial_taps_land_where_its_steps_expect_them()
+    {
+        var g = new GameplayFixture();
+        var ui = g.Manager.uiManager;
+        var layout = ui.Layout;
+        float Y(Category c) => layout.CategoryButtons[(int)c].WorldCenter.Y;
+        Assert.Equal(155, Y(Category.Dress) - Y(Category.Shoes), 1);
+        Assert.Equal(layout.CategoryButtons[(int)Category.Dress].WorldCenter, layout.CategoryButtons[(int)Category.Makeup].WorldCenter);
+        Assert.Same(layout.CategoryButtons[(int)Category.Shoes], ui.tutorialItems[8 - 4]);
+        Assert.Same(layout.MakeupButton, ui.tutorialItems[10 - 4]);
+    }
 }

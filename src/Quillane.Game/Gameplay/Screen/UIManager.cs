@@ -599,6 +599,18 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     /// <inheritdoc/>
     protected override void Awake()
     {
+        // The tutorial's gameplay targets: the strip for every swipe, the next category or view button for every tap.
+        var strip = layout.Strip.Node;
+        tutorialItems[1] = strip;
+        tutorialItems[2] = layout.CategoryButtons[(int)Category.Dress];
+        tutorialItems[3] = strip;
+        tutorialItems[4] = layout.CategoryButtons[(int)Category.Shoes];
+        tutorialItems[5] = strip;
+        tutorialItems[6] = layout.MakeupButton;
+        tutorialItems[7] = strip;
+        tutorialItems[8] = layout.CategoryButtons[(int)Category.Makeup];
+        tutorialItems[9] = strip;
+        tutorialItems[10] = layout.SubmitButton;
         scrollerManager = new J_Scroll_Manager(layout.Strip);
         layout.Strip.Scrolled += _ => tempItem = null;
     }
