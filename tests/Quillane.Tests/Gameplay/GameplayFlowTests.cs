@@ -163,6 +163,23 @@ public class GameplayFlowTests
         Assert.True(g.Manager.submitted);
         g.Manager.SubmitLook();
         Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.commentsCanvas is not null, 10));
+
+        // Four comments, one from each quarter of the 28 pairs; the third keeps its long text first.
+        var feed = g.Manager.uiManager.commentsCanvas!.Get<Quillane.Game.Gameplay.Comments.CommentsManager>()!;
+        g.Host.Frame();
+        var pairs = Quillane.Game.Gameplay.GameplayPrefabs.LoadComments(GameplayFixture.Shared.Value.Files);
+        for (int q = 0; q < 4; q++)
+        {
+            string first = feed.CommentTexts[q * 2].Text, second = feed.CommentTexts[(q * 2) + 1].Text;
+            int at = pairs.ToList().FindIndex(p => q == 2 ? p.Long == first && p.Short == second : p.Short == first && p.Long == second);
+            Assert.InRange(at, q * 7, (q * 7) + 6);
+        }
+
+        Assert.All(feed.Likes, l => Assert.InRange(int.Parse(l.Text, System.Globalization.CultureInfo.InvariantCulture), 100, 999));
+        g.Host.Run(6.8);
+        Assert.Null(g.Manager.uiManager.scoringCanvas);
+        g.Host.Run(0.4);
+        Assert.NotNull(g.Manager.uiManager.scoringCanvas);
     }
 
     [Fact]
