@@ -35,6 +35,8 @@ internal sealed class GameplayFixture
             Loads++;
             s.LoadScene(DataManager.Instance!.scene);
         });
+        // A player past her first level, unless the set-up says otherwise.
+        Stage.Preferences.SetInt("Tutorial", 1);
         Data.currentLevelCategory = mode;
         Data.ethnicity = style;
         Data.currentLevelId = level;

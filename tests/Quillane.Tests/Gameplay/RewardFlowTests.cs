@@ -116,4 +116,22 @@ public class RewardFlowTests
         Assert.Equal(2, g.Data.playerData.trophies);
         Assert.Empty(g.Errors);
     }
+
+    [Fact]
+    public void The_first_level_ever_ends_the_tutorial_and_counts_as_a_head_to_head_match()
+    {
+        var g = new GameplayFixture(setUp: d =>
+        {
+            d.checkTutorial = true;
+            d.Stage.Preferences.SetInt("Tutorial", 0);
+        });
+        var panel = g.PlayToRewardButtons();
+        Assert.False(panel.Layout.BonusHolder.ActiveSelf);
+        panel.ClaimReward();
+        Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.finalCanvas?.Get<FinalPanelManager>()?.Layout.NextButton.ActiveSelf == true, 10));
+        g.Manager.uiManager.finalCanvas!.Get<FinalPanelManager>()!.NextButton();
+        g.Host.Frame();
+        Assert.Equal((false, 1, 1), (g.Data.checkTutorial, g.Stage.Preferences.GetInt("Tutorial"), g.Data.playerData.gamesPlayedPvp));
+        Assert.Equal((UniqueFlow.NextPvpLevel, 1), (g.Data.uniqueFlow, g.Data.scene));
+    }
 }
