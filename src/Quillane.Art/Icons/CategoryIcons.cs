@@ -101,11 +101,12 @@ internal static class CategoryIcons
         using var glint = Circle(88, 110, 5);
         Fill(c, glint, SKColors.White);
         c.Restore();
-        using var wing = Svg("M24,112 C50,78 130,72 162,96 L186,74 C182,96 172,108 160,114 C130,88 60,90 24,112 Z");
+        using var wing = Svg("M22,112 C48,72 132,66 162,92 L190,66 C186,94 174,110 160,116 C130,86 60,88 22,112 Z");
         Body(c, wing, Ink, lip: false, gloss: false, line: 3);
         Stroke(c, eye, Ink.Base, 4);
-        using var pen = Turned(Box(114, 30, 184, 50, 10), 40, 149, 40);
-        Body(c, pen, Plum, line: 5);
+        using var lower = Svg("M40,128 C70,152 120,154 150,124");
+        Stroke(c, lower, Ink.Base, 5);
+        Sparkle(c, 170, 38, 14);
     }
 
     /// <summary>An almond eye opening centred on (x, y).</summary>

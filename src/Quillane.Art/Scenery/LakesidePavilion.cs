@@ -15,10 +15,11 @@ internal static class LakesidePavilion
     public static void Paint(SKCanvas c)
     {
         Sky(c, 0, 900, SKColor.Parse("#f2a26a"), SKColor.Parse("#ffcf8a"), SKColor.Parse("#fff0c4"));
-        Glow(c, 380, 830, 420, SKColor.Parse("#fff6d0"), 0.8f);
-        Disc(c, 380, 840, 90, SKColor.Parse("#fff8dc"));
-        Treeline(c, 880, 160, 51, SKColor.Parse("#d99a86"), 930);
-        Treeline(c, 905, 110, 52, SKColor.Parse("#c07a78"), 930);
+        Glow(c, 380, 780, 460, SKColor.Parse("#fff6d0"), 0.9f);
+        Disc(c, 380, 790, 96, SKColor.Parse("#fff8dc"));
+        Fill(c, "M0,840 C120,790 220,800 330,830 C450,770 600,760 720,820 C820,790 960,780 1080,820 V940 H0 Z", SKColor.Parse("#dca08a"));
+        Fill(c, "M0,900 C160,860 300,870 420,890 C560,850 700,850 820,880 C920,864 1000,866 1080,880 V940 H0 Z", SKColor.Parse("#c07a78"));
+        Treeline(c, 928, 22, 52, SKColor.Parse("#9a6070"), 940);
         Lake(c);
         Palm(c, 120, Floor - 40, 1.2f, 1);
         Palm(c, 960, Floor - 10, 1f, -1);

@@ -19,7 +19,7 @@ internal static class Mandap
         Drapes(c);
         Canopy(c);
         Stage(c);
-        Strands(c, [56, 1024], 150, 1180, 11);
+        Strands(c, [172, 908], 200, 1060, 11);
         Strands(c, [300, 390, 690, 780], 560, 1000, 9);
         Bokeh(c, new SKRect(0, 0, W, 1100), 20, 8, [Palette.GoldLight, SKColor.Parse("#ffb36b")], 14, 44, 0.3f);
     }

@@ -92,7 +92,8 @@ internal static class MenuGarden
                 float t = i / 8f;
                 float px = x0 + ((x1 - x0) * t), py = floor - 290 + (40 * MathF.Sin(MathF.PI * t));
                 Disc(c, px, py + 4, 11, SKColor.Parse("#6f9f64"));
-                Ornaments.Rose(c, new SKPoint(px, py), 9, Tones(i % 2 == 0 ? SKColor.Parse("#f07aa6") : SKColor.Parse("#fbe4ec")));
+                var bloom = Tones(i % 2 == 0 ? SKColor.Parse("#f07aa6") : SKColor.Parse("#fbe4ec"));
+                Ornaments.Flower(c, new SKPoint(px, py), 9, bloom.Base, bloom.Line, bloom.Light, 5);
             }
         }
     }

@@ -55,12 +55,16 @@ internal static class SceneKit
         c.DrawCircle(x, y, r, paint);
     }
 
-    /// <summary>A soft round glow; a gradient, so use a handful at most.</summary>
+    /// <summary>A soft round glow, built of nested translucent discs: a large gradient costs many times more.</summary>
     public static void Glow(SKCanvas c, float x, float y, float r, SKColor colour, float opacity = 1)
     {
-        using var shader = Paints.Glow(new SKPoint(x, y), r, colour);
-        using var paint = Paints.Fill(shader, opacity);
-        c.DrawCircle(x, y, r, paint);
+        const int Steps = 12;
+        float each = opacity * (colour.Alpha / 255f) * 0.16f;
+        for (int k = 0; k < Steps; k++)
+        {
+            float t = 1 - (k / (float)Steps);
+            Disc(c, x, y, r * t * t, colour.WithAlpha(255), each);
+        }
     }
 
     /// <summary>Out-of-focus lights: soft discs with a brighter rim, scattered evenly over <paramref name="area"/>.</summary>
@@ -214,7 +218,10 @@ internal static class SceneKit
     /// <summary>A rounded bush of leaves in two greens, dotted with roses.</summary>
     public static void Bush(SKCanvas c, float x, float y, float r, int salt, SKColor leaf, SKColor leafDeep, Material? flower)
     {
-        for (int i = 0; i < 14; i++)
+        // A far bush is small: fewer leaves and plain flowers are all the eye can tell there.
+        bool far = r < 100;
+        int leaves = far ? 8 : 14;
+        for (int i = 0; i < leaves; i++)
         {
             var (u, v) = Scatter.Spread(i + salt);
             float a = u * MathF.PI, d = r * (0.35f + (0.55f * v));
@@ -222,7 +229,7 @@ internal static class SceneKit
             Disc(c, px, py + 8, r * 0.42f, leafDeep);
         }
 
-        for (int i = 0; i < 14; i++)
+        for (int i = 0; i < leaves; i++)
         {
             var (u, v) = Scatter.Spread(i + salt + 50);
             float a = u * MathF.PI, d = r * (0.2f + (0.5f * v));
@@ -233,11 +240,15 @@ internal static class SceneKit
 
         if (flower is not { } m)
             return;
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < (far ? 6 : 9); i++)
         {
             var (u, v) = Scatter.Spread(i + salt + 90);
             float a = (0.1f + (u * 0.8f)) * MathF.PI, d = r * (0.25f + (0.6f * v));
-            Ornaments.Rose(c, new SKPoint(x + (MathF.Cos(a + MathF.PI) * d), y - (MathF.Sin(a) * d * 0.85f)), r * 0.14f, m);
+            var at = new SKPoint(x + (MathF.Cos(a + MathF.PI) * d), y - (MathF.Sin(a) * d * 0.85f));
+            if (far)
+                Ornaments.Flower(c, at, r * 0.14f, m.Base, m.Line, m.Light, 5);
+            else
+                Ornaments.Rose(c, at, r * 0.14f, m);
         }
     }
 

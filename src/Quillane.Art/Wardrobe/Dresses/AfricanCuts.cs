@@ -23,7 +23,9 @@ internal static class AfricanCuts
     private static readonly ClothMap Boubou = ClothMap.Symmetric(new Cubic(36, 358, 210, 346, 262, 700, 256, 1456), 20);
 
     // The boubou's yoke spans the shoulders, where one cubic edge of the cloth cannot follow their rise.
-    private static readonly SKPath Yoke = Mirror.Outline("M0,376 C22,376 34,366 38,356 C70,348 112,350 136,368 C152,384 160,410 166,440 C130,470 100,500 74,520 Q40,540 0,548 Z");
+    private static readonly SKPath Yoke = Mirror.Outline("M0,376 C22,376 34,366 38,356 C70,348 112,350 136,368 C148,380 156,398 158,424 C126,412 96,404 74,408 L70,480 Q40,528 0,546 Z");
+
+    private static readonly Cubic WrapEdge = new(58, 598, 140, 700, 178, 1080, 212, 1456);
 
     private static readonly ClothMap Column = ClothMap.Symmetric(new Cubic(58, 600, 130, 680, 118, 900, 72, 1070), 8);
 
@@ -41,12 +43,13 @@ internal static class AfricanCuts
             Reach = new SKRect(-200, 290, 0, 440),
         },
 
-        new("iro", Ethnicity.African, Mirror.Outline("M0,378 C26,378 42,360 46,346 L98,364 C110,382 106,420 100,450 C104,470 104,490 100,502 Q50,508 0,508 Z"),
+        // The buba hangs loose in one piece from a faced neckline and shoulder seams.
+        new("iro", Ethnicity.African, Mirror.Outline("M0,378 C26,378 42,360 46,346 C70,350 96,358 110,372 C122,386 122,404 118,420 C100,400 80,386 60,382 C44,390 24,394 0,394 Z"),
         [
             new(ClothMap.Symmetric(new Cubic(58, 598, 118, 690, 126, 1100, 144, 1460), 10), 7, 5),
             // The wrapper's outer end, crossing over the front to tuck in at the waist.
             new(new ClothMap(new Cubic(-40, 700, -20, 1000, 14, 1250, 36, 1468), new Cubic(114, 700, 124, 1000, 134, 1250, 144, 1460), 4), 4, 4),
-            new(ClothMap.Symmetric(new Cubic(92, 470, 128, 560, 142, 680, 148, 800), 16), 7, 8),
+            new(ClothMap.Symmetric(new Cubic(44, 352, 132, 356, 146, 560, 150, 800), 16), 8, 8),
         ])
         {
             Sleeves = Pair("M84,366 C110,354 134,370 140,400 C150,470 174,560 200,626 L126,664 C118,600 106,520 96,452 Z"),
@@ -89,7 +92,9 @@ internal static class AfricanCuts
 
         new("beadwrap", Ethnicity.African, Mirror.Outline("M0,456 C30,446 70,436 94,444 C98,500 66,550 60,604 Q30,612 0,612 Z"),
         [
-            new(ClothMap.Symmetric(new Cubic(58, 598, 140, 700, 178, 1080, 212, 1456), 16), 8, 8),
+            new(ClothMap.Symmetric(WrapEdge, 16), 8, 8),
+            // The wrap's outer end, overlapping from the right hip and tucked under the beaded belt.
+            new(new ClothMap(new Cubic(-20, 612, -8, 900, 16, 1200, 36, 1470), WrapEdge, 10), 5, 8),
         ])
         {
             Over = BeadedBelt,

@@ -99,10 +99,9 @@ internal static class IndianCuts
 
         new("jacketlehenga", Ethnicity.Indian, Choli, [new(JacketSkirt, 16, 7)])
         {
-            Sleeves = FullSleeves,
-            SheerSleeves = true,
+            // The jacket's own net sleeves, drawn with its sequins over the arms.
             Over = Jacket,
-            Cape = WristCuffs,
+            Cape = (c, p) => { NetSleeves(c, p); WristCuffs(c, p); },
         },
     ];
 
@@ -124,13 +123,20 @@ internal static class IndianCuts
 
     private static void HighWaist(SKCanvas canvas, DressPaint p) => Belt(canvas, HighBand, HighBandBeads, p);
 
-    /// <summary>A gold kamarband set with a row of the accent's stones.</summary>
+    /// <summary>A gold kamarband set with a row of the accent's stones between two rows of tiny gold knots.</summary>
     private static void Belt(SKCanvas canvas, SKPath band, Cubic beads, DressPaint p)
     {
-        using (var fill = Paints.Fill(Paints.Metal(p.Palette.Trim, band.Bounds)))
+        var gold = p.Palette.Trim;
+        using (var fill = Paints.Fill(Paints.Metal(gold, band.Bounds)))
             canvas.DrawPath(band, fill);
-        using (var line = Paints.Outline(p.Palette.Trim, 1.2f))
+        using (var line = Paints.Outline(gold, 1.2f))
             canvas.DrawPath(band, line);
+        foreach (float dy in (ReadOnlySpan<float>)[-8, 8])
+        {
+            using var knots = beads.Offset(0, dy).ToPath();
+            Trims.Dots(canvas, knots, 1.5f, 5.5f, gold.Shade);
+        }
+
         Shine.String(canvas, beads, 11, 3.6f, p.Palette.Accent);
     }
 
@@ -215,6 +221,8 @@ internal static class IndianCuts
     private static readonly SKPath PalluBack = SKPath.ParseSvgPathData(
         "M118,366 C148,372 168,412 178,470 C192,560 206,720 214,900 L226,1016 Q196,1030 166,1030 C160,900 150,760 140,640 C132,540 126,460 118,420 Z");
 
+    private static readonly SKPath PalluBackEdge = SKPath.ParseSvgPathData("M130,374 C154,386 170,420 178,470 C192,560 206,720 214,900 L220,960");
+
     private static readonly SKPath PalluEnd = SKPath.ParseSvgPathData("M166,960 L221,952 L226,1016 Q196,1030 166,1030 Z");
 
     private static readonly SKPath PalluTassels = SKPath.ParseSvgPathData("M168,1030 Q196,1032 226,1016");
@@ -225,6 +233,7 @@ internal static class IndianCuts
     {
         var gold = p.Palette.Trim;
         DressArt.PaintPatterned(canvas, PalluBack, p);
+        Border(canvas, PalluBackEdge, gold, 12);
         Jewel.Metal(canvas, PalluEnd, gold, 1, glint: false);
         Trims.Dots(canvas, PalluTassels, 3, 8, gold.Base);
 
@@ -252,8 +261,10 @@ internal static class IndianCuts
     private static void PalluShoulder(SKCanvas canvas, DressPaint p)
     {
         DressArt.PaintPatterned(canvas, PalluOverShoulder, p);
-        using var edge = SKPath.ParseSvgPathData("M136,428 C126,414 108,408 92,414");
-        Border(canvas, edge, p.Palette.Trim, 8);
+        // Where the pallu turns over the shoulder it gathers into a soft crease.
+        using var crease = SKPath.ParseSvgPathData("M90,404 C106,396 122,400 132,414");
+        using var shade = Paints.Stroke(p.Palette.Cloth.Shade, 4, 0.6f);
+        canvas.DrawPath(crease, shade);
     }
 
     /// <summary>A gold border along an edge of drapery, with a bright thread along its middle.</summary>
@@ -278,16 +289,13 @@ internal static class IndianCuts
 
     private static readonly SKPath JacketEdges = Mirror.Both(SKPath.ParseSvgPathData("M44,346 C46,420 46,520 50,604 C80,800 120,1100 150,1450 Q228,1450 304,1420"));
 
-    private static void Jacket(SKCanvas canvas, DressPaint p)
+    /// <summary>Fills <paramref name="piece"/> with the jacket's net: translucent cloth sewn with sequin buttis in a lattice, one repeating fill.</summary>
+    private static void Net(SKCanvas canvas, SKPath piece, DressPaint p)
     {
-        var cloth = p.Palette.Cloth;
         var gold = p.Palette.Trim;
-        using (var net = Paints.Tulle(cloth, 0.4f))
-            canvas.DrawPath(JacketPanels, net);
-        canvas.Save();
-        canvas.ClipPath(JacketPanels, antialias: true);
-        // Sequin buttis sewn over the net in a lattice, as one repeating fill.
-        using (var shader = Pattern.Tile(36, 40, SKPoint.Empty, c =>
+        using (var net = Paints.Tulle(p.Palette.Cloth, 0.4f))
+            canvas.DrawPath(piece, net);
+        using var shader = Pattern.Tile(36, 40, SKPoint.Empty, c =>
         {
             using var sequin = Paints.Fill(gold.Base);
             using var shine = Paints.Fill(gold.Light);
@@ -296,9 +304,28 @@ internal static class IndianCuts
                 c.DrawCircle(at, 2.6f, sequin);
                 c.DrawCircle(at.X - 0.7f, at.Y - 0.7f, 1, shine);
             }
-        }))
-        using (var paint = Paints.Fill(shader))
-            canvas.DrawPaint(paint);
+        });
+        using var paint = Paints.Fill(shader);
+        canvas.DrawPath(piece, paint);
+    }
+
+    private static void NetSleeves(SKCanvas canvas, DressPaint p)
+    {
+        foreach (var sleeve in FullSleeves)
+        {
+            Net(canvas, sleeve, p);
+            using var edge = Paints.Outline(p.Palette.Cloth, 1.1f, 0.6f);
+            canvas.DrawPath(sleeve, edge);
+        }
+    }
+
+    private static void Jacket(SKCanvas canvas, DressPaint p)
+    {
+        var cloth = p.Palette.Cloth;
+        var gold = p.Palette.Trim;
+        Net(canvas, JacketPanels, p);
+        canvas.Save();
+        canvas.ClipPath(JacketPanels, antialias: true);
         using (var drape = Paints.Stroke(cloth.Shade, 8, 0.25f))
         {
             foreach (float x in (ReadOnlySpan<float>)[110, 170, 230])

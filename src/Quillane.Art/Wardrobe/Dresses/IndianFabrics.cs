@@ -209,8 +209,9 @@ internal static class IndianFabrics
 
         private const float TileW = 56, TileH = 72;
 
-        private static SKShader Jaal(Material gold, Material accent) => Pattern.Tile(TileW, TileH, new SKPoint(-TileW / 2, 0), c =>
+        private static SKShader Jaal(Material gold, Material accent, SKColor deep) => Pattern.Tile(TileW, TileH, new SKPoint(-TileW / 2, 0), c =>
         {
+            using var under = Paints.Stroke(deep, 4.6f, 0.55f);
             using var vine = Paints.Stroke(gold.Base, 2.4f);
             using var ogee = new SKPathBuilder();
             // Two S-curves meeting at the tile's corners and its middle make the ogee lattice when repeated.
@@ -221,6 +222,8 @@ internal static class IndianFabrics
             ogee.CubicTo(38, 14, 46, 22, TileW / 2, TileH / 2);
             ogee.CubicTo(10, 50, 18, 58, 0, TileH);
             using var lattice = ogee.Detach();
+            // A dark thread under the gold, so the lattice reads on saffron and gold cloth as well as on red.
+            c.DrawPath(lattice, under);
             c.DrawPath(lattice, vine);
             using var knot = Paints.Fill(gold.Light);
             foreach (var (x, y) in new[] { (0f, 0f), (TileW, 0f), (TileW / 2, TileH / 2), (0f, TileH), (TileW, TileH) })
@@ -237,7 +240,7 @@ internal static class IndianFabrics
         {
             var cloth = layer.Cloth;
             var gold = p.Palette.Trim;
-            using (var shader = Jaal(gold, p.Palette.Accent))
+            using (var shader = Jaal(gold, p.Palette.Accent, Deep(p.Palette.Cloth)))
             using (var paint = Paints.Fill(shader, 0.85f))
                 canvas.DrawPaint(paint);
 
@@ -256,7 +259,7 @@ internal static class IndianFabrics
 
         public override void Bodice(SKCanvas canvas, SKPath bodice, DressPaint p)
         {
-            using (var shader = Jaal(p.Palette.Trim, p.Palette.Accent))
+            using (var shader = Jaal(p.Palette.Trim, p.Palette.Accent, Deep(p.Palette.Cloth)))
             using (var paint = Paints.Fill(shader, 0.85f))
                 canvas.DrawPaint(paint);
             Edge(canvas, bodice, p.Palette.Trim);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillane.Art;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Tweens;
 using Quillane.Engine.Ui;
@@ -89,11 +88,4 @@ public sealed class LevelsScrollerItem(Image levelBg, Image icon, Image levelNam
 
     /// <inheritdoc/>
     protected override void OnDestroy() => highlightTween?.Kill();
-
-    private static Tone StyleTone(Ethnicity style) => style switch
-    {
-        Ethnicity.Indian => Tone.Gold,
-        Ethnicity.African => Tone.Mint,
-        _ => Tone.Rose,
-    };
 }
