@@ -69,7 +69,7 @@ public static class GameplayPrefabs
                 var dress = dresses.Length == 0 ? null : inventory[Category.Dress].items[dresses[(number - 1) * 2 % dresses.Length]].image;
                 WornArt? worn = dress is null ? null : new WornArt(dress.Art(Apparel.FrontPart), dress.Art(Apparel.BackPart), dress.Art(Apparel.SecondPart));
                 var glow = new[] { Palette.Blush, Palette.GoldLight, new SKColor(0xd8, 0xf0, 0xe6), new SKColor(0xe6, 0xdc, 0xf6), Palette.CreamDeep }[number - 1];
-                resources.AddAsset($"StockImages/{e}_{n}", () => Sprite.Of(GameplayArt.Portrait($"stock:{e}:{number}", figure, worn, glow)));
+                resources.AddAsset($"StockImages/{e}_{n}", () => Pictures.Get(SceneryArt.Stock(style, number)) ?? Sprite.Of(GameplayArt.Portrait($"stock:{e}:{number}", figure, worn, glow)));
             }
         }
 

@@ -32,6 +32,7 @@ public static class Glyphs
         ["sparkle"] = Sparkle,
         ["close"] = Cross,
         ["plus"] = Plus,
+        ["eye"] = Eye,
     };
 
     /// <summary>The names of every icon.</summary>
@@ -318,6 +319,23 @@ public static class Glyphs
         b.AddPoly([new(80, 88), new(80, 44), new(120, 24), new(120, 88)], true);
         using var path = b.Detach();
         c.DrawPath(path, stick);
+    }
+
+    private static void Eye(SKCanvas c)
+    {
+        using var b = new SKPathBuilder();
+        b.MoveTo(18, 100);
+        b.QuadTo(100, 20, 182, 100);
+        b.QuadTo(100, 180, 18, 100);
+        b.Close();
+        using var lid = b.Detach();
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        c.DrawPath(lid, white);
+        using var iris = Fill(Palette.SkyDeep, Palette.PlumDeep, 60, 140);
+        c.DrawCircle(100, 100, 38, iris);
+        using var pupil = new SKPaint { IsAntialias = true, Color = Palette.PlumDeep };
+        c.DrawCircle(100, 100, 16, pupil);
+        Glint(c, 88, 88, 10);
     }
 
     private static void Plus(SKCanvas c)

@@ -23,6 +23,7 @@ internal sealed class GameplayFixture
         Folder = Directory.CreateTempSubdirectory("quillane-gameplay-").FullName;
         Game = new GameStage(Folder);
         Stage = Game.Stage;
+        Quillane.Game.Look.ArtSources.Install();
         var (files, painters) = Shared.Value;
         var content = GameContent.Load(files, painters);
         GameplayPrefabs.Register(Stage.Resources, content, files);
@@ -34,6 +35,8 @@ internal sealed class GameplayFixture
             Loads++;
             s.LoadScene(DataManager.Instance!.scene);
         });
+        // A player past her first level, unless the set-up says otherwise.
+        Stage.Preferences.SetInt("Tutorial", 1);
         Data.currentLevelCategory = mode;
         Data.ethnicity = style;
         Data.currentLevelId = level;

@@ -47,7 +47,26 @@ public class GameplayFlowTests
         g.Host.Run(1);
         Assert.Equal(before - price, g.Data.playerData.coins);
         Assert.False(g.Manager.IsItemLocked((int)Category.Dress, item));
+        g.Open(Category.Lips);
         Assert.Equal(item, g.Manager.playerCharacter!.selectedItems[(int)Category.Dress]);
+    }
+
+    [Fact]
+    public void Tapping_a_worn_locked_item_takes_it_off_and_puts_the_buy_panel_away()
+    {
+        var g = new GameplayFixture();
+        g.StartDressing();
+        g.Open(Category.Dress);
+        int item = g.Item(Category.Dress, locked: true);
+        g.Tap(item);
+        g.Host.Run(0.8);
+        Assert.True(g.Manager.uiManager.buyPanelOn);
+        Assert.False(g.Manager.uiManager.Layout.SubmitButton.ActiveSelf);
+        g.Tap(item);
+        g.Host.Run(0.8);
+        Assert.False(g.Manager.uiManager.buyPanelOn);
+        Assert.True(g.Manager.uiManager.Layout.SubmitButton.ActiveSelf);
+        Assert.Equal(-1, g.Manager.playerCharacter!.selectedItems[(int)Category.Dress]);
     }
 
     [Fact]
@@ -144,6 +163,23 @@ public class GameplayFlowTests
         Assert.True(g.Manager.submitted);
         g.Manager.SubmitLook();
         Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.commentsCanvas is not null, 10));
+
+        // Four comments, one from each quarter of the 28 pairs; the third keeps its long text first.
+        var feed = g.Manager.uiManager.commentsCanvas!.Get<Quillane.Game.Gameplay.Comments.CommentsManager>()!;
+        g.Host.Frame();
+        var pairs = Quillane.Game.Gameplay.GameplayPrefabs.LoadComments(GameplayFixture.Shared.Value.Files);
+        for (int q = 0; q < 4; q++)
+        {
+            string first = feed.CommentTexts[q * 2].Text, second = feed.CommentTexts[(q * 2) + 1].Text;
+            int at = pairs.ToList().FindIndex(p => q == 2 ? p.Long == first && p.Short == second : p.Short == first && p.Long == second);
+            Assert.InRange(at, q * 7, (q * 7) + 6);
+        }
+
+        Assert.All(feed.Likes, l => Assert.InRange(int.Parse(l.Text, System.Globalization.CultureInfo.InvariantCulture), 100, 999));
+        g.Host.Run(6.8);
+        Assert.Null(g.Manager.uiManager.scoringCanvas);
+        g.Host.Run(0.4);
+        Assert.NotNull(g.Manager.uiManager.scoringCanvas);
     }
 
     [Fact]
@@ -187,5 +223,18 @@ public class GameplayFlowTests
             Assert.Equal((pause, pause % 2 == 0), (g.Manager.paused, badge.ActiveSelf));
             Assert.True(g.Manager.uiManager.gameplayCanvas.ActiveSelf);
         }
+    }
+
+    [Fact]
+    public void The_tutorial_taps_land_where_its_steps_expect_them()
+    {
+        var g = new GameplayFixture();
+        var ui = g.Manager.uiManager;
+        var layout = ui.Layout;
+        float Y(Category c) => layout.CategoryButtons[(int)c].WorldCenter.Y;
+        Assert.Equal(155, Y(Category.Dress) - Y(Category.Shoes), 1);
+        Assert.Equal(layout.CategoryButtons[(int)Category.Dress].WorldCenter, layout.CategoryButtons[(int)Category.Makeup].WorldCenter);
+        Assert.Same(layout.CategoryButtons[(int)Category.Shoes], ui.tutorialItems[8 - 4]);
+        Assert.Same(layout.MakeupButton, ui.tutorialItems[10 - 4]);
     }
 }

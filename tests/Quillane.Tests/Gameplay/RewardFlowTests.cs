@@ -1,4 +1,6 @@
+using Quillane.Art.Wardrobe;
 using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Core;
 using Quillane.Game.Gameplay.Final;
 using Quillane.Game.Gameplay.Reward;
 
@@ -80,5 +82,56 @@ public class RewardFlowTests
         var popups = Quillane.Game.Menus.Popups.PopupManager.Instance!;
         popups.OpenCurrencyPopup(Quillane.Game.Menus.Popups.PopupType.BonusReward, true, "CONGRATULATIONS", "You Got 3x Reward!", 1, 1);
         popups.ClosePopup();
+    }
+
+    [Theory]
+    [InlineData(Quillane.Art.Ethnicity.Western)]
+    [InlineData(Quillane.Art.Ethnicity.Indian)]
+    [InlineData(Quillane.Art.Ethnicity.African)]
+    public void A_classic_level_of_each_style_plays_from_a_purchase_to_next_and_the_next_level(Quillane.Art.Ethnicity style)
+    {
+        var g = new GameplayFixture(style: style, level: 4, setUp: d =>
+        {
+            d.playerData.coins = 5000;
+            d.playerData.gamesPlayedClassicWestern = d.playerData.gamesPlayedClassicIndian = d.playerData.gamesPlayedClassicAfrican = 3;
+        });
+        g.StartDressing();
+        g.Open(Category.Shoes);
+        int shoes = g.Item(Category.Shoes, locked: true, Price.Coins);
+        g.Tap(shoes);
+        g.Host.Run(0.8);
+        g.Manager.BuyWithCoins();
+        g.Host.Run(0.6);
+        Assert.False(g.Manager.IsItemLocked((int)Category.Shoes, shoes));
+        var panel = g.PlayToRewardButtons();
+        Assert.Equal(4 * 50, panel.coins);
+        panel.ClaimReward();
+        Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.finalCanvas?.Get<FinalPanelManager>()?.Layout.NextButton.ActiveSelf == true, 10));
+        g.Host.Run(1);
+        g.Manager.uiManager.finalCanvas!.Get<FinalPanelManager>()!.NextButton();
+        Assert.True(g.Host.RunUntil(() => g.Loads == 1, 2));
+        g.Host.Run(0.5);
+        Assert.Equal(5, g.Data.currentLevelId);
+        Assert.Equal(5, GameManager.Instance!.currentLevel!.id);
+        Assert.Equal(2, g.Data.playerData.trophies);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void The_first_level_ever_ends_the_tutorial_and_counts_as_a_head_to_head_match()
+    {
+        var g = new GameplayFixture(setUp: d =>
+        {
+            d.checkTutorial = true;
+            d.Stage.Preferences.SetInt("Tutorial", 0);
+        });
+        var panel = g.PlayToRewardButtons();
+        Assert.False(panel.Layout.BonusHolder.ActiveSelf);
+        panel.ClaimReward();
+        Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.finalCanvas?.Get<FinalPanelManager>()?.Layout.NextButton.ActiveSelf == true, 10));
+        g.Manager.uiManager.finalCanvas!.Get<FinalPanelManager>()!.NextButton();
+        g.Host.Frame();
+        Assert.Equal((false, 1, 1), (g.Data.checkTutorial, g.Stage.Preferences.GetInt("Tutorial"), g.Data.playerData.gamesPlayedPvp));
+        Assert.Equal((UniqueFlow.NextPvpLevel, 1), (g.Data.uniqueFlow, g.Data.scene));
     }
 }

@@ -86,7 +86,7 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
 
         Play.Event("NextBtn");
         var game = GameManager.Instance;
-        if (Stage.Preferences.GetInt("Tutorial", 1) == 0 && DataManager.Instance is { } data && game?.currentLevel is { } level)
+        if (Stage.Preferences.GetInt("Tutorial") == 0 && DataManager.Instance is { } data && game?.currentLevel is { } level)
         {
             data.currentLevelCategory = LevelCategory.Pvp;
             level.levelCategory = LevelCategory.Pvp;

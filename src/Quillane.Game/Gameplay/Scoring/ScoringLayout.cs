@@ -110,13 +110,16 @@ public sealed class ScoringLayout
     {
         var h = User.Holder;
         h.Size = new Vector2(300, 300);
-        h.Get<Image>()!.Sprite = Sprite.Of(Chrome.Badge(300, Tone.Rose));
+        h.Get<Image>()!.Sprite = Sprite.Of(Chrome.Badge(300, Tone.Gold));
         h.Get<Image>()!.PreserveAspect = true;
         User.AvatarHolder.SetActive(false);
         User.Name.Node.SetActive(false);
-        User.ScoreBg.Place(new Vector2(0.5f), new Vector2(0, -6), new Vector2(240, 130));
-        User.ScoreBg.Get<Image>()!.Sprite = Sprite.Of(Chrome.Well(new Vector2(240, 130), Palette.Cream));
-        User.Score.FontSize = 96;
+        var inner = new Node("Inner").Place(new Vector2(0.5f), new Vector2(0, -2), new Vector2(236)).With(new Image { Sprite = Sprite.Of(Chrome.Badge(236, Tone.Rose)), RaycastTarget = false });
+        h.Insert(0, inner);
+        h.Add(Ui.Text("Caption", "SCORE", new Vector2(200, 50), new Vector2(0, 62), 34, SKColors.White, FontWeight.ExtraBold));
+        User.ScoreBg.Place(new Vector2(0.5f), new Vector2(0, -22), new Vector2(200, 110));
+        User.ScoreBg.Get<Image>()!.Sprite = Sprite.Of(Chrome.Well(new Vector2(200, 110), Palette.Cream));
+        User.Score.FontSize = 84;
         h.Position = new Vector2(-330, 440);
     }
 

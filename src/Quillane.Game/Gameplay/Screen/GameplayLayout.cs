@@ -77,6 +77,9 @@ public sealed class GameplayLayout
     /// <summary>The button that switches to the make-up view.</summary>
     public Node MakeupButton { get; private set; } = null!;
 
+    /// <summary>The preview button: the strip out of the way, the whole bride on show, and back.</summary>
+    public Node PreviewButton { get; private set; } = null!;
+
     /// <summary>Each category's button, by category index.</summary>
     public Node[] CategoryButtons { get; } = new Node[Inventory.CategoryCount];
 
@@ -187,6 +190,8 @@ public sealed class GameplayLayout
         DressUpButton = Ui.Button("DressUpButton", "Dress", () => game()?.SwitchCategory(), new Vector2(168, 120), new Vector2(0, switchY), Tone.Plum, null, 38);
         DressUpButton.SetActive(false);
         CategoriesHolder.Add(DressUpItems, MakeupItems, MakeupButton, DressUpButton);
+        PreviewButton = Ui.IconButton("Preview", Glyph("eye"), () => game()?.PreviewOnTap(), 112, new Vector2(-264, -846), Tone.Sky);
+        GameplayCanvas.Add(PreviewButton);
     }
 
     private Node Group(string name, Category[] order, Func<Core.GameManager?> game)

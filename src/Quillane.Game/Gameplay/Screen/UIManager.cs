@@ -92,6 +92,7 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
         TogglePauseTag(true);
         layout.CategoriesHolder.SetActive(false);
         layout.MakeupButton.SetActive(false);
+        layout.PreviewButton.SetActive(false);
         var locked = DataManager.Instance?.playerData.categoriesLocked ?? [];
         for (int c = 0; c < Inventory.CategoryCount; c++)
         {
@@ -168,6 +169,8 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     /// <summary>Shows the dress group and the make-up button (true), or the make-up group and the dress button.</summary>
     public void SwitchCat(bool toggle)
     {
+        // The make-up view keeps the strip: there is nothing to preview there.
+        layout.PreviewButton.SetActive(toggle);
         layout.DressUpItems.SetActive(toggle);
         layout.MakeupButton.SetActive(toggle);
         layout.MakeupItems.SetActive(!toggle);
@@ -406,6 +409,7 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     {
         layout.CategoriesHolder.SetActive(true);
         layout.MakeupButton.SetActive(Game?.IsChallenge != true);
+        layout.PreviewButton.SetActive(true);
         Stage.Tweens.DelayedCall(Node, 0.1f, () =>
         {
             var game = Game;
@@ -431,6 +435,7 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
         if (submitted)
         {
             layout.CategoriesHolder.MoveX(-950, previewDuration).SetEase(Ease.InOutSine);
+            layout.PreviewButton.SetActive(false);
         }
 
         if (buyPanelOn)
@@ -594,6 +599,18 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     /// <inheritdoc/>
     protected override void Awake()
     {
+        // The tutorial's gameplay targets: the strip for every swipe, the next category or view button for every tap.
+        var strip = layout.Strip.Node;
+        tutorialItems[1] = strip;
+        tutorialItems[2] = layout.CategoryButtons[(int)Category.Dress];
+        tutorialItems[3] = strip;
+        tutorialItems[4] = layout.CategoryButtons[(int)Category.Shoes];
+        tutorialItems[5] = strip;
+        tutorialItems[6] = layout.MakeupButton;
+        tutorialItems[7] = strip;
+        tutorialItems[8] = layout.CategoryButtons[(int)Category.Makeup];
+        tutorialItems[9] = strip;
+        tutorialItems[10] = layout.SubmitButton;
         scrollerManager = new J_Scroll_Manager(layout.Strip);
         layout.Strip.Scrolled += _ => tempItem = null;
     }

@@ -1,0 +1,48 @@
+using Quillane.Art.Wardrobe;
+using Quillane.Game.Boot;
+using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Core;
+using Quillane.Game.Gameplay.Dialogs;
+
+namespace Quillane.Tests.Gameplay;
+
+public sealed class RealGameTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quillane-level-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    [Fact]
+    public void A_level_of_the_real_game_is_entered_through_the_loading_screen_and_gives_back_its_pictures_on_the_way_out()
+    {
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Offline = true, Seed = 4 }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+        game.Host.Run(3.5);
+        var data = DataManager.Instance!;
+        data.checkTutorial = false;
+        data.currentLevelCategory = LevelCategory.Classic;
+        data.ethnicity = Quillane.Art.Ethnicity.African;
+        data.currentLevelId = 3;
+        data.scene = (int)SceneIndex.Gameplay;
+        game.Stage.LoadScene((int)SceneIndex.Loading);
+        Assert.True(game.Host.RunUntil(() => GameManager.Instance is not null, 8));
+        var level = GameManager.Instance!;
+        game.Host.Run(1);
+        level.uiManager.objectiveCanvas!.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.Close();
+        game.Host.Run(1.6);
+        level.LoadCategory((int)Category.Dress);
+        game.Host.Run(1.6);
+        int dress = level.DisplayList((int)Category.Dress).First(i => !level.IsItemLocked((int)Category.Dress, i));
+        level.Equip(dress);
+        game.Host.Run(0.5);
+        var picture = level.inventory[Category.Dress].items[dress].image;
+        Assert.True(picture.IsValid);
+
+        level.PauseGame();
+        game.Host.Run(0.6);
+        level.uiManager.pausePanelCanvas!.Get<PausePanelManager>()!.QuitGame();
+        Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == (int)SceneIndex.Menu, 10));
+        Assert.False(picture.IsValid);
+        Assert.Empty(data.equippedItems);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+}
