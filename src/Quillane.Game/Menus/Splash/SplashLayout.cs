@@ -63,7 +63,7 @@ public sealed class SplashLayout
         var inventory = DataManager.Instance?.Content.inventory;
         Sprite?[] looks = inventory is null
             ? [null, null]
-            : [Sprite.Of(Showcase.Bride(inventory, Ethnicity.Western, 1)), Sprite.Of(Showcase.Bride(inventory, Ethnicity.Indian, 2))];
+            : [Sprite.Of(Showcase.Bride(inventory, Ethnicity.Western, 4)), Sprite.Of(Showcase.Bride(inventory, Ethnicity.Indian, 4))];
         var bride = new Image { RaycastTarget = false };
         root.Add(new Node("Bride").Place(new Vector2(0.5f, 0.5f), new Vector2(0, -90), new Vector2(560, 880)).With(bride));
 
