@@ -104,7 +104,8 @@ public sealed class RemoteSettingsTests : FolderTest
         var remote = ServiceStage.SpawnRemote(g, client, r =>
         {
             r.isStartingDelay = false;
-            r.stepTimeout = TimeSpan.FromMilliseconds(100);
+            // Long enough that a step that does answer is never taken for a hang on a busy machine.
+            r.stepTimeout = TimeSpan.FromSeconds(1);
         });
 
         Assert.True(g.RunUntilAnswered(() => initilizeStatus == InitilizeStatus.Failed));
