@@ -29,7 +29,7 @@ public sealed class BackgroundsLayout
     public static Node Build()
     {
         BackgroundsManager manager = null!;
-        var (root, panel) = Frames.Dialog("Canvas_Backgrounds", 20, "BACKDROPS", new Vector2(980, 1080), new Vector2(0, 250), () => manager.CloseBgs());
+        var (root, panel) = Frames.Dialog("Canvas_Backgrounds", 20, "BACKDROPS", new Vector2(980, 1080), new Vector2(0, 235), () => manager.CloseBgs());
         var regions = new[] { "Europe", "Asia", "South America" };
         var images = Enumerable.Range(0, 6).Select(Thumbnail).ToArray();
         var marks = new Node[3];
