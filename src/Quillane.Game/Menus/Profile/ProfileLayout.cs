@@ -66,7 +66,7 @@ public sealed class ProfileLayout
             float y = -110 - (i * 110);
             var row = Frames.Well(rows[i].Name + "Row", new Vector2(800, 96), new Vector2(0, y), Palette.Blush);
             row.Add(Ui.Picture("Icon", Icons.Get(rows[i].Icon), new Vector2(70), new Vector2(-340, 0)));
-            row.Add(Ui.Text("Caption", rows[i].Caption, new Vector2(430, 70), new Vector2(-90, 0), 40, Palette.Plum, FontWeight.Bold, TextAlign.Left));
+            row.Add(Ui.Text("Caption", rows[i].Caption, new Vector2(430, 70), new Vector2(-70, 0), 40, Palette.Plum, FontWeight.Bold, TextAlign.Left));
             var value = Ui.Text(rows[i].Name, "0", new Vector2(240, 70), new Vector2(260, 0), 48, Palette.RoseDeep, FontWeight.ExtraBold, TextAlign.Right);
             row.Add(value);
             values[i] = value.Get<Label>()!;
