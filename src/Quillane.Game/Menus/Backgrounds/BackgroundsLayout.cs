@@ -20,7 +20,7 @@ public sealed class BackgroundsLayout
 #pragma warning restore CS1591
 
     /// <summary>The local y of a region's mark over its first and its second thumbnail.</summary>
-    public const float FirstY = 60, SecondY = -190;
+    public const float FirstY = 150, SecondY = -130;
 
     /// <summary>The thumbnail of background <paramref name="k"/> (from 0).</summary>
     public static Sprite Thumbnail(int k) => Pictures.Get($"bg-{k}-thumb") ?? Sprite.Of(Backdrops.Get("menu"));
@@ -29,7 +29,7 @@ public sealed class BackgroundsLayout
     public static Node Build()
     {
         BackgroundsManager manager = null!;
-        var (root, panel) = Frames.Dialog("Canvas_Backgrounds", 20, "BACKDROPS", new Vector2(980, 1080), new Vector2(0, 250), () => manager.CloseBgs());
+        var (root, panel) = Frames.Dialog("Canvas_Backgrounds", 20, "BACKDROPS", new Vector2(980, 960), new Vector2(0, 295), () => manager.CloseBgs());
         var regions = new[] { "Europe", "Asia", "South America" };
         var images = Enumerable.Range(0, 6).Select(Thumbnail).ToArray();
         var marks = new Node[3];
@@ -38,7 +38,7 @@ public sealed class BackgroundsLayout
         {
             int region = r;
             float x = -310 + (r * 310);
-            panel.Add(Ui.Text("Region" + r, regions[r], new Vector2(300, 60), new Vector2(x, 360), 38, Palette.Plum, FontWeight.ExtraBold));
+            panel.Add(Ui.Text("Region" + r, regions[r], new Vector2(300, 60), new Vector2(x, 335), 38, Palette.Plum, FontWeight.ExtraBold));
             var mark = new Node("Mark" + r).Place(new Vector2(0.5f, 0.5f), new Vector2(x, FirstY), new Vector2(270, 250)).With(new Image { Color = Palette.Gold, CornerRadius = 30, RaycastTarget = false });
             panel.Add(mark);
             marks[r] = mark;
@@ -61,7 +61,7 @@ public sealed class BackgroundsLayout
             }
         }
 
-        panel.Add(Ui.Text("Hint", "Choose where each region's brides are dressed", new Vector2(820, 80), new Vector2(0, -400), 36, Palette.RoseDeep, FontWeight.Bold));
+        panel.Add(Ui.Text("Hint", "Choose where each region's brides are dressed", new Vector2(820, 80), new Vector2(0, -350), 36, Palette.RoseDeep, FontWeight.Bold));
 
         var unlock = Ui.Panel("UnlockBgPanel", new Vector2(880, 760), new Vector2(0, 250));
         unlock.Scale = Vector2.Zero;

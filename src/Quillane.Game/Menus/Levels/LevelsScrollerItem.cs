@@ -27,14 +27,15 @@ public sealed class LevelsScrollerItem(Image levelBg, Image icon, Image levelNam
         var ground = new Image { PreserveAspect = false };
         var bg = new Node("LevelBg").Stretch().With(ground).With(new Button());
         var picture = new Image { RaycastTarget = false };
-        bg.Add(new Node("Icon").Place(new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(330, 330)).With(picture));
+        // The polaroid keeps its own proportions and stands wholly above the strip, its white lip in view.
+        bg.Add(new Node("Icon").Place(new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(280, 327)).With(picture));
         var strip = new Image { CornerRadius = 30, RaycastTarget = false };
-        var stripNode = new Node("LevelNameBg").Place(new Vector2(0.5f, 0), new Vector2(0, 70), new Vector2(size.X - 50, 96)).With(strip);
-        var number = Ui.Heading("LevelNo", "Level 1", new Vector2(size.X - 80, 80), Vector2.Zero, 60);
+        var stripNode = new Node("LevelNameBg").Place(new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(size.X - 60, 84)).With(strip);
+        var number = Ui.Heading("LevelNo", "Level 1", new Vector2(size.X - 90, 72), Vector2.Zero, 56);
         stripNode.Add(number);
         bg.Add(stripNode);
-        var cover = new Node("LockedBg").Stretch().With(new Image { Color = Palette.PlumDeep.WithAlpha(150), CornerRadius = 36, RaycastTarget = false });
-        cover.Add(Ui.Picture("Lock", Icons.Get("lock"), new Vector2(130), new Vector2(0, 50)));
+        var cover = new Node("LockedBg").Stretch().With(new Image { Color = Palette.PlumDeep.WithAlpha(120), CornerRadius = 36, RaycastTarget = false });
+        cover.Add(Ui.Picture("Lock", Icons.Get("lock"), new Vector2(130), new Vector2(0, 60)));
         if (Icons.Get("lock") is null)
         {
             cover.Add(Ui.Heading("LockMark", "LOCKED", new Vector2(300, 80), new Vector2(0, 50), 52, Palette.GoldLight, Palette.PlumDeep));
@@ -55,7 +56,7 @@ public sealed class LevelsScrollerItem(Image levelBg, Image icon, Image levelNam
         levelBg.Sprite = Engine.Drawing.Sprite.Of(Chrome.Well(LevelsLayout.CellSize, ground), frame: new SKRect(0, 0, LevelsLayout.CellSize.X, LevelsLayout.CellSize.Y));
         icon.Sprite = Pictures.Get($"stock-{(int)entry.look}-{Math.Clamp(entry.icon, 1, 5)}");
         levelNameBg.Color = strip;
-        levelNoText.FontSize = challenge ? 50 : 60;
+        levelNoText.FontSize = challenge ? 48 : 56;
         levelNoText.Text = (challenge ? "Challenge " : "Level ") + entry.levelId;
         selectedItem.Get<Image>()!.Color = glow;
         lockedBg.SetActive(entry.locked);

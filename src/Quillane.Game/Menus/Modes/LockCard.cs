@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Tweens;
 using Quillane.Engine.Ui;
@@ -12,7 +13,7 @@ namespace Quillane.Game.Menus.Modes;
 public sealed class LockCard
 {
     /// <summary>The size of a card.</summary>
-    public static readonly Vector2 Size = new(920, 300);
+    public static readonly Vector2 Size = new(920, 290);
 
     private LockCard(Node node, Node lockBg, Label adText)
     {
@@ -30,31 +31,45 @@ public sealed class LockCard
     /// <summary>The cover's counter of watched ads.</summary>
     public Label AdText { get; }
 
-    /// <summary>Builds a card; a tap on it calls <paramref name="onSelect"/>, the cover's button <paramref name="onUnlock"/>.</summary>
-    public static LockCard Build(string name, string title, string line, string icon, Tone tone, Vector2 at, Action onSelect, Action? onUnlock)
+    /// <summary>Builds a card showing <paramref name="picture"/> (fitted to <paramref name="pictureSize"/>) at its
+    /// left; a tap on it calls <paramref name="onSelect"/>, the cover's button <paramref name="onUnlock"/>.</summary>
+    public static LockCard Build(string name, string title, string line, Sprite? picture, Vector2 pictureSize, Tone tone, Vector2 at, Action onSelect, Action? onUnlock)
     {
         var node = Ui.Button(name, "", onSelect, Size, at, tone);
-        node.Add(Ui.Picture("Picture", Chrome.Badge(230, Tone.Gold), new Vector2(230), new Vector2(-320, 0)));
-        node.Add(Ui.Picture("Icon", Icons.Get(icon), new Vector2(200), new Vector2(-320, 0)));
-        node.Add(Ui.Heading("Name", title, new Vector2(560, 96), new Vector2(120, 60), 68));
-        var about = Ui.Text("About", line, new Vector2(560, 110), new Vector2(120, -50), 36, SKColors.White, FontWeight.Bold);
+        float pictureX = (-Size.X / 2) + 40 + (pictureSize.X / 2);
+        if (picture is null)
+        {
+            node.Add(Ui.Picture("Picture", Chrome.Badge(pictureSize.Y, Tone.Gold), new Vector2(pictureSize.Y), new Vector2(pictureX, 4)));
+        }
+        else
+        {
+            node.Add(Ui.Picture("Picture", picture, pictureSize, new Vector2(pictureX, 4)));
+        }
+
+        // The words fill what the picture leaves, so a wide region card and a round medallion both fit.
+        float wordsLeft = pictureX + (pictureSize.X / 2) + 20;
+        float wordsWidth = (Size.X / 2) - 40 - wordsLeft;
+        var wordsAt = wordsLeft + (wordsWidth / 2);
+        node.Add(Ui.Heading("Name", title, new Vector2(wordsWidth, 96), new Vector2(wordsAt, 60), 68));
+        var about = Ui.Text("About", line, new Vector2(wordsWidth, 110), new Vector2(wordsAt, -50), 36, SKColors.White, FontWeight.Bold);
         about.Get<Label>()!.ShadowColor = Palette.PlumDeep.WithAlpha(120);
         node.Add(about);
 
-        var cover = new Node("LockBg").Stretch().With(new Image { Color = Palette.PlumDeep.WithAlpha(235), CornerRadius = 36 });
-        cover.Add(Ui.Picture("Lock", Icons.Get("lock"), new Vector2(120), new Vector2(-320, 10)));
+        // Opaque enough that the card's own words do not show through beside the cover's.
+        var cover = new Node("LockBg").Stretch().With(new Image { Color = Palette.PlumDeep.WithAlpha(248), CornerRadius = 36 });
+        cover.Add(Ui.Picture("Lock", Icons.Get("lock"), new Vector2(130), new Vector2(pictureX, 10)));
         if (Icons.Get("lock") is null)
         {
-            cover.Add(Ui.Heading("LockMark", "LOCKED", new Vector2(260, 80), new Vector2(-320, 0), 48, Palette.GoldLight, Palette.PlumDeep));
+            cover.Add(Ui.Heading("LockMark", "LOCKED", new Vector2(260, 80), new Vector2(pictureX, 0), 48, Palette.GoldLight, Palette.PlumDeep));
         }
 
         Label adText;
         if (onUnlock is not null)
         {
-            var ad = Ui.Button("Unlock", "UNLOCK NOW", onUnlock, new Vector2(480, 140), new Vector2(130, -40), Tone.Gold, Icons.Ad, 40);
+            var ad = Ui.Button("Unlock", "UNLOCK NOW", onUnlock, new Vector2(Math.Min(wordsWidth, 500), 130), new Vector2(wordsAt, -50), Tone.Gold, Icons.Ad, 44);
             adText = ad.Find("Label")!.Get<Label>()!;
             cover.Add(ad);
-            cover.Add(Ui.Heading("Title", title, new Vector2(480, 80), new Vector2(130, 75), 56, Palette.GoldLight, Palette.PlumDeep));
+            cover.Add(Ui.Heading("Title", title, new Vector2(wordsWidth, 90), new Vector2(wordsAt, 70), 60, Palette.GoldLight, Palette.PlumDeep));
         }
         else
         {

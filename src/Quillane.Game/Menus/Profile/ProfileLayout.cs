@@ -41,7 +41,7 @@ public sealed class ProfileLayout
     public static Node Build(IReadOnlyList<Sprite> avatars, IReadOnlyList<Sprite> frames)
     {
         ProfileManager manager = null!;
-        var (root, panel) = Frames.Dialog("Canvas_PlayerProfile", 20, "MY PROFILE", new Vector2(920, 1090), new Vector2(0, 255), () => manager.CloseProfile());
+        var (root, panel) = Frames.Dialog("Canvas_PlayerProfile", 20, "MY PROFILE", new Vector2(920, 1090), new Vector2(0, 230), () => manager.CloseProfile());
         var avatar = new Image { RaycastTarget = false };
         var frame = new Image { RaycastTarget = false };
         var portrait = new Node("Portrait").Place(new Vector2(0.5f, 0.5f), new Vector2(-250, 300), new Vector2(240)).With(new Image { Color = SKColors.Transparent });
@@ -59,14 +59,14 @@ public sealed class ProfileLayout
         panel.Add(nameNode);
         panel.Add(Ui.Text("NameHint", "Tap to change", new Vector2(440, 50), new Vector2(170, 210), 30, Palette.GreyDeep));
 
-        var rows = new (string Name, string Caption, string Icon)[] { ("TotalGames", "Games played", "games"), ("TotalWins", "Games won", "trophy"), ("HighestScore", "Best score", "star") };
+        var rows = new (string Name, string Caption, string Icon)[] { ("TotalGames", "Games played", "heart"), ("TotalWins", "Games won", "trophy"), ("HighestScore", "Best score", "star") };
         var values = new Label[rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
             float y = -110 - (i * 110);
             var row = Frames.Well(rows[i].Name + "Row", new Vector2(800, 96), new Vector2(0, y), Palette.Blush);
             row.Add(Ui.Picture("Icon", Icons.Get(rows[i].Icon), new Vector2(70), new Vector2(-340, 0)));
-            row.Add(Ui.Text("Caption", rows[i].Caption, new Vector2(430, 70), new Vector2(-90, 0), 40, Palette.Plum, FontWeight.Bold, TextAlign.Left));
+            row.Add(Ui.Text("Caption", rows[i].Caption, new Vector2(430, 70), new Vector2(-70, 0), 40, Palette.Plum, FontWeight.Bold, TextAlign.Left));
             var value = Ui.Text(rows[i].Name, "0", new Vector2(240, 70), new Vector2(260, 0), 48, Palette.RoseDeep, FontWeight.ExtraBold, TextAlign.Right);
             row.Add(value);
             values[i] = value.Get<Label>()!;

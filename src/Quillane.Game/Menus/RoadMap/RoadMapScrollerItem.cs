@@ -29,6 +29,9 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
     /// <summary>The road's x, and its start and end y, in the cell.</summary>
     public const float RoadX = -300, RoadBottom = -560, RoadTop = 300;
 
+    private static readonly Vector2 NameSize = new(540, 110);
+    private static readonly Vector2 NameAt = new(170, 470);
+
     /// <summary>The country shown.</summary>
     public int Country { get; private set; } = -1;
 
@@ -45,7 +48,9 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
         node.Add(new Node("Ground").Stretch(20, 10, 20, 10).With(Ui.Framed(Chrome.Well(Size - new Vector2(40, 20), Palette.Cream.WithAlpha(215)), Size - new Vector2(40, 20), catchTaps: false)));
         var picture = new Image { RaycastTarget = false };
         node.Add(new Node("Icon").Place(new Vector2(0.5f, 0.5f), new Vector2(-250, 470), new Vector2(360, 260)).With(picture));
-        var name = Ui.Heading("CountryName", "", new Vector2(520, 110), new Vector2(200, 470), 76, outline: Palette.RoseDeep);
+        // The name stands beside the medallion rather than floating in the middle of the free space.
+        var name = Ui.Heading("CountryName", "", NameSize, NameAt, 76, outline: Palette.RoseDeep);
+        name.Get<Label>()!.Align = TextAlign.Left;
         node.Add(name);
 
         var bar = new Node("ProgressBar").Place(new Vector2(0.5f, 0.5f), new Vector2(RoadX, (RoadTop + RoadBottom) / 2), new Vector2(70, RoadTop - RoadBottom + 40))
@@ -68,17 +73,23 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
         marker.Add(count);
         node.Add(marker);
 
-        var cover = new Node("LockBg").Stretch(20, 10, 20, 10).With(new Image { Color = Palette.PlumDeep.WithAlpha(175), CornerRadius = 36, RaycastTarget = false });
-        cover.Add(Ui.Picture("Lock", Icons.Get("lock"), new Vector2(160), new Vector2(0, 300)));
-        var title = Ui.Heading("LockedTitle", "", new Vector2(800, 110), new Vector2(0, 130), 80, Palette.GoldLight, Palette.PlumDeep);
+        // A country ahead keeps its road and rewards in view under a dimming cover, so the whole cell reads as a
+        // place still to reach rather than an empty box; its lock sits on the darkened medallion.
+        var cover = new Node("LockBg").Stretch(20, 10, 20, 10).With(new Image { Color = Palette.PlumDeep.WithAlpha(150), CornerRadius = 36, RaycastTarget = false });
+        cover.Add(Ui.Picture("Lock", Icons.Get("lock"), new Vector2(140), new Vector2(-250, 460)));
+        var title = Ui.Heading("LockedTitle", "", NameSize, NameAt + new Vector2(0, 20), 76, Palette.GoldLight, Palette.PlumDeep);
+        title.Get<Label>()!.Align = TextAlign.Left;
         cover.Add(title);
-        cover.Add(Frames.Caption("Hint", "Win trophies in levels to travel here", new Vector2(800, 70), new Vector2(0, 20), 40));
-        var prize = new Node("NextPrize").Place(new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(600, 220))
-            .With(Ui.Framed(Chrome.Well(new Vector2(600, 220), Palette.Plum), new Vector2(600, 220), catchTaps: false));
+        var hint = Frames.Caption("Hint", "Win trophies in levels to travel here", new Vector2(NameSize.X, 80), NameAt + new Vector2(0, -70), 34);
+        hint.Get<Label>()!.Align = TextAlign.Left;
+        cover.Add(hint);
+        var prizeSize = new Vector2(620, 130);
+        var prize = new Node("NextPrize").Place(new Vector2(0.5f, 0.5f), new Vector2(110, 300), prizeSize)
+            .With(Ui.Framed(Chrome.Well(prizeSize, Palette.Plum), prizeSize, catchTaps: false));
         var prizeIcon = new Image { RaycastTarget = false };
-        prize.Add(new Node("Icon").Place(new Vector2(0.5f, 0.5f), new Vector2(-190, 0), new Vector2(150)).With(prizeIcon));
-        prize.Add(Frames.Caption("Caption", "Arrival prize", new Vector2(360, 60), new Vector2(80, 45), 36));
-        var prizeText = Frames.Caption("Text", "", new Vector2(360, 80), new Vector2(80, -35), 46);
+        prize.Add(new Node("Icon").Place(new Vector2(0.5f, 0.5f), new Vector2(-230, 0), new Vector2(100)).With(prizeIcon));
+        prize.Add(Frames.Caption("Caption", "Arrival prize", new Vector2(420, 50), new Vector2(50, 30), 32));
+        var prizeText = Frames.Caption("Text", "", new Vector2(420, 60), new Vector2(50, -28), 42);
         prize.Add(prizeText);
         cover.Add(prize);
         node.Add(cover);
@@ -97,7 +108,8 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
         icon.Sprite = Portraits.Country(data.iconName) ?? Sprite.Of(Chrome.Badge(240, Tone.Sky));
         icon.Color = locked ? new SKColor(60, 40, 60) : SKColors.White;
         lockBg.SetActive(locked);
-        rewardsHolder.SetActive(!locked);
+        countryName.Node.SetActive(!locked);
+        rewardsHolder.SetActive(true);
         for (int j = 0; j < rewardUIElements.Length; j++)
         {
             var e = rewardUIElements[j];
@@ -115,11 +127,12 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
             e.frameBg.SetActive(reward.rewardType == RewardType.Frame);
             e.rewardText.Text = RoadMapRules.RewardText(reward);
             int s = j < status.Length ? status[j] : RoadMapRewardData.NotReached;
-            e.trophiesHolder.SetActive(s != RoadMapRewardData.Claimable);
+            e.trophiesHolder.SetActive(locked || s != RoadMapRewardData.Claimable);
             e.reqTrophiesText.Text = reward.requiredTrophies.ToString(System.Globalization.CultureInfo.InvariantCulture);
             e.reqTrophiesText.Node.Parent!.SetActive(s == RoadMapRewardData.NotReached);
             e.tick.SetActive(s == RoadMapRewardData.Claimed);
-            e.claimButton.Node.SetActive(s == RoadMapRewardData.Claimable);
+            // The cover lets taps through, so a country ahead never shows a claim button under it.
+            e.claimButton.Node.SetActive(!locked && s == RoadMapRewardData.Claimable);
             int index = j;
             e.claimButton.OnClick(() => claim(index));
         }
@@ -170,7 +183,7 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
 
         need.Add(tick);
         holder.Add(need);
-        var claim = Ui.Button("Claim", "CLAIM", () => { }, new Vector2(200, 100), new Vector2(240, 0), Tone.Mint, null, 38);
+        var claim = Ui.Button("Claim", "CLAIM", () => { }, new Vector2(180, 96), new Vector2(222, 0), Tone.Mint, null, 38);
         var button = claim.Get<Button>()!;
         button.RemoveAllListeners();
         holder.Add(claim);

@@ -10,15 +10,18 @@ public static class SettingsLayout
 {
     /// <summary>What the credits name: the game, its libraries and its typeface.</summary>
     public static readonly string Credits =
-        "<b>Quillane</b><br>A bridal dress-up game<br><br>"
-        + "<b>Made with</b><br>SDL3, through the ppy.SDL3-CS package<br>SkiaSharp<br>System.Text.Json<br>System.CommandLine<br><br>"
-        + "<b>Typeface</b><br>Open Sans";
+        Heading("Quillane") + "A bridal dress-up game<br><br>"
+        + Heading("Made with") + "SDL3 through ppy.SDL3-CS<br>SkiaSharp<br>System.Text.Json<br>System.CommandLine<br><br>"
+        + Heading("Typeface") + "Open Sans";
+
+    /// <summary>A credits heading in rose, larger than the names under it, so the sections read apart.</summary>
+    private static string Heading(string text) => "<color=#a82f62><size=50><b>" + text + "</b></size></color><br>";
 
     /// <summary>Builds the screen with its <see cref="SettingsManager"/>.</summary>
     public static Node Build()
     {
         SettingsManager manager = null!;
-        var (root, panel) = Frames.Dialog("Canvas_Settings", 20, "SETTINGS", new Vector2(900, 1060), new Vector2(0, 260), () => manager.CloseSettings());
+        var (root, panel) = Frames.Dialog("Canvas_Settings", 20, "SETTINGS", new Vector2(900, 1060), new Vector2(0, 245), () => manager.CloseSettings());
         var sound = SwitchRow(panel, "Sound", "sound", "Sound Effects", 320, () => manager.ToggleSound());
         var music = SwitchRow(panel, "Music", "music", "Music", 180, () => manager.ToggleMusic());
         panel.Add(Ui.Button("RateUs", "Rate Us", () => manager.RateUs(), new Vector2(640, 130), new Vector2(0, 10), Tone.Gold, Icons.Get("star"), 48));
@@ -27,7 +30,7 @@ public static class SettingsLayout
         panel.Add(Ui.Button("Credits", "Credits", () => manager.OpenCredits(), new Vector2(310, 120), new Vector2(165, -290), Tone.Plum, Icons.Get("info"), 42));
         panel.Add(Ui.Text("Version", "Version " + Boot.QuillaneGame.Version, new Vector2(600, 50), new Vector2(0, -420), 30, Palette.GreyDeep));
 
-        var credits = Ui.Panel("CreditsPanel", new Vector2(900, 1060), new Vector2(0, 260));
+        var credits = Ui.Panel("CreditsPanel", new Vector2(900, 1060), new Vector2(0, 245));
         credits.Scale = Vector2.Zero;
         credits.Add(Ui.Title("Title", "CREDITS", 760, new Vector2(0, 520)));
         credits.Add(Frames.Round("Close", "close", "×", () => manager.CloseCredits(), 104, new Vector2(420, 510), Tone.Rose));
