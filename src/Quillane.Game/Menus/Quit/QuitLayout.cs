@@ -13,7 +13,7 @@ public static class QuitLayout
     {
         QuitPanelManager manager = null!;
         var (root, body) = Frames.Dialog("Canvas_QuitPanel", 30, "LEAVING?", new Vector2(860, 760), new Vector2(0, 240), null, Tone.Plum);
-        body.Add(Ui.Picture("Icon", Icons.Get("close"), new Vector2(170), new Vector2(0, 150)));
+        body.Add(Ui.Picture("Icon", Icons.Get("heart"), new Vector2(170), new Vector2(0, 150)));
         body.Add(Ui.Text("Desc", "Your brides will miss you!\nDo you really want to quit?", new Vector2(720, 160), new Vector2(0, -10), 44, Palette.Plum, FontWeight.Bold));
         body.Add(Ui.Button("Resume", "STAY", () => manager.Resume(), new Vector2(330, 140), new Vector2(-180, -230), Tone.Mint, Icons.Get("play"), 52));
         body.Add(Ui.Button("QuitGame", "QUIT", () => manager.Quit(), new Vector2(330, 140), new Vector2(180, -230), Tone.Rose, Icons.Get("close"), 52));

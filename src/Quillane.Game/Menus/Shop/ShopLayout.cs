@@ -41,9 +41,9 @@ public sealed class ShopLayout
         card.Add(new Node("LargeIcon").Place(new Vector2(0.5f, 0.5f), new Vector2(0, 330), new Vector2(260)).With(large));
 
         var coins = Page("CoinsPacks", card, adElements[0], () => manager.PurchaseByAd(0), Palette.Gold, out var freeCoins,
-            [("Daily Gift", "gift", "Claim a bundle every day"), ("Spin Wheel", "spin", "Spin for up to 2000 coins"), ("Road Map", "roadmap", "Win trophies, collect rewards")]);
+            [("Daily Gift", "gift", "Claim a bundle every day"), ("Spin Wheel", "spin", "Spin for up to 2000 coins"), ("Road Map", "road-map", "Win trophies, collect rewards")]);
         var gemsPage = Page("GemsPacks", card, adElements[1], () => manager.PurchaseByAd(1), Palette.Sky, out var freeGems,
-            [("Daily Tasks", "tasks", "Finish tasks for gems"), ("Spin Wheel", "spin", "Spin for up to 15 gems"), ("Road Map", "roadmap", "Every country pays gems")]);
+            [("Daily Tasks", "tasks", "Finish tasks for gems"), ("Spin Wheel", "spin", "Spin for up to 15 gems"), ("Road Map", "road-map", "Every country pays gems")]);
         var layout = new ShopLayout
         {
             Panel = panel,
