@@ -26,8 +26,9 @@ public static class PaintTimes
     /// <summary>One measured picture.</summary>
     /// <param name="Key">The artwork's cache key.</param>
     /// <param name="Milliseconds">The median of the warm paints.</param>
+    /// <param name="Fastest">The fastest warm paint, which a busy machine slows least.</param>
     /// <param name="Budget">The most it may take.</param>
-    public readonly record struct Timing(string Key, double Milliseconds, double Budget)
+    public readonly record struct Timing(string Key, double Milliseconds, double Fastest, double Budget)
     {
         /// <summary>Whether it paints within its budget.</summary>
         public bool Fits => Milliseconds < Budget;
@@ -61,21 +62,21 @@ public static class PaintTimes
         int over = 0;
         foreach (var (title, set, scale, budget) in new[] { ("worn", worn, WornScale, WornBudget), ("icon", icons, IconScale, IconBudget) })
         {
-            var timings = set.Values.Select(a => new Timing(a.Key, Median(a, scale), budget)).OrderByDescending(t => t.Milliseconds).ToList();
+            var timings = set.Values.Select(a => Measure(a, scale, budget)).OrderByDescending(t => t.Milliseconds).ToList();
             int late = timings.Count(t => !t.Fits);
             over += late;
             output.WriteLine($"{title}: {timings.Count} pictures at {scale} px/unit, budget {budget} ms, {late} over; median of all {timings[timings.Count / 2].Milliseconds:0.0} ms");
             foreach (var t in timings.Take(show))
             {
-                output.WriteLine($"  {t.Milliseconds,7:0.0} ms{(t.Fits ? "  " : " !")} {t.Key}");
+                output.WriteLine($"  {t.Milliseconds,7:0.0} ms (fastest {t.Fastest,5:0.0}){(t.Fits ? "  " : " !")} {t.Key}");
             }
         }
 
         return over;
     }
 
-    /// <summary>The median time of painting <paramref name="art"/> once it is warm.</summary>
-    private static double Median(Artwork art, float scale)
+    /// <summary>Times painting <paramref name="art"/> once it is warm.</summary>
+    private static Timing Measure(Artwork art, float scale, double budget)
     {
         // The first paint builds the shared paths and warms the code; the game paints an item many times after.
         art.Rasterize(scale).Dispose();
@@ -88,6 +89,6 @@ public static class PaintTimes
         }
 
         Array.Sort(times);
-        return times[Runs / 2];
+        return new Timing(art.Key, times[Runs / 2], times[0], budget);
     }
 }
