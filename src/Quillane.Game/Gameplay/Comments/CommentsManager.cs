@@ -104,7 +104,7 @@ public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, L
             .With(Ui.Framed(Chrome.Well(size, Palette.Cream.WithAlpha(235)), size, catchTaps: false));
 
         // The fan's name signs the card, in the rose of the heart beside her like count; names are plain text.
-        name = new Label { FontSize = 32, MinFontSize = 30, Weight = FontWeight.Bold, Color = Palette.RoseDeep, Align = TextAlign.Left, Wrap = false, RaycastTarget = false };
+        name = new Label { Rich = false, FontSize = 32, MinFontSize = 30, Weight = FontWeight.Bold, Color = Palette.RoseDeep, Align = TextAlign.Left, Wrap = false, RaycastTarget = false };
         var t = new Label { FontSize = 46, MinFontSize = 32, Weight = FontWeight.ExtraBold, Color = Palette.Plum, Align = TextAlign.Left, Wrap = false, RaycastTarget = false };
         var b = new Label { FontSize = 36, MinFontSize = 30, Weight = FontWeight.SemiBold, Color = Palette.Ink, Align = TextAlign.Left, VerticalAlign = TextVAlign.Top, RaycastTarget = false };
         card.Add(new Node("Name").Place(new Vector2(0, 1), new Vector2(44, -22), new Vector2(560, 44), new Vector2(0, 1)).With(name));
