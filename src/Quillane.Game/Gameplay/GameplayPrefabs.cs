@@ -110,6 +110,7 @@ public static class GameplayPrefabs
         resources.AddPrefab("UI/Canvas_Scoring", ScoringLayout.Build);
         resources.AddPrefab("UI/Canvas_RewardPanel", RewardLayout.Build);
         resources.AddPrefab("UI/Canvas_FinalPanel", FinalLayout.Build);
+        ChallengePrefabs.Register(resources);
     }
 
     /// <summary>The authored comments: who wrote each, and its short and long text.</summary>
