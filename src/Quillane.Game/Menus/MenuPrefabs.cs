@@ -39,5 +39,6 @@ public static class MenuPrefabs
         resources.AddPrefab(MenuPaths.Tasks, TasksLayout.Build);
         resources.AddPrefab(MenuPaths.QuitPanel, QuitLayout.BuildQuit);
         resources.AddPrefab(MenuPaths.RateUs, QuitLayout.BuildRateUs);
+        resources.AddPrefab(Splash.SplashManager.TutorialCanvas, Tutorial.TutorialLayout.Build);
     }
 }
