@@ -374,7 +374,8 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
         layout.HandImage.Alpha = 1;
         phase = Phase.Active;
         layout.Blocker.SetActive(false);
-        Stage.Log.Info($"tutorial step {CurrentStep} ready");
+        var tip = HandTip;
+        Stage.Log.Info($"tutorial step {CurrentStep} ready, hand at {tip.X + (Engine.Scenes.Stage.Width / 2):0} {(Engine.Scenes.Stage.Height / 2) - tip.Y:0}");
         gesture = StartRoutine(TutorialSteps.Of(CurrentStep).Gesture == Gesture.Swipe ? Stroke() : Bob());
     }
 
