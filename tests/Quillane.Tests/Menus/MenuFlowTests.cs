@@ -78,6 +78,26 @@ public sealed class MenuFlowTests : FolderTest
     }
 
     [Fact]
+    public void A_wheel_sliding_away_takes_no_spin_and_answers_again_when_it_comes_back()
+    {
+        var (game, menu) = Menu();
+        DataManager.Instance!.playerData.spinsAvailable = 0;
+        menu.OpenSpinWheel();
+        game.Host.Run(0.6);
+        var wheel = Screen<SpinWheelManager>(menu, MenuPaths.SpinWheel);
+        wheel.CloseSpinWheel();
+        game.Host.Frame();
+        wheel.SpinWheel();
+        game.Host.Run(3);
+        Assert.False(Quillane.Game.Menus.Popups.PopupManager.Instance?.IsOpen ?? false);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+
+        menu.OpenSpinWheel();
+        game.Host.Run(0.6);
+        Assert.True(wheel.ButtonsOn);
+    }
+
+    [Fact]
     public void The_locked_level_dialog_names_the_mode_it_is_opened_for_every_time()
     {
         var (game, menu) = Menu();
