@@ -97,6 +97,37 @@ public sealed class MenuFlowTests : FolderTest
         Assert.True(wheel.ButtonsOn);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pick_made_while_its_chooser_still_grows_brings_the_profile_back(bool frames)
+    {
+        var (game, menu) = Menu();
+        var p = DataManager.Instance!.playerData;
+        menu.OpenPlayerProfile();
+        game.Host.Run(0.6);
+        var profile = Screen<Quillane.Game.Menus.Profile.ProfileManager>(menu, MenuPaths.PlayerProfile);
+        bool[] locked = frames ? p.framesLocked : p.avatarsLocked;
+        int current = frames ? p.frame : p.avatar;
+        int free = Enumerable.Range(0, locked.Length).First(i => !locked[i] && i != current);
+        if (frames)
+        {
+            profile.OpenFrames();
+            game.Host.Run(0.1);
+            profile.UpdateCurrentFrame(free);
+        }
+        else
+        {
+            profile.OpenAvatars();
+            game.Host.Run(0.1);
+            profile.UpdateCurrentAvatar(free);
+        }
+
+        game.Host.Run(1);
+        Assert.True(profile.Layout.ProfilePanel.ActiveInHierarchy, "the profile stayed hidden");
+        Assert.False((frames ? profile.Layout.FramesPanel : profile.Layout.AvatarsPanel).ActiveSelf);
+    }
+
     [Fact]
     public void The_locked_level_dialog_names_the_mode_it_is_opened_for_every_time()
     {

@@ -15,6 +15,9 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
     private readonly Chooser avatarChooser = new(ui.AvatarsPanel, ui.AvatarsPos, ui.AvatarLocks, ui.AvatarHighlighter);
     private readonly Chooser frameChooser = new(ui.FramesPanel, ui.FramesPos, ui.FrameLocks, ui.FrameHighlighter);
 
+    /// <summary>The screen's nodes.</summary>
+    public ProfileLayout Layout => ui;
+
 #pragma warning disable CS1591 // The screen's buttons.
     public void CloseProfile()
     {
@@ -107,6 +110,9 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
     {
         MenuKit.Sound(UiSound.Close);
         ShowPortrait();
+
+        // A pick made while the chooser still grows must not let its opening hide the profile afterwards.
+        chooser.Panel.KillTweens();
         ui.ProfilePanel.SetActive(true);
         chooser.Panel.PopOut().Then(() => chooser.Panel.SetActive(false));
     }
