@@ -98,34 +98,19 @@ public sealed class MenuFlowTests : FolderTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_pick_made_while_its_chooser_still_grows_brings_the_profile_back(bool frames)
+    [InlineData("tap PlayerCard", "tap ChangeFrame", "tap Pick1", "ChangeAvatar")]
+    [InlineData("tap PlayerCard", "tap ChangeAvatar", "tap Pick2", "ChangeFrame")]
+    [InlineData("tap Settings", "tap Credits", "tap Close", "Credits")]
+    public void A_panel_closed_while_it_still_grows_over_another_gives_the_one_beneath_back(string screen, string open, string close, string beneath)
     {
-        var (game, menu) = Menu();
-        var p = DataManager.Instance!.playerData;
-        menu.OpenPlayerProfile();
-        game.Host.Run(0.6);
-        var profile = Screen<Quillane.Game.Menus.Profile.ProfileManager>(menu, MenuPaths.PlayerProfile);
-        bool[] locked = frames ? p.framesLocked : p.avatarsLocked;
-        int current = frames ? p.frame : p.avatar;
-        int free = Enumerable.Range(0, locked.Length).First(i => !locked[i] && i != current);
-        if (frames)
+        var (game, _) = Menu();
+        var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
+        foreach (var step in new[] { screen, "wait 1", open, "wait 0.1", close, "wait 1.5" })
         {
-            profile.OpenFrames();
-            game.Host.Run(0.1);
-            profile.UpdateCurrentFrame(free);
-        }
-        else
-        {
-            profile.OpenAvatars();
-            game.Host.Run(0.1);
-            profile.UpdateCurrentAvatar(free);
+            script.Step(step);
         }
 
-        game.Host.Run(1);
-        Assert.True(profile.Layout.ProfilePanel.ActiveInHierarchy, "the profile stayed hidden");
-        Assert.False((frames ? profile.Layout.FramesPanel : profile.Layout.AvatarsPanel).ActiveSelf);
+        Assert.Contains(game.Stage.Input.Tappable(), t => t.Control.Node.Name == beneath);
     }
 
     [Fact]

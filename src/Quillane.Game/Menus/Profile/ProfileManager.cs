@@ -3,7 +3,6 @@ using System.Numerics;
 using Quillane.Art.Sound;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
-using Quillane.Engine.Tweens;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Hub;
 
@@ -79,12 +78,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
         MenuKit.Sound(UiSound.PanelOpened);
         MenuKit.Analytics(analytics);
         chooser.Mark(current);
-        chooser.Panel.SetActive(true);
-        chooser.Panel.ScaleTo(Motion.OverScale, 0.25f).SetEase(Ease.OutSine).Then(() =>
-        {
-            ui.ProfilePanel.SetActive(false);
-            chooser.Panel.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack);
-        });
+        chooser.Panel.PopOver(ui.ProfilePanel);
     }
 
     private void Choose(Chooser chooser, int index, int current, bool[] locked, Action<int> store, Action close)
@@ -110,11 +104,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
     {
         MenuKit.Sound(UiSound.Close);
         ShowPortrait();
-
-        // A pick made while the chooser still grows must not let its opening hide the profile afterwards.
-        chooser.Panel.KillTweens();
-        ui.ProfilePanel.SetActive(true);
-        chooser.Panel.PopOut().Then(() => chooser.Panel.SetActive(false));
+        chooser.Panel.PopBack(ui.ProfilePanel);
     }
 
     /// <summary>One chooser: its panel, its pictures' places, their lock covers and the selection mark.</summary>
