@@ -59,9 +59,11 @@ public static class Monkey
                     bool loaded = DataManager.Instance?.IsPlayerDataLoaded == true;
                     script.Add(step);
                     player.Step(step);
-                    if (step == "restart" && loaded)
+                    if (step == "restart")
                     {
-                        saved = Saved(player.Game.Settings.DataFolder);
+                        // A new start has its splash to wait through.
+                        idle = 0;
+                        saved = loaded ? Saved(player.Game.Settings.DataFolder) : null;
                     }
                 }
 
@@ -111,6 +113,12 @@ public static class Monkey
     private static IEnumerable<string> Move(HeadlessGame game, Random dice)
     {
         int roll = dice.Next(100);
+        if (game.Stage.Takeover is not null && roll < 50)
+        {
+            // A full-screen ad: mostly its close box, at times the ad itself.
+            return [Tap(roll < 40 ? Quillane.Clients.Ads.HouseAdScreen.ClosePoint : Quillane.Clients.Ads.HouseAdScreen.AdPoint)];
+        }
+
         var live = game.Stage.Input.Tappable().ToList();
         if (roll < 62 && live.Count > 0)
         {
