@@ -44,6 +44,8 @@ public static class Motion
     /// <summary>Pops a panel in over another, hiding the one beneath once the panel, at its largest, covers it.</summary>
     public static void PopOver(this Node panel, Node beneath)
     {
+        // Opened again while it still shrinks away, the panel's closing must not go on to hide it.
+        panel.KillTweens();
         panel.SetActive(true);
         panel.ScaleTo(OverScale, 0.25f).SetEase(Ease.OutSine).Then(() =>
         {

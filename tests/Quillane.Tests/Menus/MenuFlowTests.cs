@@ -98,19 +98,20 @@ public sealed class MenuFlowTests : FolderTest
     }
 
     [Theory]
-    [InlineData("tap PlayerCard", "tap ChangeFrame", "tap Pick1", "ChangeAvatar")]
-    [InlineData("tap PlayerCard", "tap ChangeAvatar", "tap Pick2", "ChangeFrame")]
-    [InlineData("tap Settings", "tap Credits", "tap Close", "Credits")]
-    public void A_panel_closed_while_it_still_grows_over_another_gives_the_one_beneath_back(string screen, string open, string close, string beneath)
+    [InlineData("tap PlayerCard; wait 1; tap ChangeFrame; wait 0.1; tap Pick1", "ChangeAvatar")]
+    [InlineData("tap PlayerCard; wait 1; tap ChangeAvatar; wait 0.1; tap Pick2", "ChangeFrame")]
+    [InlineData("tap Settings; wait 1; tap Credits; wait 0.1; tap Close", "Credits")]
+    [InlineData("tap PlayerCard; wait 1; tap ChangeAvatar; wait 1; tap Close; wait 0.2; tap 290 610", "Pick0")]
+    public void A_panel_over_another_opened_or_closed_midway_ends_where_the_last_tap_asked(string taps, string shown)
     {
         var (game, _) = Menu();
         var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
-        foreach (var step in new[] { screen, "wait 1", open, "wait 0.1", close, "wait 1.5" })
+        foreach (var step in taps.Split("; ").Append("wait 1.5"))
         {
             script.Step(step);
         }
 
-        Assert.Contains(game.Stage.Input.Tappable(), t => t.Control.Node.Name == beneath);
+        Assert.Contains(game.Stage.Input.Tappable(), t => t.Control.Node.Name == shown);
     }
 
     [Fact]
