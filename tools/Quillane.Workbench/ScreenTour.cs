@@ -20,8 +20,11 @@ public static class ScreenTour
         new("loading", (g, s) =>
         {
             s.Step("wait 3.5");
-            s.Step("tap Play");
-            s.Step("wait 1");
+            foreach (var tap in new[] { "Play", "ClassicCard", "WesternCard", "Level1" })
+            {
+                s.Step("tap " + tap);
+                s.Step("wait 1");
+            }
         }),
         Menu("modes", "Play"),
         Menu("regions", "Play", "ClassicCard"),

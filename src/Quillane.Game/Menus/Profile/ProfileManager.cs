@@ -3,7 +3,6 @@ using System.Numerics;
 using Quillane.Art.Sound;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
-using Quillane.Engine.Tweens;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Hub;
 
@@ -14,6 +13,9 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
 {
     private readonly Chooser avatarChooser = new(ui.AvatarsPanel, ui.AvatarsPos, ui.AvatarLocks, ui.AvatarHighlighter);
     private readonly Chooser frameChooser = new(ui.FramesPanel, ui.FramesPos, ui.FrameLocks, ui.FrameHighlighter);
+
+    /// <summary>The screen's nodes.</summary>
+    public ProfileLayout Layout => ui;
 
 #pragma warning disable CS1591 // The screen's buttons.
     public void CloseProfile()
@@ -87,12 +89,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
         MenuKit.Sound(UiSound.PanelOpened);
         MenuKit.Analytics(analytics);
         chooser.Mark(current);
-        chooser.Panel.SetActive(true);
-        chooser.Panel.ScaleTo(Motion.OverScale, 0.25f).SetEase(Ease.OutSine).Then(() =>
-        {
-            ui.ProfilePanel.SetActive(false);
-            chooser.Panel.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack);
-        });
+        chooser.Panel.PopOver(ui.ProfilePanel);
     }
 
     private void Choose(Chooser chooser, int index, int current, bool[] locked, Action<int> store, Action close)
@@ -118,8 +115,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
     {
         MenuKit.Sound(UiSound.Close);
         ShowPortrait();
-        ui.ProfilePanel.SetActive(true);
-        chooser.Panel.PopOut().Then(() => chooser.Panel.SetActive(false));
+        chooser.Panel.PopBack(ui.ProfilePanel);
     }
 
     /// <summary>One chooser: its panel, its pictures' places, their lock covers and the selection mark.</summary>
