@@ -10,7 +10,13 @@ namespace Quillane.Workbench;
 public static class ScreenTour
 {
     /// <summary>One place of the tour: its file name and how to get there from a fresh start.</summary>
-    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false, bool IsMenu = false);
+    /// <param name="Name">The picture's file name.</param>
+    /// <param name="Reach">How to get there from the start.</param>
+    /// <param name="FarAlong">Starts from the save of a player far along.</param>
+    /// <param name="IsMenu">A menu screen, visited again for the player far along.</param>
+    /// <param name="TutorialDone">Starts from a new player's record with the first-time tutorial behind her, for the
+    /// screens that the tutorial keeps a first-time player away from.</param>
+    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false, bool IsMenu = false, bool TutorialDone = false);
 
     /// <summary>Every stop, in the order a player meets them, and then the menu's screens again for a player far along.</summary>
     public static IReadOnlyList<Stop> Stops { get; } = WithFarAlong(
@@ -19,7 +25,7 @@ public static class ScreenTour
         new("menu", (g, s) => s.Step("wait 3.5"), IsMenu: true),
         new("loading", (g, s) =>
         {
-            s.Step("wait 3.5");
+            s.Step("wait 5");
             foreach (var tap in new[] { "Play", "ClassicCard", "WesternCard", "Level1" })
             {
                 s.Step("tap " + tap);
@@ -29,15 +35,15 @@ public static class ScreenTour
         Menu("modes", "Play"),
         Menu("regions", "Play", "ClassicCard"),
         Menu("levels", "Play", "ClassicCard", "WesternCard"),
-        new("level-locked-far-along", (g, s) => Menu("", "Play", "ClassicCard", "WesternCard", "Level26").Reach(g, s), FarAlong: true),
-        new("challenges-far-along", (g, s) => Menu("", "Play", "ChallengeCard").Reach(g, s), FarAlong: true),
+        Menu("level-locked-far-along", "Play", "ClassicCard", "WesternCard", "Level26") with { FarAlong = true, IsMenu = false },
+        Menu("challenges-far-along", "Play", "ChallengeCard") with { FarAlong = true, IsMenu = false },
         Menu("profile", "PlayerCard"),
         Menu("avatars", "PlayerCard", "ChangeAvatar"),
         Menu("frames", "PlayerCard", "ChangeFrame"),
         Menu("settings", "Settings"),
         Menu("credits", "Settings", "Credits"),
         Menu("backgrounds", "Backgrounds"),
-        new("backdrop-unlock", (g, s) => Menu("", "Backgrounds", "Lock").Reach(g, s)),
+        Menu("backdrop-unlock", "Backgrounds", "Lock") with { IsMenu = false },
         Menu("road-map", "RoadMap"),
         Menu("free-coins", "FreeCoins"),
         Menu("quit", "Quit"),
@@ -51,19 +57,19 @@ public static class ScreenTour
             s.Step("wait 3.5");
             PopupManager.Instance!.OpenCurrencyPopup(PopupType.DailyRewardClaimed, true, "CONGRATULATIONS", "You Got", 500, 5);
             s.Step("wait 0.7");
-        }),
+        }, TutorialDone: true),
         new("popup-info", (g, s) =>
         {
             s.Step("wait 3.5");
             PopupManager.Instance!.OpenInfoPopup(PopupType.Simple, false, "No Internet", "No Internet Connection.<br>Try Again Later.");
             s.Step("wait 0.7");
-        }),
+        }, TutorialDone: true),
         new("toast", (g, s) =>
         {
             s.Step("wait 3.5");
             DataManager.Instance!.ShowPopUp("NOT ENOUGH COINS");
             s.Step("wait 0.3");
-        }),
+        }, TutorialDone: true),
         .. GameplayTour.Stops,
     ]);
 
@@ -72,9 +78,11 @@ public static class ScreenTour
         [.. stops, .. stops.Where(s => s.IsMenu).Select(s => s with { Name = s.Name + "-far-along", FarAlong = true })];
 
     /// <summary>A stop in the menu: wait for it, then tap each control in turn, a second apart.</summary>
+    /// <remarks>A first-time player is led from Play to her first level and can reach nothing else, so the stops
+    /// off that path start with the tutorial done; the guide takes a moment to settle before Play answers.</remarks>
     private static Stop Menu(string name, params string[] taps) => new(name, (g, s) =>
     {
-        s.Step("wait 3.5");
+        s.Step("wait 5");
         foreach (var tap in taps)
         {
             s.Step("tap " + tap);
@@ -82,7 +90,7 @@ public static class ScreenTour
             // The road map unpacks its countries for a moment before it shows them.
             s.Step(tap == "RoadMap" ? "wait 3.5" : "wait 1");
         }
-    }, IsMenu: true);
+    }, IsMenu: true, TutorialDone: taps[0] != "Play");
 
     /// <summary>Takes every picture into <paramref name="folder"/>; returns the files written.</summary>
     public static IReadOnlyList<string> Run(string folder, int seed, TextWriter log)
@@ -98,6 +106,10 @@ public static class ScreenTour
                 if (stop.FarAlong)
                 {
                     FarAlongSave.Write(data, QuillaneGame.Content, now);
+                }
+                else if (stop.TutorialDone)
+                {
+                    FarAlongSave.WriteTutorialDone(data, QuillaneGame.Content);
                 }
 
                 var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, now);
