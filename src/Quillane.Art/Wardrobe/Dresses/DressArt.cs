@@ -222,11 +222,12 @@ public sealed class DressArt : ICategoryArt
         using (Cutout.Inside(canvas, piece))
         {
             var b = piece.Bounds;
-            int n = (int)(b.Width * b.Height / (p.Icon ? 1400 : 520));
+            // Sprigs a little larger and sparser than a fine net's: they read the same and paint in two thirds of the time.
+            int n = (int)(b.Width * b.Height / (p.Icon ? 1400 : 800));
             Ornaments.Flowers(canvas, Enumerable.Range(0, n).Select(i =>
             {
                 var (u, v) = Scatter.Spread(i + 5);
-                return (new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), 6f);
+                return (new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), p.Icon ? 6f : 7f);
             }), cloth.Light, cloth.Shade, cloth.Shade, 5);
         }
 
