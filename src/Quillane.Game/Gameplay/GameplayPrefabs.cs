@@ -17,6 +17,7 @@ using Quillane.Game.Gameplay.Objectives;
 using Quillane.Game.Gameplay.Reward;
 using Quillane.Game.Gameplay.Scoring;
 using Quillane.Game.Gameplay.Screen;
+using Quillane.Game.Gameplay.Versus;
 using Quillane.Game.Look;
 using SkiaSharp;
 
@@ -106,10 +107,12 @@ public static class GameplayPrefabs
         resources.AddPrefab("UI/Canvas_NoMakeup", NoMakeupManager.Build);
         resources.AddPrefab("UI/Canvas_ObjectiveChallengeInc", IncompleteObjectiveManager.Build);
         resources.AddPrefab("UI/Slider", SliderManager.Build);
+        resources.AddPrefab("UI/Opponent", OpponentManager.Build);
         resources.AddPrefab("UI/Canvas_Comments", () => CommentsManager.Build(comments));
         resources.AddPrefab("UI/Canvas_Scoring", ScoringLayout.Build);
         resources.AddPrefab("UI/Canvas_RewardPanel", RewardLayout.Build);
         resources.AddPrefab("UI/Canvas_FinalPanel", FinalLayout.Build);
+        ChallengePrefabs.Register(resources);
     }
 
     /// <summary>The authored comments: who wrote each, and its short and long text.</summary>

@@ -30,6 +30,42 @@ public sealed class AdFlowTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_consent_form_comes_only_when_required_and_no_network_page_is_followed_by_an_app_open_ad(bool required)
+    {
+        var f = new AdFixture();
+        f.AdMob.LocalConsent.Required = required;
+        f.RunUntil(() => f.Admob.FullScreen.IsAppOpenAdLoaded(false, string.Empty) || f.Stage.Takeover is not null, "the start");
+        f.Run(1);
+        if (required)
+        {
+            var form = Assert.IsType<InfoPage>(f.Stage.Takeover);
+            f.Stage.Input.Tap(form.ButtonPoint(1));
+            f.Run(3);
+            Assert.Equal(ConsentStatus.Obtained, f.AdMob.LocalConsent.Status);
+        }
+
+        Assert.Null(f.Stage.Takeover);
+        f.RunUntil(() => f.Admob.FullScreen.IsAppOpenAdLoaded(false, string.Empty) && f.Applovin.FullScreen.IsAppOpenAdLoaded(false), "app-open ads");
+        foreach (Action open in new Action[] { f.Admob.ShowAdInspector, f.Applovin.ShowMediationDebugger })
+        {
+            open();
+            f.Run(0.2);
+            var page = Assert.IsType<InfoPage>(f.Stage.Takeover);
+            f.Stage.Input.Tap(page.ButtonPoint(0));
+            f.Run(3);
+            Assert.Null(f.Stage.Takeover);
+        }
+
+        Assert.DoesNotContain(f.AdMob.Journal.Concat(f.Max.Journal), l => l.StartsWith("Show AppOpen", StringComparison.Ordinal));
+
+        // A plain return to the app does bring one.
+        f.Host.Paused(5);
+        f.RunUntil(() => f.Stage.Takeover is HouseAdScreen, "the app-open ad on a plain return");
+    }
+
+    [Theory]
     [InlineData(AdsManager.AdFormat.Interstitial, StepFault.None)]
     [InlineData(AdsManager.AdFormat.Interstitial, StepFault.Fail)]
     [InlineData(AdsManager.AdFormat.Interstitial, StepFault.Hang)]
