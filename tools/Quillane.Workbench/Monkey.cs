@@ -48,6 +48,7 @@ public static class Monkey
             }
 
             var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Seed = seed, Offline = false }, Start);
+
             player = new ScriptPlayer(game, TextWriter.Null);
             double played = 0;
             double idle = 0;

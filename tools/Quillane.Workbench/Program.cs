@@ -96,7 +96,6 @@ public static class Program
 
     private static int Play(LaunchOptions settings, DateTimeOffset start, TextReader script, bool farAlong)
     {
-        // The far-along player is a save on disk, so it must be there before the game reads its folder.
         if (farAlong)
         {
             FarAlongSave.Write(settings.DataFolder, QuillaneGame.Content, start);
