@@ -58,6 +58,19 @@ public static class GameplayTour
             Until(s, () => Game.uiManager.scoringCanvas is not null, 30);
             s.Step("wait 1.6");
         }),
+        new("gameplay-reward-trophies", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager is not null, 40);
+            s.Step("wait 4.6");
+        }),
+        new("gameplay-reward-players", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager is not null, 40);
+            Until(s, () => Game.rewardPanelManager!.Layout.PlayersHolder.ActiveSelf, 30);
+            s.Step("wait 0.6");
+        }),
         new("gameplay-reward", (g, s) =>
         {
             Submitted(s);

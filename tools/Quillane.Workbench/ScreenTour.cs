@@ -19,12 +19,15 @@ public static class ScreenTour
         new("menu", (g, s) => s.Step("wait 3.5"), IsMenu: true),
         new("loading", (g, s) =>
         {
+            // On the way into a level, as a level cell sends a player there.
             s.Step("wait 3.5");
-            foreach (var tap in new[] { "Play", "ClassicCard", "WesternCard", "Level1" })
-            {
-                s.Step("tap " + tap);
-                s.Step("wait 1");
-            }
+            var data = DataManager.Instance!;
+            data.currentLevelCategory = LevelCategory.Classic;
+            data.currentLevelId = 1;
+            data.scene = (int)SceneIndex.Gameplay;
+            data.isMainMenuToGameplay = true;
+            data.Stage.LoadScene((int)SceneIndex.Loading);
+            s.Step("wait 1");
         }),
         Menu("modes", "Play"),
         Menu("regions", "Play", "ClassicCard"),
@@ -88,6 +91,7 @@ public static class ScreenTour
     {
         Directory.CreateDirectory(folder);
         var written = new List<string>();
+        var failed = new List<string>();
         foreach (var stop in Stops)
         {
             string data = Directory.CreateTempSubdirectory("quillane-screens-").FullName;
@@ -101,7 +105,17 @@ public static class ScreenTour
 
                 var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, now);
                 var script = new ScriptPlayer(game, log);
-                stop.Reach(game, script);
+                try
+                {
+                    stop.Reach(game, script);
+                }
+                catch (ScriptException e)
+                {
+                    // One stop that cannot be reached must not cost the pictures of the others; the tour still fails.
+                    failed.Add($"{stop.Name}: {e.Message}");
+                    continue;
+                }
+
                 string path = Path.Combine(folder, stop.Name + ".png");
                 script.Step($"shot {path}");
                 written.Add(path);
@@ -113,6 +127,6 @@ public static class ScreenTour
             }
         }
 
-        return written;
+        return failed.Count == 0 ? written : throw new ScriptException($"{failed.Count} of {Stops.Count} screens could not be reached ({written.Count} written):\n" + string.Join("\n", failed));
     }
 }
