@@ -245,10 +245,10 @@ public sealed class AdFlowTests
     [Theory]
     [InlineData(Gift.Cash, AdType.Simple, 100, 0, 100, 0)]
     [InlineData(Gift.Gems, AdType.CurrencyMenu, 5, 0, 0, 5)]
-    [InlineData(Gift.Reward3X, AdType.Simple, 200, 3, 600, 9)]
+    [InlineData(Gift.Reward3X, AdType.Simple, 200, 3, 0, 0)]
     [InlineData(Gift.SpinBundle, AdType.Spin, 1500, 5, 1500, 5)]
     [InlineData(Gift.DailyReward2X, AdType.Simple, 300, 2, 300, 2)]
-    public void Gifts_pay_even_when_their_scene_is_gone(Gift gift, AdType type, int a1, int a2, int coins, int gems)
+    public void Gifts_pay_even_when_their_scene_is_gone_but_a_level_reward_pays_only_through_its_level(Gift gift, AdType type, int a1, int a2, int coins, int gems)
     {
         var f = new AdFixture();
         f.RunUntil(() => f.Facade.IsRewardedLoaded(), "a rewarded ad");
