@@ -40,6 +40,7 @@ public static class ScreenTour
         Menu("settings", "Settings"),
         Menu("credits", "Settings", "Credits"),
         Menu("backgrounds", "Backgrounds"),
+        new("backdrop-unlock", (g, s) => Menu("", "Backgrounds", "Lock").Reach(g, s)),
         Menu("road-map", "RoadMap"),
         Menu("free-coins", "FreeCoins"),
         Menu("quit", "Quit"),
