@@ -138,6 +138,8 @@ public class ChallengePlayTests
         lost.Host.Run(0.8);
         var dialog = lost.Manager.uiManager.incompleteCanvas!.Get<Quillane.Game.Gameplay.Dialogs.IncompleteObjectiveManager>()!;
         Assert.Equal(["tick", "tick", "cross", "cross", "cross"], dialog.ChallengeItemsSel.Select(i => i.Sprite == Quillane.Game.Look.Icons.Get("tick") ? "tick" : "cross"));
+        Assert.Equal(Enumerable.Range(0, 5).Select(lost.Manager.currentLevelPuzzle!.GetObjectiveIcon), dialog.ChallengeItems.Select(i => i.Sprite));
+        Assert.Equal("4 of 5 win the day.", dialog.Advice.Text);
         int before = lost.Manager.currentLevelPuzzle!.levelTime;
         lost.Host.Run(3);
         Assert.Equal(before, lost.Manager.currentLevelPuzzle!.levelTime);

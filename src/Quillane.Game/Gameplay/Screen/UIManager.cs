@@ -113,9 +113,12 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
 
         MoveInto(Category.Lenses, Category.Necklace);
         MoveInto(Category.Lips, Category.Bag);
+        // The bar's backing hugs the five buttons that are left, from the hair down to the lips.
         var bar = layout.CategoryBar;
-        bar.Size = new Vector2(bar.Size.X, 615 + 180);
-        bar.Position = new Vector2(0, 133 + 180);
+        float top = layout.CategoryButtons[(int)Category.Hair].Position.Y;
+        float bottom = layout.CategoryButtons[(int)Category.Lips].Position.Y;
+        bar.Size = new Vector2(bar.Size.X, top - bottom + layout.CategoryButtons[(int)Category.Hair].Size.Y + 20);
+        bar.Position = new Vector2(0, (top + bottom) / 2);
     }
 
     /// <summary>Shows the balances.</summary>
