@@ -196,6 +196,45 @@ public class ChallengePlayTests
         Assert.Empty(g.Errors);
     }
 
+    [Fact]
+    public void The_hint_button_shakes_after_five_idle_seconds_of_running_clock_and_a_tap_stills_it()
+    {
+        var g = Dressing(1);
+        var hint = g.Manager.uiManager.Layout.InfoChallengeButton;
+        var rest = hint.Position;
+        bool Shaking()
+        {
+            var seen = new HashSet<System.Numerics.Vector2>();
+            for (int i = 0; i < 30; i++)
+            {
+                g.Host.Frame();
+                seen.Add(hint.Position);
+            }
+
+            return seen.Count > 3;
+        }
+
+        g.Host.Run(4);
+        Assert.False(Shaking());
+        g.Host.Run(3);
+        Assert.True(g.Manager.hintBtnSequenceCreated);
+        Assert.True(Shaking());
+
+        // Stilled halfway through a kick, it goes back to its place.
+        g.Host.Run(0.2);
+        g.Manager.LoadCategory((int)Category.Dress);
+        Assert.Equal(rest, hint.Position);
+        g.Host.Run(0.8);
+        Assert.False(Shaking());
+        Assert.Equal(rest, hint.Position);
+
+        // Under a dialog the clock stands still, and so does the idle count.
+        g.Manager.PauseGame();
+        g.Host.Run(9);
+        Assert.Equal(5, g.Manager.inactivityTimer);
+        Assert.Empty(g.Errors);
+    }
+
     private static GameplayFixture Dressing(int level)
     {
         var g = new GameplayFixture(LevelCategory.Challenge, level: level);
