@@ -96,6 +96,11 @@ public static class Program
 
     private static int Play(LaunchOptions settings, DateTimeOffset start, TextReader script, bool farAlong)
     {
+        if (farAlong)
+        {
+            FarAlongSave.Write(settings.DataFolder, QuillaneGame.Content, start);
+        }
+
         var game = new HeadlessGame(settings, start);
         game.Stage.Log.AddSink(e =>
         {
@@ -104,11 +109,6 @@ public static class Program
                 Console.Error.WriteLine($"{e.Level}: {e.Message}");
             }
         });
-        if (farAlong)
-        {
-            ScreenTour.FarAlong(game);
-        }
-
         var player = new ScriptPlayer(game, Console.Out);
         try
         {

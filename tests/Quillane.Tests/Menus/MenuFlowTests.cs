@@ -16,6 +16,7 @@ public sealed class MenuFlowTests : FolderTest
 
     private (HeadlessGame Game, MenuManager Menu) Menu(bool offline = true, DateTimeOffset? now = null)
     {
+        FinishTutorial();
         var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = 7 }, now ?? Morning, content: GameStage.SharedContent.Value);
         Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == 1 && MenuManager.Instance is not null, 40), "the menu did not open");
         game.Host.Run(0.5);
