@@ -79,6 +79,26 @@ public class ChallengePlayTests
     }
 
     [Fact]
+    public void A_reveal_ended_behind_a_closed_panel_leaves_its_locks_and_hint_for_the_next_opening()
+    {
+        var g = Dressing(1);
+        var puzzle = g.Manager.currentLevelPuzzle!;
+        Assert.InRange(puzzle.RevealLeft, 12, 14);
+        g.Host.Run(15);
+        Assert.Equal(-1, puzzle.RevealLeft);
+        Assert.False(g.Manager.uiManager.objectiveCanvas!.ActiveSelf);
+        Assert.False(puzzle.paused);
+
+        g.Manager.ShowObjectives();
+        g.Host.Run(0.6);
+        var layout = puzzle.ObjectivePanel!.Layout;
+        Assert.True(layout.HintButton.ActiveInHierarchy);
+        Assert.All(layout.Items, s => Assert.Equal(255, s.Lock.Color.Alpha));
+        Assert.True(puzzle.paused);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
     public void Wearing_the_wanted_items_counts_them_and_taking_one_off_or_swapping_it_uncounts_it()
     {
         var g = Dressing(1);
