@@ -44,6 +44,7 @@ public sealed class PvpAnimationLayout
     public VersusCard Opponent { get; private init; } = null!;
     public Node Searching { get; private init; } = null!;
     public Node Halo { get; private init; } = null!;
+    public ParticleSystem Found { get; private init; } = null!;
     public Node EnvSelectionPanel { get; private init; } = null!;
     public Node EnvSelectIcon { get; private init; } = null!;
     public IReadOnlyList<CountryCell> EnvSelectionList { get; private init; } = [];
@@ -83,7 +84,8 @@ public sealed class PvpAnimationLayout
         var searching = Frames.Caption("Searching", "Searching…", new Vector2(380, 70), new Vector2(250, -170), 44);
         var badge = new Node("VsBadge").Place(Middle, new Vector2(0, 40), new Vector2(150)).With(new Image { Sprite = Sprite.Of(Chrome.Badge(150, Tone.Gold)), RaycastTarget = false });
         badge.Add(Ui.Heading("Text", "VS", new Vector2(130, 100), new Vector2(0, 4), 64, outline: Palette.GoldDeep));
-        avatarPanel.Add(halo, player.Root, opponent.Root, searching, badge);
+        var found = new ParticleSystem(new ParticleSettings { Burst = 36, Speed = new(250, 650), Angle = new(0, 360), Gravity = new(0, -300), Spread = new(90, 90), Shape = ParticleShape.Sparkle, Size = new(18, 34), Colors = [Palette.GoldLight, SKColors.White, Palette.RoseLight] }) { SortingOrder = 5 };
+        avatarPanel.Add(halo, player.Root, opponent.Root, searching, badge, new Node("Found").Place(Middle, new Vector2(250, 40), Vector2.Zero).With(found));
         matchMaking.Add(avatarPanel);
 
         var (envPanel, cells, marker) = Countries(() => animator);
@@ -126,6 +128,7 @@ public sealed class PvpAnimationLayout
             Opponent = opponent,
             Searching = searching,
             Halo = halo,
+            Found = found,
             EnvSelectionPanel = envPanel,
             EnvSelectIcon = marker,
             EnvSelectionList = cells,

@@ -122,7 +122,8 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         ShowOpponent(avatars, frames);
         Play.Effect(Effect.Searching);
         var spin = ui.Halo.RotateTo(-360, 6).SetEase(Ease.Linear).SetLoops(-1);
-        while (noOfIterationDone < noOfIteration)
+        // A run that would stop on the player's own face takes one step more, so that she never meets her double.
+        while (noOfIterationDone < noOfIteration || (count == player.avatar && avatars.Count > 1))
         {
             yield return Wait.Seconds(VersusRules.StepSeconds);
             count = (count + 1) % avatars.Count;
@@ -134,6 +135,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
 
         Play.StopEffect();
         Play.Effect(Effect.OpponentFound);
+        ui.Found.Play();
         data.opponentName = VersusRules.OpponentName(count);
         ui.Opponent.Name.Text = data.opponentName;
         ui.Searching.SetActive(false);
@@ -315,6 +317,8 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         ui.SplashLine.SetActive(true);
         ui.SplashLine.Scale = Vector2.Zero;
         ui.SplashLine.ScaleTo(1, 0.4f).SetEase(Ease.OutBack);
+        ui.VChar.Pulse(0.5f);
+        ui.SChar.Pulse(0.5f).SetDelay(0.25f);
         yield return Wait.Seconds(1.5f);
         LoadGameplay();
     }
