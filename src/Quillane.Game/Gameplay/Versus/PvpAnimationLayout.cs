@@ -37,6 +37,7 @@ public sealed class PvpAnimationLayout
 #pragma warning disable CS1591 // Parts of the layout, named as the screen names them.
     public Node Canvas { get; private init; } = null!;
     public Node HeaderText { get; private init; } = null!;
+    public Node BackButton { get; private init; } = null!;
     public Node MatchMakingPanel { get; private init; } = null!;
     public Node AvatarPanel { get; private init; } = null!;
     public Vector2 AvatarPanelEndPos { get; private init; }
@@ -76,6 +77,8 @@ public sealed class PvpAnimationLayout
         matchMaking.Add(new Node("Tint").Stretch().With(new Image { Sprite = Sprite.Of(Chrome.Wash(new Vector2(1080, 1920), Palette.PlumDeep.WithAlpha(150), Palette.Plum.WithAlpha(70))), PreserveAspect = false, RaycastTarget = true }));
         var header = Ui.Title("HeaderText", "MULTIPLAYER", 720, new Vector2(0, Frames.TitleY), Tone.Plum);
         matchMaking.Add(header);
+        var back = Frames.Round("Back", "back", "‹", () => animator.CloseMatchmaking(), 120, new Vector2(-455, Frames.TitleY + 6), Tone.Plum);
+        matchMaking.Add(back);
 
         var avatarPanel = new Node("AvatarPanel").Place(Middle, new Vector2(0, 150), new Vector2(1000, 440));
         var player = VersusCard.Build("Player", new Vector2(-250, 0), Tone.Rose);
@@ -121,6 +124,7 @@ public sealed class PvpAnimationLayout
         {
             Canvas = root,
             HeaderText = header,
+            BackButton = back,
             MatchMakingPanel = matchMaking,
             AvatarPanel = avatarPanel,
             AvatarPanelEndPos = new Vector2(0, 450),

@@ -72,6 +72,21 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         StartRoutine(VersusShow());
     }
 
+    /// <summary>The back button, offered while the start button waits: the match is called off, and a later visit
+    /// draws a new rival.</summary>
+    public void CloseMatchmaking()
+    {
+        if (!waitingForStart || leaving)
+        {
+            return;
+        }
+
+        waitingForStart = false;
+        startPulse?.Kill();
+        MenuKit.Sound(UiSound.Close);
+        MenuUIManager.Instance?.HidePvpAnimation();
+    }
+
     /// <summary>Leaves for the level through the loading scene.</summary>
     public void LoadGameplay()
     {
@@ -197,6 +212,9 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         data.pvpCountry = VersusRules.CountryFor(data.ethnicity, locked, Stage.Dice);
         MarkCountry(data.pvpCountry);
         waitingForStart = true;
+        ui.BackButton.SetActive(true);
+        ui.BackButton.Scale = Vector2.Zero;
+        ui.BackButton.ScaleTo(1, 0.3f).SetEase(Ease.OutBack);
         var start = ui.StartButton;
         start.ScaleTo(1, 0.5f).SetEase(Ease.OutBack).SetDelay(0.25f).Then(() =>
             startPulse = start.ScaleTo(1.1f, 0.75f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
@@ -257,6 +275,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         startPulse?.Kill();
         ui.VsPanel.SetActive(true);
         ui.HeaderText.SetActive(false);
+        ui.BackButton.SetActive(false);
         ui.EnvSelectionPanel.SetActive(false);
         ui.AvatarPanel.SetActive(false);
         MenuKit.Analytics("PvP_VSPanel");
@@ -333,6 +352,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
     {
         waitingForStart = leaving = false;
         ui.HeaderText.SetActive(true);
+        ui.BackButton.SetActive(false);
         ui.MatchMakingPanel.SetActive(true);
         ui.AvatarPanel.SetActive(true);
         ui.AvatarPanel.Position = new Vector2(0, 150);
