@@ -29,7 +29,10 @@ public sealed class PvpAnimationLayout
     public static readonly SKColor EventColor = Palette.Plum;
 
     /// <summary>Where the rivals meet on the versus screen: the middle of its sunburst.</summary>
-    public const float VsY = 200;
+    public const float VsY = 300;
+
+    /// <summary>Where the rivals stand while the opponent is drawn: clear of the half-screen slot below.</summary>
+    public static readonly Vector2 AvatarPanelStart = new(0, 250);
 
     private const float Medallion = 170;
     private static readonly Vector2 Middle = new(0.5f);
@@ -80,7 +83,7 @@ public sealed class PvpAnimationLayout
         var back = Frames.Round("Back", "back", "‹", () => animator.CloseMatchmaking(), 120, new Vector2(-455, Frames.TitleY + 6), Tone.Plum);
         matchMaking.Add(back);
 
-        var avatarPanel = new Node("AvatarPanel").Place(Middle, new Vector2(0, 150), new Vector2(1000, 440));
+        var avatarPanel = new Node("AvatarPanel").Place(Middle, AvatarPanelStart, new Vector2(1000, 440));
         var player = VersusCard.Build("Player", new Vector2(-250, 0), Tone.Rose);
         var halo = new Node("Halo").Place(Middle, new Vector2(250, 40), new Vector2(560)).With(new Image { Sprite = Sprite.Of(VersusArt.Halo(560)), RaycastTarget = false });
         var opponent = VersusCard.Build("Opponent", new Vector2(250, 0), Tone.Plum);
@@ -109,8 +112,8 @@ public sealed class PvpAnimationLayout
         var playerVs = VersusCard.Build("PlayerAvatarVs", new Vector2(-900, VsY), Tone.Rose);
         var opponentVs = VersusCard.Build("OpponentAvatarVs", new Vector2(900, VsY), Tone.Plum);
         vs.Add(playerVs.Root, opponentVs.Root);
-        var vChar = Ui.Heading("VChar", "V", new Vector2(220, 260), new Vector2(-24, VsY + 30), 230, Palette.GoldLight, Palette.RoseDeep);
-        var sChar = Ui.Heading("SChar", "S", new Vector2(220, 260), new Vector2(96, VsY - 50), 230, Palette.GoldLight, Palette.PlumDeep);
+        var vChar = Ui.Heading("VChar", "V", new Vector2(170, 260), new Vector2(-56, VsY + 36), 230, Palette.GoldLight, Palette.RoseDeep);
+        var sChar = Ui.Heading("SChar", "S", new Vector2(170, 260), new Vector2(56, VsY - 36), 230, Palette.GoldLight, Palette.PlumDeep);
         vChar.Get<Label>()!.OutlineWidth = 10;
         sChar.Get<Label>()!.OutlineWidth = 10;
         vs.Add(vChar, sChar);
@@ -144,8 +147,8 @@ public sealed class PvpAnimationLayout
             OpponentVs = opponentVs,
             PlayerMidPos = new Vector2(-170, VsY),
             OpponentMidPos = new Vector2(170, VsY),
-            PlayerFinalPos = new Vector2(-270, VsY + 260),
-            OpponentFinalPos = new Vector2(260, VsY - 250),
+            PlayerFinalPos = new Vector2(-310, VsY + 120),
+            OpponentFinalPos = new Vector2(310, VsY - 120),
             VChar = vChar,
             SChar = sChar,
             SplashLine = splash,

@@ -355,7 +355,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         ui.BackButton.SetActive(false);
         ui.MatchMakingPanel.SetActive(true);
         ui.AvatarPanel.SetActive(true);
-        ui.AvatarPanel.Position = new Vector2(0, 150);
+        ui.AvatarPanel.Position = PvpAnimationLayout.AvatarPanelStart;
         ui.AvatarPanel.Scale = Vector2.One;
         ui.Halo.SetActive(true);
         ui.Searching.SetActive(true);
