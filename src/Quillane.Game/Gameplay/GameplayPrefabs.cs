@@ -112,14 +112,15 @@ public static class GameplayPrefabs
         resources.AddPrefab("UI/Canvas_Scoring", ScoringLayout.Build);
         resources.AddPrefab("UI/Canvas_RewardPanel", RewardLayout.Build);
         resources.AddPrefab("UI/Canvas_FinalPanel", FinalLayout.Build);
+        ChallengePrefabs.Register(resources);
     }
 
-    /// <summary>The authored comment pairs, short and long.</summary>
-    public static IReadOnlyList<(string Short, string Long)> LoadComments(ContentFiles files)
+    /// <summary>The authored comments: who wrote each, and its short and long text.</summary>
+    public static IReadOnlyList<(string Name, string Short, string Long)> LoadComments(ContentFiles files)
     {
         const string File = "comments.json";
         var root = ContentReader.Parse(File, files.Require(File));
-        var list = root["comments"].Items().Select(c => (c["short"].Text(), c["long"].Text())).ToList();
+        var list = root["comments"].Items().Select(c => (c["name"].Text(), c["short"].Text(), c["long"].Text())).ToList();
         return list.Count == 28 ? list : throw root["comments"].Fail($"has {list.Count} pairs where 28 are needed");
     }
 

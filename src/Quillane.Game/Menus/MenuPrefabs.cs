@@ -41,5 +41,6 @@ public static class MenuPrefabs
         resources.AddPrefab(MenuPaths.QuitPanel, QuitLayout.BuildQuit);
         resources.AddPrefab(MenuPaths.RateUs, QuitLayout.BuildRateUs);
         resources.AddPrefab(MenuPaths.PvpAnimation, PvpAnimationLayout.Build);
+        resources.AddPrefab(Splash.SplashManager.TutorialCanvas, Tutorial.TutorialLayout.Build);
     }
 }
