@@ -1,5 +1,8 @@
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Versus;
+using Quillane.Game.Menus;
+using Quillane.Game.Menus.Hub;
 using Quillane.Game.Menus.Popups;
 
 namespace Quillane.Workbench;
@@ -67,12 +70,37 @@ public static class ScreenTour
             DataManager.Instance!.ShowPopUp("NOT ENOUGH COINS");
             s.Step("wait 0.3");
         }),
+        new("versus-matchmaking", (g, s) => Matchmaking(s, found: false)),
+        new("versus-countries", (g, s) => Matchmaking(s, found: true)),
+        new("versus-countries-far-along", (g, s) => Matchmaking(s, found: true), FarAlong: true),
+        new("versus-screen", (g, s) =>
+        {
+            Matchmaking(s, found: true).ShowVSScreen();
+            s.Step("wait 2.7");
+        }),
         .. GameplayTour.Stops,
     ]);
 
     /// <summary>The menu stops once more, for the player of <see cref="FarAlongSave"/>.</summary>
     private static IReadOnlyList<Stop> WithFarAlong(Stop[] stops) =>
         [.. stops, .. stops.Where(s => s.IsMenu).Select(s => s with { Name = s.Name + "-far-along", FarAlong = true })];
+
+    /// <summary>Opens head-to-head matchmaking from the menu and waits for the rival's draw, or for the country too.</summary>
+    private static PvpAnimator Matchmaking(ScriptPlayer s, bool found)
+    {
+        s.Step("wait 3.5");
+        var menu = MenuManager.Instance!;
+        menu.OpenModePvp();
+        var animator = menu.uiManager.Screens[MenuPaths.PvpAnimation]!.Get<PvpAnimator>()!;
+        s.Step("wait 1.2");
+        for (int i = 0; found && i < 80 && !animator.WaitingForStart; i++)
+        {
+            s.Step("wait 0.25");
+        }
+
+        s.Step(found ? "wait 1.2" : "wait 0.1");
+        return animator;
+    }
 
     /// <summary>A stop in the menu: wait for it, then tap each control in turn, a second apart.</summary>
     private static Stop Menu(string name, params string[] taps) => new(name, (g, s) =>
