@@ -1,6 +1,7 @@
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
 using Quillane.Game.Menus.Popups;
+using Quillane.Game.Menus.Tutorial;
 
 namespace Quillane.Workbench;
 
@@ -10,7 +11,11 @@ namespace Quillane.Workbench;
 public static class ScreenTour
 {
     /// <summary>One place of the tour: its file name and how to get there from a fresh start.</summary>
-    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false);
+    /// <param name="Name">The picture's file name.</param>
+    /// <param name="Reach">Plays from the start to the place.</param>
+    /// <param name="FarAlong">The player has come far: levels, trophies, coins and open modes.</param>
+    /// <param name="NewPlayer">The player has never finished a level, so the first-time tutorial walks her through.</param>
+    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false, bool NewPlayer = false);
 
     /// <summary>Every stop, in the order a player meets them.</summary>
     public static IReadOnlyList<Stop> Stops { get; } =
@@ -59,6 +64,7 @@ public static class ScreenTour
             s.Step("wait 0.3");
         }),
         .. GameplayTour.Stops,
+        .. TutorialTour.Stops,
     ];
 
     /// <summary>A stop in the menu: wait for it, then tap each control in turn, a second apart.</summary>
@@ -86,7 +92,13 @@ public static class ScreenTour
             string data = Directory.CreateTempSubdirectory("quillane-screens-").FullName;
             try
             {
+
                 var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+                if (!stop.NewPlayer)
+                {
+                    WithoutTutorial(game);
+                }
+
                 if (stop.FarAlong)
                 {
                     FarAlong(game);
@@ -106,6 +118,19 @@ public static class ScreenTour
         }
 
         return written;
+    }
+
+    /// <summary>Takes the tutorial's overlay away as soon as the splash makes it, so that no step covers the screens;
+    /// the game still believes the tutorial runs, as a new player's does.</summary>
+    public static void WithoutTutorial(HeadlessGame game)
+    {
+        game.Host.RunUntil(() => TutorialManager.Instance is not null, 1);
+        if (TutorialManager.Instance is { } tutorial)
+        {
+            tutorial.UpdateBlockerParent();
+            tutorial.Node.Destroy();
+            game.Host.Frame();
+        }
     }
 
     /// <summary>Gives a fresh record the progress of a player far along: levels, trophies, coins and open modes.</summary>

@@ -37,9 +37,10 @@ public sealed class BootTests : IDisposable
     public void The_way_into_a_level_and_back_passes_through_the_loading_screen()
     {
         var game = Start();
-        game.Host.Run(3.5);
+        // A new player's taps wait for the tutorial's hand to reach each control.
+        game.Host.Run(4.5);
         var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
-        foreach (var step in new[] { "tap Play", "wait 0.6", "tap ClassicCard", "wait 0.6", "tap WesternCard", "wait 0.8", "tap Level1" })
+        foreach (var step in new[] { "tap Play", "wait 1.2", "tap ClassicCard", "wait 1.2", "tap WesternCard", "wait 1.2", "tap Level1" })
         {
             script.Step(step);
         }
