@@ -14,6 +14,7 @@ public static class Program
         root.Subcommands.Add(PlayCommand());
         root.Subcommands.Add(WardrobeCommand());
         root.Subcommands.Add(ScreensCommand());
+        root.Subcommands.Add(MonkeyCommand());
         return root.Parse(args).Invoke();
     }
 
@@ -24,7 +25,8 @@ public static class Program
         var seed = new Option<int>("--seed") { Description = "Seed of the game's dice.", DefaultValueFactory = _ => 1 };
         var now = new Option<string?>("--now") { Description = "The local date and time the game starts at, e.g. 2026-12-29T10:00:00+01:00." };
         var offline = new Option<bool>("--offline") { Description = "Play as if no network could be reached." };
-        var play = new Command("play", "Boots the real game and runs a script, a step a line.") { script, dataDir, seed, now, offline };
+        var farAlong = new Option<bool>("--far-along") { Description = "Start as a player far along: levels, trophies, coins and every mode open." };
+        var play = new Command("play", "Boots the real game and runs a script, a step a line.") { script, dataDir, seed, now, offline, farAlong };
         play.SetAction(parsed =>
         {
             string folder = parsed.GetValue(dataDir)?.FullName ?? Directory.CreateTempSubdirectory("quillane-play-").FullName;
@@ -33,7 +35,7 @@ public static class Program
                 : new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
             string path = parsed.GetValue(script)!;
             using var reader = path == "-" ? Console.In : new StreamReader(path);
-            return Play(new LaunchOptions { DataFolder = folder, Seed = parsed.GetValue(seed), Offline = parsed.GetValue(offline) }, start, reader);
+            return Play(new LaunchOptions { DataFolder = folder, Seed = parsed.GetValue(seed), Offline = parsed.GetValue(offline) }, start, reader, parsed.GetValue(farAlong));
         });
         return play;
     }
@@ -42,12 +44,14 @@ public static class Program
     {
         var dir = new Argument<DirectoryInfo>("dir") { Description = "The folder the sheets are written to." };
         var seed = new Option<int>("--seed") { Description = "Seed of the random looks.", DefaultValueFactory = _ => 1 };
-        var command = new Command("wardrobe", "Writes contact sheets named STYLE-CATEGORY.png (every item worn, beside its icon) and looks.png.") { dir, seed };
+        var times = new Option<bool>("--times") { Description = "Also time every picture's paint and print the slowest; fails when one is over budget." };
+        var command = new Command("wardrobe", "Writes contact sheets named STYLE-CATEGORY.png (every item worn, beside its icon) and looks.png.") { dir, seed, times };
         command.SetAction(parsed =>
         {
-            var files = WardrobeSheets.Write(parsed.GetValue(dir)!.FullName, QuillaneGame.Content.inventory, parsed.GetValue(seed));
+            var inventory = QuillaneGame.Content.inventory;
+            var files = WardrobeSheets.Write(parsed.GetValue(dir)!.FullName, inventory, parsed.GetValue(seed));
             Console.WriteLine($"{files.Count} sheets written to {parsed.GetValue(dir)!.FullName}");
-            return 0;
+            return parsed.GetValue(times) && PaintTimes.Report(inventory, Console.Out) > 0 ? 1 : 0;
         });
         return command;
     }
@@ -66,8 +70,37 @@ public static class Program
         return command;
     }
 
-    private static int Play(LaunchOptions settings, DateTimeOffset start, TextReader script)
+    private static Command MonkeyCommand()
     {
+        var seeds = new Option<string>("--seeds") { Description = "The seeds to play, as A-B or a single number.", DefaultValueFactory = _ => "1-10" };
+        var minutes = new Option<double>("--minutes") { Description = "Game minutes a seed.", DefaultValueFactory = _ => 5 };
+        var jobs = new Option<int>("--jobs") { Description = "Seeds played at once.", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
+        var keep = new Option<DirectoryInfo?>("--scripts") { Description = "Where the scripts of failing seeds are written (the working folder when left out)." };
+        var command = new Command("monkey", "Random taps, drags, focus changes, pauses, restarts and service failures for M game minutes a seed.") { seeds, minutes, jobs, keep };
+        command.SetAction(parsed =>
+        {
+            string range = parsed.GetValue(seeds)!;
+            var ends = range.Split('-', 2);
+            if (!int.TryParse(ends[0], CultureInfo.InvariantCulture, out int first)
+                || !int.TryParse(ends[^1], CultureInfo.InvariantCulture, out int last) || last < first)
+            {
+                Console.Error.WriteLine($"--seeds takes A-B, not {range}");
+                return 2;
+            }
+
+            string folder = parsed.GetValue(keep)?.FullName ?? Directory.GetCurrentDirectory();
+            return MonkeyReport.Run(first, last, parsed.GetValue(minutes), parsed.GetValue(jobs), folder, Console.Out);
+        });
+        return command;
+    }
+
+    private static int Play(LaunchOptions settings, DateTimeOffset start, TextReader script, bool farAlong)
+    {
+        if (farAlong)
+        {
+            FarAlongSave.Write(settings.DataFolder, QuillaneGame.Content, start);
+        }
+
         var game = new HeadlessGame(settings, start);
         game.Stage.Log.AddSink(e =>
         {
@@ -76,9 +109,11 @@ public static class Program
                 Console.Error.WriteLine($"{e.Level}: {e.Message}");
             }
         });
+        var player = new ScriptPlayer(game, Console.Out);
         try
         {
-            new ScriptPlayer(game, Console.Out).Run(script);
+            player.Run(script);
+            game = player.Game;
             game.Stage.Exit();
             game.Host.Frame();
             if (game.Stage.Log.ErrorCount > 0)
@@ -92,7 +127,7 @@ public static class Program
         catch (ScriptException e)
         {
             Console.Error.WriteLine($"The script failed at {e.Message}");
-            game.Stage.Exit();
+            player.Game.Stage.Exit();
             return 1;
         }
     }

@@ -14,30 +14,36 @@ public static class ScreenTour
     /// <param name="Name">The picture's file name.</param>
     /// <param name="Reach">Plays from the start to the place.</param>
     /// <param name="FarAlong">The player has come far: levels, trophies, coins and open modes.</param>
-    /// <param name="NewPlayer">The player has never finished a level, so the first-time tutorial walks her through.</param>
-    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false, bool NewPlayer = false);
+    /// <param name="IsMenu">A menu screen, shown again for a player far along.</param>
+    /// <param name="NewPlayer">The player has never finished a level, and the first-time tutorial walks her through.</param>
+    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false, bool IsMenu = false, bool NewPlayer = false);
 
-    /// <summary>Every stop, in the order a player meets them.</summary>
-    public static IReadOnlyList<Stop> Stops { get; } =
+    /// <summary>Every stop, in the order a player meets them, and then the menu's screens again for a player far along.</summary>
+    public static IReadOnlyList<Stop> Stops { get; } = WithFarAlong(
     [
         new("splash", (g, s) => s.Step("wait 1.5")),
-        new("menu", (g, s) => s.Step("wait 3.5")),
+        new("menu", (g, s) => s.Step("wait 3.5"), IsMenu: true),
         new("loading", (g, s) =>
         {
             s.Step("wait 3.5");
-            s.Step("tap Play");
-            s.Step("wait 1");
+            foreach (var tap in new[] { "Play", "ClassicCard", "WesternCard", "Level1" })
+            {
+                s.Step("tap " + tap);
+                s.Step("wait 1");
+            }
         }),
         Menu("modes", "Play"),
         Menu("regions", "Play", "ClassicCard"),
         Menu("levels", "Play", "ClassicCard", "WesternCard"),
-        Menu("levels-far-along", true, "Play", "ClassicCard", "WesternCard"),
+        new("level-locked-far-along", (g, s) => Menu("", "Play", "ClassicCard", "WesternCard", "Level26").Reach(g, s), FarAlong: true),
+        new("challenges-far-along", (g, s) => Menu("", "Play", "ChallengeCard").Reach(g, s), FarAlong: true),
         Menu("profile", "PlayerCard"),
+        Menu("avatars", "PlayerCard", "ChangeAvatar"),
+        Menu("frames", "PlayerCard", "ChangeFrame"),
         Menu("settings", "Settings"),
         Menu("credits", "Settings", "Credits"),
         Menu("backgrounds", "Backgrounds"),
         Menu("road-map", "RoadMap"),
-        Menu("road-map-far-along", true, "RoadMap"),
         Menu("free-coins", "FreeCoins"),
         Menu("quit", "Quit"),
         Menu("spin-wheel", "Spin"),
@@ -65,12 +71,14 @@ public static class ScreenTour
         }),
         .. GameplayTour.Stops,
         .. TutorialTour.Stops,
-    ];
+    ]);
+
+    /// <summary>The menu stops once more, for the player of <see cref="FarAlongSave"/>.</summary>
+    private static IReadOnlyList<Stop> WithFarAlong(Stop[] stops) =>
+        [.. stops, .. stops.Where(s => s.IsMenu).Select(s => s with { Name = s.Name + "-far-along", FarAlong = true })];
 
     /// <summary>A stop in the menu: wait for it, then tap each control in turn, a second apart.</summary>
-    private static Stop Menu(string name, params string[] taps) => Menu(name, false, taps);
-
-    private static Stop Menu(string name, bool farAlong, params string[] taps) => new(name, (g, s) =>
+    private static Stop Menu(string name, params string[] taps) => new(name, (g, s) =>
     {
         s.Step("wait 3.5");
         foreach (var tap in taps)
@@ -80,7 +88,7 @@ public static class ScreenTour
             // The road map unpacks its countries for a moment before it shows them.
             s.Step(tap == "RoadMap" ? "wait 3.5" : "wait 1");
         }
-    }, farAlong);
+    }, IsMenu: true);
 
     /// <summary>Takes every picture into <paramref name="folder"/>; returns the files written.</summary>
     public static IReadOnlyList<string> Run(string folder, int seed, TextWriter log)
@@ -92,16 +100,16 @@ public static class ScreenTour
             string data = Directory.CreateTempSubdirectory("quillane-screens-").FullName;
             try
             {
+                var now = new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
+                if (stop.FarAlong)
+                {
+                    FarAlongSave.Write(data, QuillaneGame.Content, now);
+                }
 
-                var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+                var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, now);
                 if (!stop.NewPlayer)
                 {
                     WithoutTutorial(game);
-                }
-
-                if (stop.FarAlong)
-                {
-                    FarAlong(game);
                 }
 
                 var script = new ScriptPlayer(game, log);
@@ -130,26 +138,6 @@ public static class ScreenTour
             tutorial.UpdateBlockerParent();
             tutorial.Node.Destroy();
             game.Host.Frame();
-        }
-    }
-
-    /// <summary>Gives a fresh record the progress of a player far along: levels, trophies, coins and open modes.</summary>
-    public static void FarAlong(HeadlessGame game)
-    {
-        game.Host.Run(1);
-        var p = DataManager.Instance!.playerData;
-        p.coins = 18500;
-        p.gems = 140;
-        p.trophies = 96;
-        p.gamesPlayedClassicWestern = p.gamesWonClassicWestern = 24;
-        p.gamesPlayedClassicIndian = p.gamesWonClassicIndian = 17;
-        p.gamesPlayedClassicAfrican = p.gamesWonClassicAfrican = 9;
-        p.gamesPlayedChallenge = p.gamesWonChallenge = 12;
-        p.gamesPlayedPvp = 30;
-        p.gamesWonPvp = 21;
-        foreach (var lockRecord in p.regionsLocked.Concat(p.modesLocked))
-        {
-            lockRecord.locked = false;
         }
     }
 }

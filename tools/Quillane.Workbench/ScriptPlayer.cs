@@ -13,6 +13,11 @@ namespace Quillane.Workbench;
 public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
 {
     private bool paused;
+    private bool offline = game.Settings.Offline;
+    private bool adsFail;
+
+    /// <summary>The running game; a new one after each <c>restart</c>.</summary>
+    public HeadlessGame Game => game;
 
     /// <summary>Runs every line; throws <see cref="ScriptException"/> at the first step that fails.</summary>
     public void Run(TextReader script)
@@ -76,12 +81,7 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
                 host.Frame();
                 break;
             case "focus":
-                stage.SetFocus(rest switch
-                {
-                    "on" => true,
-                    "off" => false,
-                    _ => throw new ScriptException("focus takes on or off"),
-                });
+                stage.SetFocus(OnOff(rest));
                 break;
             case "pause":
                 stage.SetFocus(false);
@@ -105,13 +105,29 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
             case "see":
                 See();
                 break;
+            case "restart":
+                Restart();
+                break;
+            case "offline":
+                offline = OnOff(rest);
+                game.Platform.IsNetworkReachable = !offline;
+                break;
+            case "ads":
+                adsFail = rest switch
+                {
+                    "fail" => true,
+                    "work" => false,
+                    _ => throw new ScriptException("ads takes fail or work"),
+                };
+                FailAds();
+                break;
             default:
                 throw new ScriptException($"unknown step \"{verb}\"");
         }
 
-        if (stage.Log.ErrorCount > 0)
+        if (game.Stage.Log.ErrorCount > 0)
         {
-            throw new ScriptException($"the game logged an error: {stage.Log.LastError}");
+            throw new ScriptException($"the game logged an error: {game.Stage.Log.LastError}");
         }
     }
 
@@ -120,6 +136,43 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
 
     /// <summary>Screen units from the top left of a point in interface units.</summary>
     public static Vector2 ToScreen(Vector2 p) => new(p.X + (Stage.Width / 2), (Stage.Height / 2) - p.Y);
+
+    private static bool OnOff(string text) => text switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new ScriptException("takes on or off"),
+    };
+
+    /// <summary>Quits the game as a player would (focus lost, saved, gone) and starts it again on the same data
+    /// folder at the same moment, with the network and ads as they were.</summary>
+    private void Restart()
+    {
+        if (paused)
+        {
+            throw new ScriptException("the app is paused; resume first");
+        }
+
+        game.Stage.Exit();
+        game.Host.Frame();
+        if (game.Stage.Log.ErrorCount > 0)
+        {
+            throw new ScriptException($"the game logged an error on the way out: {game.Stage.Log.LastError}");
+        }
+
+        game = new HeadlessGame(game.Settings with { Offline = offline }, game.Clock.GetLocalNow());
+        FailAds();
+    }
+
+    private void FailAds()
+    {
+        var fault = adsFail ? Quillane.Clients.StepFault.Fail : Quillane.Clients.StepFault.None;
+        foreach (var faults in new[] { game.Ads.AdMob.Faults, game.Ads.Max.Faults })
+        {
+            faults[Quillane.Clients.Ads.AdStep.Load] = fault;
+            faults[Quillane.Clients.Ads.AdStep.Show] = fault;
+        }
+    }
 
     private static (string Verb, string Args) Split(string step)
     {

@@ -333,11 +333,12 @@ public sealed class Stage
         }
     }
 
-    /// <summary>Tells the game of a focus change.</summary>
+    /// <summary>Tells the game of a focus change; while an outside view covers the app, the focus comes back only
+    /// when the view closes.</summary>
     public void SetFocus(bool hasFocus)
     {
         current = this;
-        if (HasFocus == hasFocus)
+        if (HasFocus == hasFocus || (hasFocus && Takeover is not null))
         {
             return;
         }
@@ -346,11 +347,12 @@ public sealed class Stage
         Lifecycle.BroadcastFocus(hasFocus);
     }
 
-    /// <summary>Tells the game it is paused or resumed.</summary>
+    /// <summary>Tells the game it is paused or resumed; while an outside view covers the app, it stays paused until
+    /// the view closes, as an app left and come back to with another activity in front.</summary>
     public void SetPaused(bool paused)
     {
         current = this;
-        if (IsPaused == paused)
+        if (IsPaused == paused || (!paused && Takeover is not null))
         {
             return;
         }

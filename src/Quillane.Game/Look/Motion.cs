@@ -40,4 +40,26 @@ public static class Motion
         var tween = node.ScaleTo(1.1f, seconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         return id is null ? tween : tween.SetId(id);
     }
+
+    /// <summary>Pops a panel in over another, hiding the one beneath once the panel, at its largest, covers it.</summary>
+    public static void PopOver(this Node panel, Node beneath)
+    {
+        // Opened again while it still shrinks away, the panel's closing must not go on to hide it.
+        panel.KillTweens();
+        panel.SetActive(true);
+        panel.ScaleTo(OverScale, 0.25f).SetEase(Ease.OutSine).Then(() =>
+        {
+            beneath.SetActive(false);
+            panel.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack);
+        });
+    }
+
+    /// <summary>Pops a panel opened by <see cref="PopOver"/> away and shows the one beneath again at once.</summary>
+    public static void PopBack(this Node panel, Node beneath)
+    {
+        // Closed while it still grows, the panel's opening must not go on to hide what it was closed back to.
+        panel.KillTweens();
+        beneath.SetActive(true);
+        panel.PopOut().Then(() => panel.SetActive(false));
+    }
 }

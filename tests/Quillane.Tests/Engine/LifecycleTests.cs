@@ -107,6 +107,52 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void An_outside_view_holds_the_app_paused_through_a_pause_and_resume_and_resumes_it_once_when_it_closes()
+    {
+        var t = new TestStage();
+        var journal = new List<string>();
+        t.Stage.Spawn(new Node().With(new AppWatcher(journal)));
+        var view = new ClosingView();
+        t.Stage.BeginTakeover(view);
+        t.Frames(1);
+        t.Stage.SetFocus(false);
+        t.Stage.SetPaused(true);
+        t.Stage.SetPaused(false);
+        t.Stage.SetFocus(true);
+        t.Frames(2);
+        Assert.True(t.Stage.IsPaused);
+        Assert.False(t.Stage.HasFocus);
+
+        view.IsOver = true;
+        t.Frames(1);
+        Assert.Equal(["focus False", "pause True", "pause False", "focus True"], journal);
+    }
+
+    private sealed class AppWatcher(List<string> journal) : Component
+    {
+        protected internal override void OnApplicationFocus(bool hasFocus) => journal.Add($"focus {hasFocus}");
+
+        protected internal override void OnApplicationPause(bool paused) => journal.Add($"pause {paused}");
+    }
+
+    private sealed class ClosingView : ITakeover
+    {
+        public bool IsOver { get; set; }
+
+        public void Tick(double realSeconds)
+        {
+        }
+
+        public void Draw(SkiaSharp.SKCanvas canvas)
+        {
+        }
+
+        public void Tap(System.Numerics.Vector2 point)
+        {
+        }
+    }
+
+    [Fact]
     public void An_exception_in_a_callback_is_logged_and_the_frame_goes_on()
     {
         var t = new TestStage();

@@ -18,6 +18,9 @@ public sealed class MenuFlowTests : FolderTest
     {
         var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = 7 }, now ?? Morning, content: GameStage.SharedContent.Value);
         Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == 1 && MenuManager.Instance is not null, 40), "the menu did not open");
+
+        // These screens are tried without the first-time tutorial's hand over them.
+        Quillane.Workbench.ScreenTour.WithoutTutorial(game);
         game.Host.Run(0.5);
         return (game, MenuManager.Instance!);
     }
@@ -75,6 +78,43 @@ public sealed class MenuFlowTests : FolderTest
         Assert.False(wheel.ButtonsOn);
         Assert.True(game.Host.RunUntil(() => wheel.ButtonsOn, 8));
         Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void A_wheel_sliding_away_takes_no_spin_and_answers_again_when_it_comes_back()
+    {
+        var (game, menu) = Menu();
+        DataManager.Instance!.playerData.spinsAvailable = 0;
+        menu.OpenSpinWheel();
+        game.Host.Run(0.6);
+        var wheel = Screen<SpinWheelManager>(menu, MenuPaths.SpinWheel);
+        wheel.CloseSpinWheel();
+        game.Host.Frame();
+        wheel.SpinWheel();
+        game.Host.Run(3);
+        Assert.False(Quillane.Game.Menus.Popups.PopupManager.Instance?.IsOpen ?? false);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+
+        menu.OpenSpinWheel();
+        game.Host.Run(0.6);
+        Assert.True(wheel.ButtonsOn);
+    }
+
+    [Theory]
+    [InlineData("tap PlayerCard; wait 1; tap ChangeFrame; wait 0.1; tap Pick1", "ChangeAvatar")]
+    [InlineData("tap PlayerCard; wait 1; tap ChangeAvatar; wait 0.1; tap Pick2", "ChangeFrame")]
+    [InlineData("tap Settings; wait 1; tap Credits; wait 0.1; tap Close", "Credits")]
+    [InlineData("tap PlayerCard; wait 1; tap ChangeAvatar; wait 1; tap Close; wait 0.2; tap 290 610", "Pick0")]
+    public void A_panel_over_another_opened_or_closed_midway_ends_where_the_last_tap_asked(string taps, string shown)
+    {
+        var (game, _) = Menu();
+        var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
+        foreach (var step in taps.Split("; ").Append("wait 1.5"))
+        {
+            script.Step(step);
+        }
+
+        Assert.Contains(game.Stage.Input.Tappable(), t => t.Control.Node.Name == shown);
     }
 
     [Fact]

@@ -3,7 +3,6 @@ using System.Numerics;
 using Quillane.Art.Sound;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
-using Quillane.Engine.Tweens;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Hub;
 
@@ -14,6 +13,9 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
 {
     private readonly Chooser avatarChooser = new(ui.AvatarsPanel, ui.AvatarsPos, ui.AvatarLocks, ui.AvatarHighlighter);
     private readonly Chooser frameChooser = new(ui.FramesPanel, ui.FramesPos, ui.FrameLocks, ui.FrameHighlighter);
+
+    /// <summary>The screen's nodes.</summary>
+    public ProfileLayout Layout => ui;
 
 #pragma warning disable CS1591 // The screen's buttons.
     public void CloseProfile()
@@ -55,6 +57,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
         ui.HighestScore.Text = p.highestScore.ToString(CultureInfo.InvariantCulture);
         float f = ProfileStats.Progress(p, MenuKit.Data);
         ui.Slider.FillAmount = f;
+        ui.ProgressText.Text = Math.Min(ProfileStats.LevelsPlayed(p), ProfileStats.LevelCount(MenuKit.Data)) + "/" + ProfileStats.LevelCount(MenuKit.Data);
         ui.Star.Position = new Vector2(-(ProfileLayout.BarLength / 2) + (f * ProfileLayout.BarLength), 0);
         ui.ProfilePanel.SetActive(true);
         ui.ProfilePanel.PopIn();
@@ -76,12 +79,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
         MenuKit.Sound(UiSound.PanelOpened);
         MenuKit.Analytics(analytics);
         chooser.Mark(current);
-        chooser.Panel.SetActive(true);
-        chooser.Panel.ScaleTo(Motion.OverScale, 0.25f).SetEase(Ease.OutSine).Then(() =>
-        {
-            ui.ProfilePanel.SetActive(false);
-            chooser.Panel.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack);
-        });
+        chooser.Panel.PopOver(ui.ProfilePanel);
     }
 
     private void Choose(Chooser chooser, int index, int current, bool[] locked, Action<int> store, Action close)
@@ -107,8 +105,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
     {
         MenuKit.Sound(UiSound.Close);
         ShowPortrait();
-        ui.ProfilePanel.SetActive(true);
-        chooser.Panel.PopOut().Then(() => chooser.Panel.SetActive(false));
+        chooser.Panel.PopBack(ui.ProfilePanel);
     }
 
     /// <summary>One chooser: its panel, its pictures' places, their lock covers and the selection mark.</summary>

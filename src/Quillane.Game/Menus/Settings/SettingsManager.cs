@@ -1,6 +1,5 @@
 using Quillane.Art.Sound;
 using Quillane.Engine.Scenes;
-using Quillane.Engine.Tweens;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Audio;
 using Quillane.Game.Menus.Hub;
@@ -60,19 +59,13 @@ public sealed class SettingsManager(Node settingsPanel, Node creditsPanel, Toggl
     {
         MenuKit.Sound(UiSound.PanelOpened);
         MenuKit.Analytics("Credits_Panel");
-        creditsPanel.SetActive(true);
-        creditsPanel.ScaleTo(Motion.OverScale, 0.25f).SetEase(Ease.OutSine).Then(() =>
-        {
-            settingsPanel.SetActive(false);
-            creditsPanel.ScaleTo(System.Numerics.Vector2.One, 0.25f).SetEase(Ease.OutBack);
-        });
+        creditsPanel.PopOver(settingsPanel);
     }
 
     public void CloseCredits()
     {
         MenuKit.Sound(UiSound.Close);
-        settingsPanel.SetActive(true);
-        creditsPanel.PopOut().Then(() => creditsPanel.SetActive(false));
+        creditsPanel.PopBack(settingsPanel);
     }
 
     public void CloseSettings()

@@ -137,6 +137,9 @@ public sealed class SpinWheelManager(SpinWheelLayout ui) : Component
     public void CloseSpinWheel()
     {
         MenuKit.Sound(UiSound.Close);
+
+        // A spin pressed while the wheel slides away would ask for an ad that answers a wheel no longer there.
+        SetButtons(false);
         ui.SpinWheelPanel.SlideOut().Then(() => MenuManager.Instance?.CloseSpinWheel());
     }
 
@@ -154,6 +157,7 @@ public sealed class SpinWheelManager(SpinWheelLayout ui) : Component
     {
         UpdateRemainingSpins();
         UpdateSpinTimer();
+        SetButtons(!spinning);
         ui.SpinWheelPanel.SlideIn();
     }
 
