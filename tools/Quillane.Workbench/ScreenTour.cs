@@ -4,6 +4,7 @@ using Quillane.Game.Gameplay.Versus;
 using Quillane.Game.Menus;
 using Quillane.Game.Menus.Hub;
 using Quillane.Game.Menus.Popups;
+using Quillane.Game.Menus.Tutorial;
 
 namespace Quillane.Workbench;
 
@@ -13,7 +14,12 @@ namespace Quillane.Workbench;
 public static class ScreenTour
 {
     /// <summary>One place of the tour: its file name and how to get there from a fresh start.</summary>
-    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false, bool IsMenu = false);
+    /// <param name="Name">The picture's file name.</param>
+    /// <param name="Reach">Plays from the start to the place.</param>
+    /// <param name="FarAlong">The player has come far: levels, trophies, coins and open modes.</param>
+    /// <param name="IsMenu">A menu screen, shown again for a player far along.</param>
+    /// <param name="NewPlayer">The player has never finished a level, and the first-time tutorial walks her through.</param>
+    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false, bool IsMenu = false, bool NewPlayer = false);
 
     /// <summary>Every stop, in the order a player meets them, and then the menu's screens again for a player far along.</summary>
     public static IReadOnlyList<Stop> Stops { get; } = WithFarAlong(
@@ -79,6 +85,7 @@ public static class ScreenTour
             s.Step("wait 2.7");
         }),
         .. GameplayTour.Stops,
+        .. TutorialTour.Stops,
     ]);
 
     /// <summary>The menu stops once more, for the player of <see cref="FarAlongSave"/>.</summary>
@@ -133,6 +140,11 @@ public static class ScreenTour
                 }
 
                 var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, now);
+                if (!stop.NewPlayer)
+                {
+                    WithoutTutorial(game);
+                }
+
                 var script = new ScriptPlayer(game, log);
                 try
                 {
@@ -157,5 +169,18 @@ public static class ScreenTour
         }
 
         return failed.Count == 0 ? written : throw new ScriptException($"{failed.Count} of {Stops.Count} screens could not be reached ({written.Count} written):\n" + string.Join("\n", failed));
+    }
+
+    /// <summary>Takes the tutorial's overlay away as soon as the splash makes it, so that no step covers the screens;
+    /// the game still believes the tutorial runs, as a new player's does.</summary>
+    public static void WithoutTutorial(HeadlessGame game)
+    {
+        game.Host.RunUntil(() => TutorialManager.Instance is not null, 1);
+        if (TutorialManager.Instance is { } tutorial)
+        {
+            tutorial.UpdateBlockerParent();
+            tutorial.Node.Destroy();
+            game.Host.Frame();
+        }
     }
 }
