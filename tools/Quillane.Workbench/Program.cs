@@ -15,6 +15,7 @@ public static class Program
         root.Subcommands.Add(WardrobeCommand());
         root.Subcommands.Add(ScreensCommand());
         root.Subcommands.Add(MonkeyCommand());
+        root.Subcommands.Add(BenchCommand());
         return root.Parse(args).Invoke();
     }
 
@@ -89,6 +90,15 @@ public static class Program
             string folder = parsed.GetValue(keep)?.FullName ?? Directory.GetCurrentDirectory();
             return MonkeyReport.Run(first, last, parsed.GetValue(minutes), parsed.GetValue(jobs), folder, Console.Out);
         });
+        return command;
+    }
+
+    private static Command BenchCommand()
+    {
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's dice.", DefaultValueFactory = _ => 1 };
+        var levels = new Option<int>("--levels") { Description = "Levels played one after another for the memory figures.", DefaultValueFactory = _ => 50 };
+        var command = new Command("bench", "Times frames in a real window with vsync off; prints a row for each screen, and last the worst figures.") { seed, levels };
+        command.SetAction(parsed => Bench.Run(Console.Out, parsed.GetValue(seed), Math.Max(5, parsed.GetValue(levels))));
         return command;
     }
 
