@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quillane.Clients;
+using Quillane.Clients.Ads;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Boot;
 using static SDL.SDL3;
@@ -105,6 +106,13 @@ public static class Program
         using var audio = SdlAudio.Open(stage.Mixer, stage.Log.Warning);
         using var services = new LocalServices(settings.DataFolder, stage.Clock, stage.Log);
         var ads = LocalAds.On(stage);
+        // QUILLANE_AD_FAULTS=load=fail (or start=, show=; fail, hang or throw) makes both ad networks misbehave, to try
+        // the game without ads by hand.
+        foreach (string bad in ads.ApplyFaults(Environment.GetEnvironmentVariable(AdFaults.Variable)))
+        {
+            Console.Error.WriteLine($"{AdFaults.Variable}: \"{bad}\" is not step=fault; it is ignored.");
+        }
+
         QuillaneGame.Install(stage, settings, new GameClients(services.Clients, ads.AdMob, ads.Max));
         if (QuillaneGame.WindowIcon() is { } icon)
         {

@@ -45,12 +45,14 @@ public static class Program
     {
         var dir = new Argument<DirectoryInfo>("dir") { Description = "The folder the sheets are written to." };
         var seed = new Option<int>("--seed") { Description = "Seed of the random looks.", DefaultValueFactory = _ => 1 };
-        var command = new Command("wardrobe", "Writes contact sheets named STYLE-CATEGORY.png (every item worn, beside its icon) and looks.png.") { dir, seed };
+        var times = new Option<bool>("--times") { Description = "Also time every picture's paint and print the slowest; fails when one is over budget." };
+        var command = new Command("wardrobe", "Writes contact sheets named STYLE-CATEGORY.png (every item worn, beside its icon) and looks.png.") { dir, seed, times };
         command.SetAction(parsed =>
         {
-            var files = WardrobeSheets.Write(parsed.GetValue(dir)!.FullName, QuillaneGame.Content.inventory, parsed.GetValue(seed));
+            var inventory = QuillaneGame.Content.inventory;
+            var files = WardrobeSheets.Write(parsed.GetValue(dir)!.FullName, inventory, parsed.GetValue(seed));
             Console.WriteLine($"{files.Count} sheets written to {parsed.GetValue(dir)!.FullName}");
-            return 0;
+            return parsed.GetValue(times) && PaintTimes.Report(inventory, Console.Out) > 0 ? 1 : 0;
         });
         return command;
     }

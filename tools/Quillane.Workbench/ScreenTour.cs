@@ -10,29 +10,34 @@ namespace Quillane.Workbench;
 public static class ScreenTour
 {
     /// <summary>One place of the tour: its file name and how to get there from a fresh start.</summary>
-    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false);
+    public sealed record Stop(string Name, Action<HeadlessGame, ScriptPlayer> Reach, bool FarAlong = false, bool IsMenu = false);
 
-    /// <summary>Every stop, in the order a player meets them.</summary>
-    public static IReadOnlyList<Stop> Stops { get; } =
+    /// <summary>Every stop, in the order a player meets them, and then the menu's screens again for a player far along.</summary>
+    public static IReadOnlyList<Stop> Stops { get; } = WithFarAlong(
     [
         new("splash", (g, s) => s.Step("wait 1.5")),
-        new("menu", (g, s) => s.Step("wait 3.5")),
+        new("menu", (g, s) => s.Step("wait 3.5"), IsMenu: true),
         new("loading", (g, s) =>
         {
             s.Step("wait 3.5");
-            s.Step("tap Play");
-            s.Step("wait 1");
+            foreach (var tap in new[] { "Play", "ClassicCard", "WesternCard", "Level1" })
+            {
+                s.Step("tap " + tap);
+                s.Step("wait 1");
+            }
         }),
         Menu("modes", "Play"),
         Menu("regions", "Play", "ClassicCard"),
         Menu("levels", "Play", "ClassicCard", "WesternCard"),
-        Menu("levels-far-along", true, "Play", "ClassicCard", "WesternCard"),
+        new("level-locked-far-along", (g, s) => Menu("", "Play", "ClassicCard", "WesternCard", "Level26").Reach(g, s), FarAlong: true),
+        new("challenges-far-along", (g, s) => Menu("", "Play", "ChallengeCard").Reach(g, s), FarAlong: true),
         Menu("profile", "PlayerCard"),
+        Menu("avatars", "PlayerCard", "ChangeAvatar"),
+        Menu("frames", "PlayerCard", "ChangeFrame"),
         Menu("settings", "Settings"),
         Menu("credits", "Settings", "Credits"),
         Menu("backgrounds", "Backgrounds"),
         Menu("road-map", "RoadMap"),
-        Menu("road-map-far-along", true, "RoadMap"),
         Menu("free-coins", "FreeCoins"),
         Menu("quit", "Quit"),
         Menu("spin-wheel", "Spin"),
@@ -59,12 +64,14 @@ public static class ScreenTour
             s.Step("wait 0.3");
         }),
         .. GameplayTour.Stops,
-    ];
+    ]);
+
+    /// <summary>The menu stops once more, for the player of <see cref="FarAlongSave"/>.</summary>
+    private static IReadOnlyList<Stop> WithFarAlong(Stop[] stops) =>
+        [.. stops, .. stops.Where(s => s.IsMenu).Select(s => s with { Name = s.Name + "-far-along", FarAlong = true })];
 
     /// <summary>A stop in the menu: wait for it, then tap each control in turn, a second apart.</summary>
-    private static Stop Menu(string name, params string[] taps) => Menu(name, false, taps);
-
-    private static Stop Menu(string name, bool farAlong, params string[] taps) => new(name, (g, s) =>
+    private static Stop Menu(string name, params string[] taps) => new(name, (g, s) =>
     {
         s.Step("wait 3.5");
         foreach (var tap in taps)
@@ -74,7 +81,7 @@ public static class ScreenTour
             // The road map unpacks its countries for a moment before it shows them.
             s.Step(tap == "RoadMap" ? "wait 3.5" : "wait 1");
         }
-    }, farAlong);
+    }, IsMenu: true);
 
     /// <summary>Takes every picture into <paramref name="folder"/>; returns the files written.</summary>
     public static IReadOnlyList<string> Run(string folder, int seed, TextWriter log)
@@ -86,12 +93,13 @@ public static class ScreenTour
             string data = Directory.CreateTempSubdirectory("quillane-screens-").FullName;
             try
             {
-                var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+                var now = new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
                 if (stop.FarAlong)
                 {
-                    FarAlong(game);
+                    FarAlongSave.Write(data, QuillaneGame.Content, now);
                 }
 
+                var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, now);
                 var script = new ScriptPlayer(game, log);
                 stop.Reach(game, script);
                 string path = Path.Combine(folder, stop.Name + ".png");
@@ -106,25 +114,5 @@ public static class ScreenTour
         }
 
         return written;
-    }
-
-    /// <summary>Gives a fresh record the progress of a player far along: levels, trophies, coins and open modes.</summary>
-    public static void FarAlong(HeadlessGame game)
-    {
-        game.Host.Run(1);
-        var p = DataManager.Instance!.playerData;
-        p.coins = 18500;
-        p.gems = 140;
-        p.trophies = 96;
-        p.gamesPlayedClassicWestern = p.gamesWonClassicWestern = 24;
-        p.gamesPlayedClassicIndian = p.gamesWonClassicIndian = 17;
-        p.gamesPlayedClassicAfrican = p.gamesWonClassicAfrican = 9;
-        p.gamesPlayedChallenge = p.gamesWonChallenge = 12;
-        p.gamesPlayedPvp = 30;
-        p.gamesWonPvp = 21;
-        foreach (var lockRecord in p.regionsLocked.Concat(p.modesLocked))
-        {
-            lockRecord.locked = false;
-        }
     }
 }

@@ -11,10 +11,12 @@ public static class Folds
     /// <paramref name="spread"/> is the widest sliver at the hem; folds start at down = <paramref name="from"/>.</remarks>
     public static void Lay(SKCanvas canvas, ClothMap cloth, int count, Material m, float depth = 1, float spread = 22, float from = 0)
     {
-        // The slivers of each tone go into one path, so each tone is blended once, however many folds there are.
-        using var shade = new SKPathBuilder();
-        using var light = new SKPathBuilder();
-        using var shine = new SKPathBuilder();
+        // Each sliver is its own small path: the rasteriser pays for every edge on every row a path spans, so one
+        // path of all the folds, as tall and wide as the skirt, fills slower than the folds drawn one by one. The
+        // slivers of one tone never overlap, so drawing them apart blends them just the same.
+        using var shade = Paints.Fill(m.Shade, 0.5f * depth);
+        using var light = Paints.Fill(m.Light, 0.5f * depth);
+        using var shine = Paints.Fill(SKColors.White, 0.22f * depth);
         for (int i = 1; i < count; i++)
         {
             var line = cloth.Line(i / (float)count);
@@ -22,20 +24,15 @@ public static class Folds
                 line = Part(line, from);
             // A fixed pattern of widths keeps folds irregular without dice, so the picture stays a pure function.
             float w = spread * (0.7f + (0.3f * ((i * 7) % 3)));
-            AddSliver(shade, line, -w * 0.8f, 30);
-            AddSliver(light, line, w, 30);
-            AddSliver(shine, line, w * 0.35f, 30);
+            Draw(canvas, line, -w * 0.8f, shade);
+            Draw(canvas, line, w, light);
+            Draw(canvas, line, w * 0.35f, shine);
         }
-
-        Draw(canvas, shade, m.Shade, 0.5f * depth);
-        Draw(canvas, light, m.Light, 0.5f * depth);
-        Draw(canvas, shine, SKColors.White, 0.22f * depth);
     }
 
-    private static void Draw(SKCanvas canvas, SKPathBuilder builder, SKColor color, float opacity)
+    private static void Draw(SKCanvas canvas, Cubic line, float width, SKPaint paint)
     {
-        using var path = builder.Detach();
-        using var paint = Paints.Fill(color, opacity);
+        using var path = SliverPath(line, width);
         canvas.DrawPath(path, paint);
     }
 

@@ -28,6 +28,13 @@ public static class Ornaments
         canvas.Restore();
     }
 
+    /// <summary>Many flowers of one kind (see <see cref="Flower"/>): scattered lace, a sprigged net.</summary>
+    public static void Flowers(SKCanvas canvas, IEnumerable<(SKPoint At, float Radius)> flowers, SKColor petal, SKColor line, SKColor heart, int petals = 6)
+    {
+        foreach (var (at, radius) in flowers)
+            Flower(canvas, at, radius, petal, line, heart, petals);
+    }
+
     private static SKPath UnitFlower(int petals)
     {
         using var b = new SKPathBuilder();

@@ -45,6 +45,7 @@ public sealed class HouseAdScreen : ITakeover
     private double shown;
     private bool paid;
     private SKImage? own;
+    private float ownScale;
 
     /// <summary>Makes the screen of one ad.</summary>
     /// <param name="stage">The stage whose picture cache paints the art.</param>
@@ -148,9 +149,23 @@ public sealed class HouseAdScreen : ITakeover
         var dest = SKRect.Create(PictureBox.MidX - (bounds.Width * s / 2), PictureBox.MidY - (bounds.Height * s / 2), bounds.Width * s, bounds.Height * s);
         paint.Color = SKColors.White.WithAlpha(60);
         canvas.DrawOval(new SKPoint(PictureBox.MidX, PictureBox.MidY), new SKSize(PictureBox.Width * 0.48f, PictureBox.Height * 0.46f), paint);
-        // The app is paused behind the ad, so the stage's own picture cache may never finish painting it: the
-        // screen then paints its picture once itself.
-        var image = stage.Art.Get(ad.Picture, ppu * s, out _) ?? (own ??= ad.Picture.Rasterize(ppu * s));
+        // The app is paused behind the ad, so the stage's picture cache may never finish painting it at this size and
+        // would hand over a smaller copy (a banner's): the screen then paints its picture once itself.
+        float wanted = ppu * s;
+        var cached = stage.Art.Get(ad.Picture, wanted, out float got);
+        if (cached is null || got < wanted * 0.9f)
+        {
+            if (own is null || ownScale < wanted * 0.9f)
+            {
+                own?.Dispose();
+                own = ad.Picture.Rasterize(wanted);
+                ownScale = wanted;
+            }
+
+            cached = own;
+        }
+
+        var image = cached;
         if (image is not null)
         {
             paint.Color = SKColors.White;
@@ -199,6 +214,13 @@ public sealed class HouseAdScreen : ITakeover
     private void Text(SKCanvas canvas, string text, float x, float y, float size, FontWeight weight, SKColor color, bool shadow)
     {
         using var font = new SKFont(Fonts.Get(weight), size);
+        float width = font.MeasureText(text);
+        if (width > W - 120)
+        {
+            // A long line shrinks to keep clear of the screen's edges.
+            font.Size = size * (W - 120) / width;
+        }
+
         if (shadow)
         {
             paint.Color = SKColors.Black.WithAlpha(70);

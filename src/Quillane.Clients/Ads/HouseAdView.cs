@@ -71,20 +71,28 @@ public static class AdLayer
         }
         else
         {
-            var picture = new Vector2(size.X * 0.9f, size.Y * 0.52f);
-            root.Add(Picture(ad.Picture, new Vector2(0.5f, 1), new Vector2(0, -(size.Y * 0.05f) - (picture.Y / 2)), picture));
-            root.Add(Band("Headline", look.HeadlineBand, look.Background, new Vector2(0, size.Y * 0.33f), new Vector2(size.X * 0.92f, unit * 0.8f))
-                .With(Text(ad.Headline, unit * 0.42f, look.Headline, FontWeight.ExtraBold, TextAlign.Center, wrap: false)));
-            root.Add(Band("Body", look.BodyBand, look.Background, new Vector2(0, size.Y * 0.245f), new Vector2(size.X * 0.92f, unit * 0.55f))
-                .With(Text(ad.Body, unit * 0.26f, look.Body, FontWeight.SemiBold, TextAlign.Center)));
+            // From the bottom up: the button, the body line, the headline, and the picture in what is left.
             var button = new Vector2(size.X * 0.6f, size.Y * 0.13f);
-            root.Add(CallToAction(ad, look, new Vector2(0.5f, 0), new Vector2(0, (size.Y * 0.04f) + (button.Y / 2)), button));
+            float buttonBottom = size.Y * 0.04f;
+            float bodyHeight = unit * 0.55f, headHeight = unit * 0.8f;
+            float bodyMid = buttonBottom + button.Y + (size.Y * 0.03f) + (bodyHeight / 2);
+            float headMid = bodyMid + (bodyHeight / 2) + (size.Y * 0.015f) + (headHeight / 2);
+            float pictureTop = size.Y * 0.05f;
+            var picture = new Vector2(size.X * 0.9f, size.Y - pictureTop - (headMid + (headHeight / 2)) - (size.Y * 0.03f));
+            root.Add(Picture(ad.Picture, new Vector2(0.5f, 1), new Vector2(0, -pictureTop - (picture.Y / 2)), picture));
+            root.Add(Band("Headline", look.HeadlineBand, look.Background, new Vector2(0, headMid), new Vector2(size.X * 0.92f, headHeight))
+                .With(Text(ad.Headline, unit * 0.42f, look.Headline, FontWeight.ExtraBold, TextAlign.Center, wrap: false)));
+            root.Add(Band("Body", look.BodyBand, look.Background, new Vector2(0, bodyMid), new Vector2(size.X * 0.92f, bodyHeight))
+                .With(Text(ad.Body, unit * 0.26f, look.Body, FontWeight.SemiBold, TextAlign.Center)));
+            root.Add(CallToAction(ad, look, new Vector2(0.5f, 0), new Vector2(0, buttonBottom + (button.Y / 2)), button));
         }
 
         var mark = new Vector2(unit * (shape == ViewShape.Strip ? 0.42f : 0.7f), unit * (shape == ViewShape.Strip ? 0.26f : 0.42f));
+        // On a pale card the mark turns round, so that it always stands out.
+        bool pale = (look.Background.Red + look.Background.Green + look.Background.Blue) > 3 * 200;
         var badge = new Node("AdMark").Place(new Vector2(0, 1), new Vector2((mark.X / 2) + 8, -(mark.Y / 2) - 8), mark, Middle)
-            .With(new Image { Color = SKColors.White, CornerRadius = mark.Y * 0.25f, RaycastTarget = false });
-        badge.Add(new Node("Text").Stretch().With(Text(AdMark.Text, mark.Y * 0.7f, ad.Accent, FontWeight.ExtraBold, TextAlign.Center)));
+            .With(new Image { Color = pale ? ad.Accent : SKColors.White, CornerRadius = mark.Y * 0.25f, RaycastTarget = false });
+        badge.Add(new Node("Text").Stretch().With(Text(AdMark.Text, mark.Y * 0.7f, pale ? SKColors.White : ad.Accent, FontWeight.ExtraBold, TextAlign.Center)));
         root.Add(badge);
         root.SetActive(false);
         return root;

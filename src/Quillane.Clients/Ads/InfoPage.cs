@@ -1,17 +1,27 @@
 using System.Numerics;
+using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using SkiaSharp;
 
 namespace Quillane.Clients.Ads;
 
-/// <summary>A plain full-screen page of a network's own: the ad inspector, the mediation debugger, the consent form.</summary>
-/// <remarks>A tap on one of its buttons runs the button's action and closes the page.</remarks>
-public sealed class InfoPage(string title, IReadOnlyList<string> lines, IReadOnlyList<(string Label, Action Action)> buttons) : ITakeover
+/// <summary>A full-screen page of a network's own: the ad inspector, the mediation debugger, the consent form.</summary>
+/// <remarks>A line that begins with <see cref="HeadingMark"/> is drawn as a heading. A tap on one of the buttons runs
+/// the button's action and closes the page.</remarks>
+public sealed class InfoPage(string title, IReadOnlyList<string> lines, IReadOnlyList<(string Label, Action Action)> buttons, PageLook? look = null) : ITakeover
 {
+    /// <summary>The mark that makes a line a heading.</summary>
+    public const string HeadingMark = "## ";
+
     private const float W = 1080;
     private const float H = 1920;
+    private static readonly SKRect RibbonBox = SKRect.Create(110, 70, 860, 140);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private readonly PageLook look = look ?? PageLook.Plain;
     private readonly SKPaint paint = new() { IsAntialias = true };
+    private readonly Dictionary<string, SKImage> painted = [];
+    private float paintedAt;
 
     /// <inheritdoc/>
     public bool IsOver { get; private set; }
@@ -21,6 +31,8 @@ public sealed class InfoPage(string title, IReadOnlyList<string> lines, IReadOnl
 
     /// <summary>The page's lines.</summary>
     public IReadOnlyList<string> Lines => lines;
+
+    private SKRect CardBox => new(60, RibbonBox.Bottom + 60, W - 60, ButtonBox(0).Top - 50);
 
     /// <inheritdoc/>
     public void Tick(double realSeconds)
@@ -52,36 +64,87 @@ public sealed class InfoPage(string title, IReadOnlyList<string> lines, IReadOnl
     /// <inheritdoc/>
     public void Draw(SKCanvas canvas)
     {
-        paint.Color = new SKColor(0xf7, 0xf4, 0xf8);
-        canvas.DrawRect(0, 0, W, H, paint);
-        paint.Color = new SKColor(0x2f, 0x2a, 0x3a);
-        canvas.DrawRect(0, 0, W, 170, paint);
-        using var head = new SKFont(Fonts.Get(FontWeight.Bold), 56);
-        paint.Color = SKColors.White;
-        canvas.DrawText(title, 50, 108, SKTextAlign.Left, head, paint);
-        using var body = new SKFont(Fonts.Get(FontWeight.Regular), 34);
-        paint.Color = new SKColor(0x2f, 0x2a, 0x3a);
-        float y = 250;
+        float ppu = canvas.TotalMatrix.ScaleX;
+        if (ppu != paintedAt)
+        {
+            Forget();
+            paintedAt = ppu;
+        }
+
+        DrawArt(canvas, look.Backdrop(new Vector2(W, H)), 0, 0);
+        var card = CardBox;
+        DrawArt(canvas, look.Card(new Vector2(card.Width, card.Height)), card.Left, card.Top);
+        DrawArt(canvas, look.Ribbon(new Vector2(RibbonBox.Width, RibbonBox.Height)), RibbonBox.Left, RibbonBox.Top);
+        Text(canvas, title, RibbonBox.MidX, RibbonBox.MidY + 22, 64, FontWeight.ExtraBold, look.Title, RibbonBox.Width - 200, SKTextAlign.Center, shadow: true);
+
+        float y = card.Top + 90;
         foreach (string line in lines)
         {
-            canvas.DrawText(line, 50, y, SKTextAlign.Left, body, paint);
-            y += 50;
-            if (y > 1500)
+            bool heading = line.StartsWith(HeadingMark, StringComparison.Ordinal);
+            if (heading && y > card.Top + 90)
+            {
+                y += 24;
+            }
+
+            if (y > card.Bottom - 50)
             {
                 break;
             }
+
+            string text = heading ? line[HeadingMark.Length..] : line;
+            Text(canvas, text, card.Left + 56, y, heading ? 44 : 34, heading ? FontWeight.ExtraBold : FontWeight.SemiBold, heading ? look.Heading : look.Ink, card.Width - 112, SKTextAlign.Left, shadow: false);
+            y += heading ? 66 : 50;
         }
 
-        using var label = new SKFont(Fonts.Get(FontWeight.Bold), 44);
         for (int i = 0; i < buttons.Count; i++)
         {
             var box = ButtonBox(i);
-            paint.Color = i == 0 ? new SKColor(0x3d, 0x6f, 0xd8) : new SKColor(0x8a, 0x84, 0x94);
-            canvas.DrawRoundRect(box, 24, 24, paint);
-            paint.Color = SKColors.White;
-            canvas.DrawText(buttons[i].Label, box.MidX, box.MidY + 15, SKTextAlign.Center, label, paint);
+            DrawArt(canvas, look.Button(new Vector2(box.Width, box.Height), i == 0), box.Left, box.Top);
+            Text(canvas, buttons[i].Label, box.MidX, box.MidY + 14, 50, FontWeight.ExtraBold, look.OnButton, box.Width - 80, SKTextAlign.Center, shadow: true);
         }
     }
 
-    private SKRect ButtonBox(int index) => SKRect.Create(90, H - 180 - ((buttons.Count - 1 - index) * 150), W - 180, 120);
+    private SKRect ButtonBox(int index) => SKRect.Create(150, H - 210 - ((buttons.Count - 1 - index) * 165), W - 300, 128);
+
+    // Each part is painted once at the window's size, then drawn from its image.
+    private void DrawArt(SKCanvas canvas, Artwork art, float x, float y)
+    {
+        if (!painted.TryGetValue(art.Key, out var image))
+        {
+            image = art.Rasterize(paintedAt);
+            painted[art.Key] = image;
+        }
+
+        var b = art.Bounds;
+        canvas.DrawImage(image, SKRect.Create(x + b.Left, y + b.Top, b.Width, b.Height), Smooth, paint);
+    }
+
+    private void Forget()
+    {
+        foreach (var image in painted.Values)
+        {
+            image.Dispose();
+        }
+
+        painted.Clear();
+    }
+
+    private void Text(SKCanvas canvas, string text, float x, float y, float size, FontWeight weight, SKColor color, float room, SKTextAlign align, bool shadow)
+    {
+        using var font = new SKFont(Fonts.Get(weight), size);
+        float width = font.MeasureText(text);
+        if (width > room)
+        {
+            font.Size = size * room / width;
+        }
+
+        if (shadow)
+        {
+            paint.Color = SKColors.Black.WithAlpha(60);
+            canvas.DrawText(text, x, y + 4, align, font, paint);
+        }
+
+        paint.Color = color;
+        canvas.DrawText(text, x, y, align, font, paint);
+    }
 }

@@ -8,7 +8,7 @@ namespace Quillane.Clients.Ads;
 public sealed class LocalAdMob(Stage stage, HouseAds ads, AdFaults? faults = null) : LocalAdNetwork(stage, ads, faults ?? new AdFaults(), "AdMob"), IAdMobClient
 {
     private static readonly AdapterStatus[] Adapters = [new("GADMobileAds", true), new("HouseAds", true)];
-    private readonly LocalConsent consent = new(stage);
+    private LocalConsent? consent;
 
     /// <summary>What an impression earns, in micro-units, by kind.</summary>
     public static long RevenueMicros(FullScreenFormat? format) => format switch
@@ -20,10 +20,10 @@ public sealed class LocalAdMob(Stage stage, HouseAds ads, AdFaults? faults = nul
     };
 
     /// <inheritdoc/>
-    public IAdMobConsent Consent => consent;
+    public IAdMobConsent Consent => LocalConsent;
 
     /// <summary>The local consent module, whose form a test can make required.</summary>
-    public LocalConsent LocalConsent => consent;
+    public LocalConsent LocalConsent => consent ??= new LocalConsent(Stage, () => PageLook);
 
     /// <inheritdoc/>
     public float ScreenDpi => Dpi;
@@ -70,7 +70,7 @@ public sealed class LocalAdMob(Stage stage, HouseAds ads, AdFaults? faults = nul
 
     /// <inheritdoc/>
     public void OpenAdInspector(Action<string?> closed) =>
-        ShowPage("Ad inspector", ["Network: AdMob (house ads)", $"Online: {Stage.Platform.IsNetworkReachable}", string.Empty, .. Journal.TakeLast(22)], [("Close", () => closed(null))]);
+        ShowPage("Ad inspector", PageLines([$"Adapters: {string.Join(", ", Adapters.Select(a => a.Name + (a.Ready ? " ready" : " not ready")))}", $"Consent: {LocalConsent.Status}"]), [("Close", () => closed(null))]);
 
     private static Vector2 SizeOf(AdSize size) =>
         new(size.Width < 0 ? 1080 : size.Width * Density, size.Height * Density);
@@ -271,7 +271,7 @@ public sealed class LocalAdMob(Stage stage, HouseAds ads, AdFaults? faults = nul
 }
 
 /// <summary>The local consent module: its form appears only when consent is required, which by default it is not.</summary>
-public sealed class LocalConsent(Stage stage) : IAdMobConsent
+public sealed class LocalConsent(Stage stage, Func<PageLook>? look = null) : IAdMobConsent
 {
     /// <summary>Whether the form must be shown; a test or the panel can make it so.</summary>
     public bool Required { get; set; }
@@ -314,7 +314,9 @@ public sealed class LocalConsent(Stage stage) : IAdMobConsent
 
         stage.BeginTakeover(new InfoPage(
             "Your privacy",
-            ["Quillane shows ads to stay free.", "May our ad partners use data from this device", "to choose the ads you see?", string.Empty, "You can change your mind in the settings."],
-            [("Consent", () => stage.Post(Answer)), ("Do not consent", () => stage.Post(Answer))]));
+            [InfoPage.HeadingMark + "Quillane is free to play", "Ads pay for the dresses, the brides and the", "music, so the game costs you nothing.", string.Empty,
+                InfoPage.HeadingMark + "May we choose ads for you?", "Our ad partners would use data from this", "device to choose the ads you see. Either", "way you see the same number of ads."],
+            [("Consent", () => stage.Post(Answer)), ("Do not consent", () => stage.Post(Answer))],
+            look?.Invoke()));
     }
 }

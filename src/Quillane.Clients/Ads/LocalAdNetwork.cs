@@ -23,6 +23,9 @@ public abstract class LocalAdNetwork(Stage stage, HouseAds ads, AdFaults faults,
     /// <summary>The network's name as its pages show it.</summary>
     public string Name => name;
 
+    /// <summary>How the network's own pages look; the game hands in its interface's.</summary>
+    public PageLook PageLook { get; set; } = PageLook.Plain;
+
     /// <summary>What the network did, latest last, for its own pages.</summary>
     public IReadOnlyList<string> Journal => journal;
 
@@ -65,7 +68,11 @@ public abstract class LocalAdNetwork(Stage stage, HouseAds ads, AdFaults faults,
 
     /// <summary>Puts one of the network's own pages over the paused app.</summary>
     protected void ShowPage(string title, IReadOnlyList<string> lines, IReadOnlyList<(string Label, Action Action)> buttons) =>
-        stage.BeginTakeover(new InfoPage(title, lines, [.. buttons.Select(b => (b.Label, (Action)(() => stage.Post(b.Action))))]));
+        stage.BeginTakeover(new InfoPage(title, lines, [.. buttons.Select(b => (b.Label, (Action)(() => stage.Post(b.Action))))], PageLook));
+
+    /// <summary>The page's lines: the network's state, then what it did last.</summary>
+    protected IReadOnlyList<string> PageLines(IEnumerable<string> state) =>
+        [InfoPage.HeadingMark + name + ", serving house ads", $"Network: {(stage.Platform.IsNetworkReachable ? "online" : "offline")}", .. state, InfoPage.HeadingMark + "Latest requests", .. journal.TakeLast(16)];
 
     /// <summary>Places a view at a spot of the screen, inset so that it stays whole.</summary>
     protected static void Place(Node view, AdSpot spot)

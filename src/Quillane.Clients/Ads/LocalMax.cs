@@ -179,7 +179,7 @@ public sealed class LocalMax(Stage stage, HouseAds ads, AdFaults? faults = null)
 
     /// <inheritdoc/>
     public void ShowMediationDebugger() =>
-        ShowPage("Mediation debugger", ["Network: AppLovin MAX (house ads)", $"SDK extras: {string.Join(", ", extras.Select(kv => kv.Key + "=" + kv.Value))}", $"Loaded units: {loaded.Count}", string.Empty, .. Journal.TakeLast(22)], [("Close", () => { })]);
+        ShowPage("Mediation debugger", PageLines([$"Extra parameters: {(extras.Count == 0 ? "none" : string.Join(", ", extras.Select(kv => kv.Key + " = " + kv.Value)))}", $"Full-screen ads ready: {loaded.Count}", $"Banners made: {banners.Count}"]), [("Close", () => { })]);
 
     private MaxAdInfo Info(MaxFormat format, string unitId) => new(unitId, format.ToString().ToUpperInvariant(), ServingNetwork, Revenue(format));
 }

@@ -161,7 +161,7 @@ public sealed class Painter
                 continue;
             }
 
-            if (g.HitTest(g.Node.WorldToLocal(point)))
+            if (g.Node.TryWorldToLocal(point, out var local) && g.HitTest(local))
             {
                 interactable = item.Interactable;
                 return g;

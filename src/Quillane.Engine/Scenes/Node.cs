@@ -411,10 +411,23 @@ public sealed class Node
     public Vector2 WorldToLocal(Vector2 point) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
+    /// <summary>Maps a point from interface units to this node's units; false when the node is squashed to nothing
+    /// (a scale of 0), where no point of the interface lands.</summary>
+    public bool TryWorldToLocal(Vector2 point, out Vector2 local)
+    {
+        bool ok = Matrix3x2.Invert(WorldMatrix, out var inverse);
+        local = ok ? Vector2.Transform(point, inverse) : default;
+        return ok;
+    }
+
     /// <summary>True when a point in interface units lies inside the node's rectangle.</summary>
     public bool Contains(Vector2 worldPoint)
     {
-        var p = WorldToLocal(worldPoint);
+        if (!TryWorldToLocal(worldPoint, out var p))
+        {
+            return false;
+        }
+
         var (min, max) = LocalRect;
         return p.X >= min.X && p.X <= max.X && p.Y >= min.Y && p.Y <= max.Y;
     }

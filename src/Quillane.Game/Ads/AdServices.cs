@@ -111,8 +111,8 @@ public interface IGameplayHooks
     /// <summary>The Challenge level shows its hint; false when the level is not a Challenge.</summary>
     bool ShowItemsOnHint();
 
-    /// <summary>The reward panel shows the multiplied reward.</summary>
-    void SetRewards(int multiplier);
+    /// <summary>The reward panel takes the multiplied reward; false when no reward panel is there to take it.</summary>
+    bool SetRewards(int multiplier);
 
     /// <summary>The wardrobe-tap counter starts again.</summary>
     void ResetGameplayClicks();

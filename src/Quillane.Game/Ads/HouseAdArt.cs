@@ -1,6 +1,7 @@
 using Quillane.Art;
 using Quillane.Clients.Ads;
 using Quillane.Engine.Drawing;
+using Quillane.Engine.Ui;
 using Quillane.Game.Data;
 using Quillane.Game.Look;
 using SkiaSharp;
@@ -13,6 +14,17 @@ public static class HouseAdArt
 {
     /// <summary>The crown-to-waist part of the figure sheet that a portrait shows.</summary>
     public static readonly SKRect PortraitBounds = new(-250, 0, 250, 600);
+
+    /// <summary>The look of the networks' own pages: the game's wash, cream card, ribbon and button faces.</summary>
+    public static PageLook Pages { get; } = new(
+        size => Chrome.Wash(size, Palette.Blush, Palette.CreamDeep),
+        size => Chrome.Panel(size),
+        size => Chrome.Ribbon(size, Tone.Plum),
+        (size, main) => Chrome.ButtonFace(size, main ? Tone.Rose : Tone.Plum, ControlState.Normal),
+        SKColors.White,
+        Palette.RoseDeep,
+        Palette.Ink,
+        SKColors.White);
 
     /// <summary>The house ads, one for each mode.</summary>
     public static HouseAds Make(Inventory inventory) => new(

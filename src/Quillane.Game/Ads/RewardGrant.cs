@@ -5,7 +5,8 @@ namespace Quillane.Game.Ads;
 /// <summary>What each gift of a rewarded ad grants, as a plain rule over the game's wallet, popups and scenes.</summary>
 public static class RewardGrant
 {
-    /// <summary>Grants a gift; a gift whose scene is gone still pays its coins and gems and throws nothing.</summary>
+    /// <summary>Grants a gift; a gift whose scene is gone still pays its coins and gems and throws nothing, except a
+    /// multiplied level reward, which belongs to its level's reward panel.</summary>
     internal static void Grant(Gift gift, AdType adType, int amount, int amount2, IAdGame game, Action<Func<AdsManager.Statics, Action?>> raise)
     {
         switch (gift)
@@ -41,9 +42,17 @@ public static class RewardGrant
                 break;
             case Gift.Reward2X or Gift.Reward3X or Gift.Reward4X or Gift.Reward5X:
                 int m = gift - Gift.Reward2X + 2;
+
+                // A level's reward is paid once: when the level that asked has been left, its plain reward was
+                // claimed on the way out, and the multiplied one must not come on top of it.
+                if (game.Gameplay?.SetRewards(m) != true)
+                {
+                    Quillane.Engine.Scenes.Stage.Current.Log.Info($"A {m}x level reward came after its level was left; the level's reward is already paid.");
+                    break;
+                }
+
                 game.Coins += amount * m;
                 game.Gems += amount2 * m;
-                game.Gameplay?.SetRewards(m);
                 game.CurrencyPopup(AdPopup.BonusReward, true, "CONGRATULATIONS", "You Got " + m + "x Reward!", amount * m, amount2 * m);
                 break;
             case Gift.ChallengeHint:

@@ -97,8 +97,16 @@ public static class DevPanels
         place.Changed += p.NativeCustomAdPosition;
         width.Changed += p.NativeCustomAdWidth;
         height.Changed += p.NativeCustomAdHight;
+
         kit.Root.AddComponent(p);
         stage.Spawn(kit.Root);
+
+        // The overlay starts in the bottom third, under the log, so that it never covers the buttons that hide it.
+        foreach (var (list, pick, index) in new[] { (place, (Action<int>)p.NativeCustomAdPosition, (int)NativeAdPosition.Bottom - 1), (height, p.NativeCustomAdHight, 7) })
+        {
+            list.SetValueWithoutNotify(index);
+            pick(index);
+        }
     }
 
     private static void Applovin(Stage stage)

@@ -22,7 +22,18 @@ public sealed record LocalAds(LocalAdMob AdMob, LocalMax Max)
     public static LocalAds On(Stage stage, Inventory? inventory = null)
     {
         var ads = HouseAdArt.Make(inventory ?? QuillaneGame.Content.inventory);
-        return new LocalAds(new LocalAdMob(stage, ads, new AdFaults()), new LocalMax(stage, ads, new AdFaults()));
+        var local = new LocalAds(new LocalAdMob(stage, ads, new AdFaults()), new LocalMax(stage, ads, new AdFaults()));
+        local.AdMob.PageLook = local.Max.PageLook = HouseAdArt.Pages;
+        return local;
+    }
+
+    /// <summary>Sets faults on both networks from a developer's text such as "load=fail,show=hang" (see
+    /// <see cref="AdFaults.Apply"/>); answers what was not understood.</summary>
+    public IReadOnlyList<string> ApplyFaults(string? text)
+    {
+        var bad = AdMob.Faults.Apply(text);
+        Max.Faults.Apply(text);
+        return bad;
     }
 
     /// <summary>Makes every step of both networks work again.</summary>

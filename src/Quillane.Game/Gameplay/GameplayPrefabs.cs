@@ -17,6 +17,7 @@ using Quillane.Game.Gameplay.Objectives;
 using Quillane.Game.Gameplay.Reward;
 using Quillane.Game.Gameplay.Scoring;
 using Quillane.Game.Gameplay.Screen;
+using Quillane.Game.Gameplay.Versus;
 using Quillane.Game.Look;
 using SkiaSharp;
 
@@ -106,18 +107,20 @@ public static class GameplayPrefabs
         resources.AddPrefab("UI/Canvas_NoMakeup", NoMakeupManager.Build);
         resources.AddPrefab("UI/Canvas_ObjectiveChallengeInc", IncompleteObjectiveManager.Build);
         resources.AddPrefab("UI/Slider", SliderManager.Build);
+        resources.AddPrefab("UI/Opponent", OpponentManager.Build);
         resources.AddPrefab("UI/Canvas_Comments", () => CommentsManager.Build(comments));
         resources.AddPrefab("UI/Canvas_Scoring", ScoringLayout.Build);
         resources.AddPrefab("UI/Canvas_RewardPanel", RewardLayout.Build);
         resources.AddPrefab("UI/Canvas_FinalPanel", FinalLayout.Build);
+        ChallengePrefabs.Register(resources);
     }
 
-    /// <summary>The authored comment pairs, short and long.</summary>
-    public static IReadOnlyList<(string Short, string Long)> LoadComments(ContentFiles files)
+    /// <summary>The authored comments: who wrote each, and its short and long text.</summary>
+    public static IReadOnlyList<(string Name, string Short, string Long)> LoadComments(ContentFiles files)
     {
         const string File = "comments.json";
         var root = ContentReader.Parse(File, files.Require(File));
-        var list = root["comments"].Items().Select(c => (c["short"].Text(), c["long"].Text())).ToList();
+        var list = root["comments"].Items().Select(c => (c["name"].Text(), c["short"].Text(), c["long"].Text())).ToList();
         return list.Count == 28 ? list : throw root["comments"].Fail($"has {list.Count} pairs where 28 are needed");
     }
 

@@ -123,6 +123,9 @@ public static class Chrome
             using var paint = new SKPaint { IsAntialias = true, Color = Palette.Shadow.WithAlpha(50), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
             c.DrawRoundRect(new SKRect(2, 6, size.X - 2, size.Y + 6), r, r, paint);
             paint.MaskFilter = null;
+
+            // The paint's own alpha would scale the gradient: the shadow's faint colour made every well see-through.
+            paint.Color = SKColors.White;
             paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, size.Y), [Mix(color, SKColors.White, 0.35f), color], SKShaderTileMode.Clamp);
             c.DrawRoundRect(new SKRect(0, 0, size.X, size.Y), r, r, paint);
             paint.Shader = null;

@@ -1,5 +1,6 @@
 using Quillane.Engine.Scenes;
 using Quillane.Game.Data.Content;
+using Quillane.Game.Gameplay.Versus;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Backgrounds;
 using Quillane.Game.Menus.DailyReward;
@@ -39,5 +40,7 @@ public static class MenuPrefabs
         resources.AddPrefab(MenuPaths.Tasks, TasksLayout.Build);
         resources.AddPrefab(MenuPaths.QuitPanel, QuitLayout.BuildQuit);
         resources.AddPrefab(MenuPaths.RateUs, QuitLayout.BuildRateUs);
+        resources.AddPrefab(MenuPaths.PvpAnimation, PvpAnimationLayout.Build);
+        resources.AddPrefab(Splash.SplashManager.TutorialCanvas, Tutorial.TutorialLayout.Build);
     }
 }

@@ -30,6 +30,42 @@ public sealed class AdFlowTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_consent_form_comes_only_when_required_and_no_network_page_is_followed_by_an_app_open_ad(bool required)
+    {
+        var f = new AdFixture();
+        f.AdMob.LocalConsent.Required = required;
+        f.RunUntil(() => f.Admob.FullScreen.IsAppOpenAdLoaded(false, string.Empty) || f.Stage.Takeover is not null, "the start");
+        f.Run(1);
+        if (required)
+        {
+            var form = Assert.IsType<InfoPage>(f.Stage.Takeover);
+            f.Stage.Input.Tap(form.ButtonPoint(1));
+            f.Run(3);
+            Assert.Equal(ConsentStatus.Obtained, f.AdMob.LocalConsent.Status);
+        }
+
+        Assert.Null(f.Stage.Takeover);
+        f.RunUntil(() => f.Admob.FullScreen.IsAppOpenAdLoaded(false, string.Empty) && f.Applovin.FullScreen.IsAppOpenAdLoaded(false), "app-open ads");
+        foreach (Action open in new Action[] { f.Admob.ShowAdInspector, f.Applovin.ShowMediationDebugger })
+        {
+            open();
+            f.Run(0.2);
+            var page = Assert.IsType<InfoPage>(f.Stage.Takeover);
+            f.Stage.Input.Tap(page.ButtonPoint(0));
+            f.Run(3);
+            Assert.Null(f.Stage.Takeover);
+        }
+
+        Assert.DoesNotContain(f.AdMob.Journal.Concat(f.Max.Journal), l => l.StartsWith("Show AppOpen", StringComparison.Ordinal));
+
+        // A plain return to the app does bring one.
+        f.Host.Paused(5);
+        f.RunUntil(() => f.Stage.Takeover is HouseAdScreen, "the app-open ad on a plain return");
+    }
+
+    [Theory]
     [InlineData(AdsManager.AdFormat.Interstitial, StepFault.None)]
     [InlineData(AdsManager.AdFormat.Interstitial, StepFault.Fail)]
     [InlineData(AdsManager.AdFormat.Interstitial, StepFault.Hang)]
@@ -164,10 +200,10 @@ public sealed class AdFlowTests
     [Theory]
     [InlineData(Gift.Cash, AdType.Simple, 100, 0, 100, 0)]
     [InlineData(Gift.Gems, AdType.CurrencyMenu, 5, 0, 0, 5)]
-    [InlineData(Gift.Reward3X, AdType.Simple, 200, 3, 600, 9)]
+    [InlineData(Gift.Reward3X, AdType.Simple, 200, 3, 0, 0)]
     [InlineData(Gift.SpinBundle, AdType.Spin, 1500, 5, 1500, 5)]
     [InlineData(Gift.DailyReward2X, AdType.Simple, 300, 2, 300, 2)]
-    public void Gifts_pay_even_when_their_scene_is_gone(Gift gift, AdType type, int a1, int a2, int coins, int gems)
+    public void Gifts_pay_even_when_their_scene_is_gone_but_a_level_reward_pays_only_through_its_level(Gift gift, AdType type, int a1, int a2, int coins, int gems)
     {
         var f = new AdFixture();
         f.RunUntil(() => f.Facade.IsRewardedLoaded(), "a rewarded ad");

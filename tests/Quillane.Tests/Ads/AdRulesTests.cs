@@ -1,4 +1,5 @@
 using System.Text;
+using Quillane.Clients;
 using Quillane.Clients.Ads;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Ads;
@@ -59,6 +60,53 @@ public sealed class AdRulesTests
         UnitListParser.Apply("k", has, value, list, AdmobUnits.HasForm, AdmobUnits.HasForm, text);
         Assert.Equal(expected.Split(' ').Select(w => w == "authored" ? A : B), list);
         Assert.StartsWith(report, text.ToString(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("InterstitialMemoryThreshold", "two hundred", "350", "200 300", "350 350")]
+    [InlineData("BannerMemoryThreshold", "150MB", "90", "150 250", "90 90")]
+    [InlineData("Anr_Supervisor", "maybe", "False", "True True", "False False")]
+    [InlineData("isAppOpenOnAppStateChange", "1", "False", "True True", "False False")]
+    [InlineData(NativeFullScreenAdCustom.remoteFullScreenNativeTimerKey, "2.5", "3", "5", "3")]
+    public void A_malformed_remote_number_or_switch_is_logged_and_leaves_the_field_as_it_was(string key, string malformed, string good, string before, string after)
+    {
+        var f = new AdFixture();
+        f.Admob.isMemoryThreshold = f.Applovin.isMemoryThreshold = true;
+        var warnings = new List<string>();
+        f.Stage.Log.AddSink(e =>
+        {
+            if (e.Level == LogLevel.Warning && e.Message.Contains(key, StringComparison.Ordinal))
+            {
+                warnings.Add(e.Message);
+            }
+        });
+        string Fields() => key switch
+        {
+            "InterstitialMemoryThreshold" => $"{f.Admob.NoAnyInterstitialBelow} {f.Applovin.NoInterstitialBelow}",
+            "BannerMemoryThreshold" => $"{f.Admob.NoSmallBannerBelow} {f.Applovin.NoBannerBelow}",
+            "Anr_Supervisor" => $"{f.Admob.isANRSupervisor} {f.Applovin.isANRSupervisor}",
+            "isAppOpenOnAppStateChange" => $"{f.Admob.isAppOpen_OnAppStateChange} {f.Applovin.isAppOpen_OnAppStateChange}",
+            _ => f.Panel.Get<NativeFullScreenAdCustom>()!.FillerTime.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        };
+
+        f.Settings.SetRemote(key, malformed);
+        f.Settings.CompleteFetch();
+        Assert.Equal(before, Fields());
+        Assert.NotEmpty(warnings);
+
+        f.Settings.SetRemote(key, good);
+        f.Settings.CompleteFetch();
+        Assert.Equal(after, Fields());
+    }
+
+    [Fact]
+    public void The_developer_fault_switch_sets_the_steps_it_names_and_answers_what_it_did_not_understand()
+    {
+        var faults = new AdFaults();
+        var bad = faults.Apply(" load=fail, SHOW=hang, start=sometimes, sleep=fail, 7=fail, load");
+        Assert.Equal(["start=sometimes", "sleep=fail", "7=fail", "load"], bad);
+        Assert.Equal((StepFault.Fail, StepFault.Hang, StepFault.None), (faults[AdStep.Load], faults[AdStep.Show], faults[AdStep.Start]));
+        Assert.Empty(faults.Apply(null));
     }
 
     [Fact]

@@ -37,6 +37,23 @@ public class UiTests
     }
 
     [Fact]
+    public void A_control_squashed_to_nothing_takes_no_tap_anywhere()
+    {
+        // A popup waiting at scale 0 keeps its buttons; a tap far away must reach what lies beneath instead.
+        var t = new TestStage();
+        var clicks = new List<string>();
+        ButtonAt(Canvas(t, 0), "Under", new Vector2(300, -600), clicks);
+        var folded = new Node("Folded").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(800, 700));
+        Canvas(t, 5).Add(folded);
+        ButtonAt(folded, "Squashed", new Vector2(150, -250), clicks);
+        folded.Scale = Vector2.Zero;
+        t.Frames(1);
+        t.Host.Tap(new Vector2(300, -600));
+        t.Host.Tap(Vector2.Zero);
+        Assert.Equal(["Under"], clicks);
+    }
+
+    [Fact]
     public void A_cutout_lets_taps_through_its_hole_only()
     {
         var t = new TestStage();

@@ -164,7 +164,8 @@ public class GameplayFlowTests
         g.Manager.SubmitLook();
         Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.commentsCanvas is not null, 10));
 
-        // Four comments, one from each quarter of the 28 pairs; the third keeps its long text first.
+        // Four comments, one from each quarter of the 28 authored; the third keeps its long text first, and each card
+        // is signed by the fan who wrote its comment.
         var feed = g.Manager.uiManager.commentsCanvas!.Get<Quillane.Game.Gameplay.Comments.CommentsManager>()!;
         g.Host.Frame();
         var pairs = Quillane.Game.Gameplay.GameplayPrefabs.LoadComments(GameplayFixture.Shared.Value.Files);
@@ -173,6 +174,7 @@ public class GameplayFlowTests
             string first = feed.CommentTexts[q * 2].Text, second = feed.CommentTexts[(q * 2) + 1].Text;
             int at = pairs.ToList().FindIndex(p => q == 2 ? p.Long == first && p.Short == second : p.Short == first && p.Long == second);
             Assert.InRange(at, q * 7, (q * 7) + 6);
+            Assert.Equal(pairs[at].Name, feed.Names[q].Text);
         }
 
         Assert.All(feed.Likes, l => Assert.InRange(int.Parse(l.Text, System.Globalization.CultureInfo.InvariantCulture), 100, 999));

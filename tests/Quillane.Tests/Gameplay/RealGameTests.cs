@@ -34,6 +34,10 @@ public sealed class RealGameTests : IDisposable
         int dress = level.DisplayList((int)Category.Dress).First(i => !level.IsItemLocked((int)Category.Dress, i));
         level.Equip(dress);
         game.Host.Run(0.5);
+        level.SwitchCategory();
+        game.Host.Run(2);
+        level.Equip(level.DisplayList((int)Category.Lips).First(i => !level.IsItemLocked((int)Category.Lips, i)));
+        game.Host.Run(0.5);
         var picture = level.inventory[Category.Dress].items[dress].image;
         Assert.True(picture.IsValid);
 
@@ -43,6 +47,10 @@ public sealed class RealGameTests : IDisposable
         Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == (int)SceneIndex.Menu, 10));
         Assert.False(picture.IsValid);
         Assert.Empty(data.equippedItems);
+
+        // Nothing of the wardrobe stays painted: neither what she wore, nor the icons of the open category.
+        var held = level.inventory.categories.SelectMany(c => c.items).Where(i => i.image.IsValid || i.icon.IsValid).Select(i => i.look);
+        Assert.Empty(held);
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 }

@@ -1,4 +1,5 @@
 using Quillane.Art.Wardrobe;
+using Quillane.Game.Ads;
 using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Core;
 using Quillane.Game.Gameplay.Final;
@@ -58,9 +59,9 @@ public class RewardFlowTests
         Assert.NotNull(final);
         Assert.Equal(coins + reward, g.Data.playerData.coins);
 
-        // The ad's reward arrives late: the ad layer credits 3x and tells the panel.
-        g.Data.playerData.coins += reward * 3;
-        panel.SetRewards(3);
+        // The ad's reward arrives late, through the ad layer's grant: it replaces the plain reward.
+        var ads = new GameAdGame();
+        Grant3X(ads, reward, panel.gems);
         PopupManager_Closed();
         g.Host.Run(1);
         Assert.Equal(coins + (reward * 3), g.Data.playerData.coins);
@@ -75,7 +76,16 @@ public class RewardFlowTests
         Assert.Equal(1, g.Data.playerData.gamesPlayedClassicWestern);
         Assert.Equal(1, g.Loads);
         Assert.Empty(g.Errors);
+
+        // Once the level is left, a multiplied reward has no panel to pay through and adds nothing.
+        Assert.Null(GameManager.Instance);
+        int left = g.Data.playerData.coins;
+        Grant3X(ads, reward, panel.gems);
+        Assert.Equal(left, g.Data.playerData.coins);
     }
+
+    private static void Grant3X(GameAdGame ads, int coins, int gems) =>
+        RewardGrant.Grant(Gift.Reward3X, AdType.Simple, coins, gems, ads, _ => { });
 
     private static void PopupManager_Closed()
     {

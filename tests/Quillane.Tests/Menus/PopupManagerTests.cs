@@ -1,5 +1,9 @@
+using Quillane.Engine.Drawing;
+using Quillane.Engine.Ui;
+using Quillane.Game.Data;
 using Quillane.Game.Menus.Popups;
 using Quillane.Tests.Engine;
+using SkiaSharp;
 
 namespace Quillane.Tests.Menus;
 
@@ -68,5 +72,47 @@ public class PopupManagerTests
         Assert.True(popups.IsOpen);
         Assert.Equal(PopupType.DailyRewardClaimed, popups.currentPopupType);
         Assert.Equal(1, unlocked);
+    }
+
+    public static TheoryData<string> Pictured => ["background", "road map", "item"];
+
+    [Theory]
+    [MemberData(nameof(Pictured))]
+    public void A_popup_shows_the_picture_it_is_given_and_none_after_it_closes(string kind)
+    {
+        var (t, popups, layout) = Boot();
+        var red = Sprite.Of(new Artwork("test-red", new SKRect(0, 0, 100, 100), c => c.Clear(SKColors.Red)));
+        Image image;
+        switch (kind)
+        {
+            case "background":
+                popups.OpenInfoPopup2(PopupType.NewItemUnlocked, false, "CONGRATULATIONS", "New Background Unlocked!", red);
+                image = layout.Info2Image;
+                break;
+            case "road map":
+                popups.OpenInfoPopup3(PopupType.Simple, false, "CONGRATULATIONS", "You Got Coins!", RewardType.Coins, red, "x 200");
+                image = layout.RoadMapImageIcon;
+                break;
+            default:
+                popups.OpenItemPopup(PopupType.Simple, false, "Item Bought!", red);
+                image = layout.ItemIcon;
+                break;
+        }
+
+        t.Host.Run(0.7);
+        Assert.Equal(SKColors.Red, PixelAt(t, image.Node));
+        popups.ClosePopup();
+        t.Host.Run(0.5);
+        popups.OpenInfoPopup3(PopupType.Simple, false, "CONGRATULATIONS", "New Avatar Unlocked!", RewardType.Avatar, null, "");
+        t.Host.Run(0.7);
+        Assert.NotEqual(SKColors.Red, PixelAt(t, layout.RoadMapImageIcon.Node));
+    }
+
+    private static SKColor PixelAt(TestStage t, Quillane.Engine.Scenes.Node node)
+    {
+        using var image = t.Host.Capture();
+        using var bitmap = SKBitmap.FromImage(image);
+        var at = node.WorldPosition;
+        return bitmap.GetPixel((int)((540 + at.X) / 2), (int)((960 - at.Y) / 2));
     }
 }

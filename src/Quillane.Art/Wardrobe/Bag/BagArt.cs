@@ -317,7 +317,7 @@ internal sealed class BagArt() : PieceArt(Category.Bag, Cut<BagKit>.Names(All), 
         const float pitch = 3.8f, row = 4.3f;
         int colours = BagKit.BeadColours.Length;
         // One repeat of the chevrons: eight beads across, and three rows to each band of colour.
-        using var pattern = Pattern.Tile(pitch * 8, row * 3 * colours, new SKPoint(body.Left + 2, body.Top + 2), t =>
+        using var pattern = Pattern.Tile(c, pitch * 8, row * 3 * colours, new SKPoint(body.Left + 2, body.Top + 2), t =>
         {
             using var light = Paints.Fill(SKColors.White, 0.8f);
             for (int r = 0; r < 3 * colours; r++)

@@ -202,11 +202,11 @@ internal static class AfricanCuts
         var accent = p.Palette.Accent;
         var gold = p.Palette.Trim;
         // The hem border, taller than any fabric's own, so the kemis always wears its tibeb.
-        canvas.Save();
-        using (var skirt = KemisSkirt.Outline(10, 5))
-            canvas.ClipPath(skirt, antialias: true);
-        AfricanFabrics.TibebBorder(canvas, KemisSkirt, 1 - Trims.Span(KemisSkirt, 150), p);
-        canvas.Restore();
+        using var skirt = KemisSkirt.Outline(10, 5);
+        using (Cutout.Inside(canvas, skirt))
+        {
+            AfricanFabrics.TibebBorder(canvas, KemisSkirt, 1 - Trims.Span(KemisSkirt, 150), p);
+        }
 
         using (var band = FrontBand.Band(0, 1.004f))
         using (var ground = Paints.Fill(p.Palette.Cloth.Light))
@@ -259,18 +259,18 @@ internal static class AfricanCuts
     private static void Drapes(SKCanvas canvas, DressPaint p)
     {
         var cloth = p.Palette.Cloth;
-        canvas.Save();
-        using (var outline = Boubou.Outline(13, 8))
-            canvas.ClipPath(outline, antialias: true);
-        Mirror.Twice(canvas, c =>
+        using var outline = Boubou.Outline(13, 8);
+        using (Cutout.Inside(canvas, outline))
         {
-            foreach (var line in DrapeLines)
+            Mirror.Twice(canvas, c =>
             {
-                Folds.Sliver(c, line, -34, cloth.Shade, 0.35f * p.Fabric.FoldDepth);
-                Folds.Sliver(c, line, 22, cloth.Light, 0.3f * p.Fabric.FoldDepth);
-            }
-        });
-        canvas.Restore();
+                foreach (var line in DrapeLines)
+                {
+                    Folds.Sliver(c, line, -34, cloth.Shade, 0.35f * p.Fabric.FoldDepth);
+                    Folds.Sliver(c, line, 22, cloth.Light, 0.3f * p.Fabric.FoldDepth);
+                }
+            });
+        }
     }
 
     private static readonly SKPath PlastronPath = Mirror.Outline("M0,376 C22,376 34,366 38,358 C58,362 72,372 74,392 L70,480 Q40,528 0,546 Z");
@@ -281,13 +281,13 @@ internal static class AfricanCuts
     {
         // Broad gold embroidery round the neck: a border inside the plastron's edge, a second ring, and a column of rosettes.
         var gold = p.Palette.Trim;
-        canvas.Save();
-        canvas.ClipPath(PlastronPath, antialias: true);
-        using (var band = Paints.Stroke(gold.Base, 14))
-            canvas.DrawPath(PlastronPath, band);
-        using (var thread = Paints.Stroke(gold.Shade, 1.4f))
-            canvas.DrawPath(PlastronPath, thread);
-        canvas.Restore();
+        using (Cutout.Inside(canvas, PlastronPath))
+        {
+            using (var band = Paints.Stroke(gold.Base, 14))
+                canvas.DrawPath(PlastronPath, band);
+            using (var thread = Paints.Stroke(gold.Shade, 1.4f))
+                canvas.DrawPath(PlastronPath, thread);
+        }
         using (var ring = Paints.Stroke(gold.Base, 3))
             canvas.DrawPath(PlastronInner, ring);
         Trims.Dots(canvas, PlastronInner, 1.8f, 8, gold.Light);
@@ -346,43 +346,42 @@ internal static class AfricanCuts
         var pal = p.Palette;
         using (var ground = Paints.Fill(Stones.White.Base))
             canvas.DrawPath(CapeOutline, ground);
-        canvas.Save();
-        canvas.ClipPath(CapeOutline, antialias: true);
-        // Bands of colour from the neck outward, each a broad stroke of beads with a light bead row over it.
-        Material[] bands = [pal.Accent, Stones.White, pal.Trim, pal.Cloth, Stones.White, pal.Accent, Stones.Onyx, pal.Trim, Stones.White, pal.Cloth];
-        for (int k = 0; k < bands.Length; k++)
+        using (Cutout.Inside(canvas, CapeOutline))
         {
-            float t = (k + 0.5f) / bands.Length;
-            using var row = Mirror.Both(Cubic.Blend(CapeNeck, CapeRim, t).ToPath());
-            using var band = Paints.Stroke(bands[k].Base, 18);
-            band.StrokeCap = SKStrokeCap.Butt;
-            canvas.DrawPath(row, band);
-            Trims.Dots(canvas, row, 2.2f, 6, bands[k].Light, 0.8f);
-            Trims.Dots(canvas, row, 1, 6, SKColors.White, 0.7f);
-        }
-
-        // Triangles of the accent pointing out from the middle band.
-        var tri = Cubic.Blend(CapeNeck, CapeRim, 0.62f);
-        using (var triangles = new SKPathBuilder())
-        {
-            for (int i = 0; i < 9; i++)
+            // Bands of colour from the neck outward, each a broad stroke of beads with a light bead row over it.
+            Material[] bands = [pal.Accent, Stones.White, pal.Trim, pal.Cloth, Stones.White, pal.Accent, Stones.Onyx, pal.Trim, Stones.White, pal.Cloth];
+            for (int k = 0; k < bands.Length; k++)
             {
-                var a = tri.At(i / 9f);
-                var b = tri.At((i + 1) / 9f);
-                var tip = Cubic.Blend(CapeNeck, CapeRim, 0.78f).At((i + 0.5f) / 9);
-                triangles.MoveTo(a);
-                triangles.LineTo(tip);
-                triangles.LineTo(b);
-                triangles.Close();
+                float t = (k + 0.5f) / bands.Length;
+                using var row = Mirror.Both(Cubic.Blend(CapeNeck, CapeRim, t).ToPath());
+                using var band = Paints.Stroke(bands[k].Base, 18);
+                band.StrokeCap = SKStrokeCap.Butt;
+                canvas.DrawPath(row, band);
+                Trims.Dots(canvas, row, 2.2f, 6, bands[k].Light, 0.8f);
+                Trims.Dots(canvas, row, 1, 6, SKColors.White, 0.7f);
             }
 
-            using var half = triangles.Detach();
-            using var both = Mirror.Both(half);
-            using var fill = Paints.Fill(pal.Accent.Base);
-            canvas.DrawPath(both, fill);
-        }
+            // Triangles of the accent pointing out from the middle band.
+            var tri = Cubic.Blend(CapeNeck, CapeRim, 0.62f);
+            using (var triangles = new SKPathBuilder())
+            {
+                for (int i = 0; i < 9; i++)
+                {
+                    var a = tri.At(i / 9f);
+                    var b = tri.At((i + 1) / 9f);
+                    var tip = Cubic.Blend(CapeNeck, CapeRim, 0.78f).At((i + 0.5f) / 9);
+                    triangles.MoveTo(a);
+                    triangles.LineTo(tip);
+                    triangles.LineTo(b);
+                    triangles.Close();
+                }
 
-        canvas.Restore();
+                using var half = triangles.Detach();
+                using var both = Mirror.Both(half);
+                using var fill = Paints.Fill(pal.Accent.Base);
+                canvas.DrawPath(both, fill);
+            }
+        }
         using (var rim = Paints.Outline(Stones.Onyx, 1.6f))
             canvas.DrawPath(CapeOutline, rim);
         // A fringe of beads round the rim.

@@ -178,7 +178,7 @@ internal static class AfricanFabrics
 
         private const float TileW = 52, TileH = 92;
 
-        private static SKShader Print(DressPalette pal) => Pattern.Tile(TileW, TileH, new SKPoint(-TileW / 2, 0), c =>
+        private static SKShader Print(SKCanvas canvas, DressPalette pal) => Pattern.Tile(canvas, TileW, TileH, new SKPoint(-TileW / 2, 0), c =>
         {
             using var ring = Paints.Stroke(pal.Trim.Base, 2.6f);
             using var ink = Paints.Fill(pal.Cloth.Line);
@@ -219,7 +219,7 @@ internal static class AfricanFabrics
 
         public override void Skirt(SKCanvas canvas, SkirtLayer layer, DressPaint p)
         {
-            using (var shader = Print(p.Palette))
+            using (var shader = Print(canvas, p.Palette))
             using (var paint = Paints.Fill(shader))
                 canvas.DrawPaint(paint);
             var cloth = layer.Cloth;
@@ -237,7 +237,7 @@ internal static class AfricanFabrics
 
         public override void Bodice(SKCanvas canvas, SKPath bodice, DressPaint p)
         {
-            using var shader = Print(p.Palette);
+            using var shader = Print(canvas, p.Palette);
             using var paint = Paints.Fill(shader);
             canvas.DrawPaint(paint);
         }
@@ -429,7 +429,7 @@ internal static class AfricanFabrics
 
         private const float Square = 34;
 
-        private static SKShader Resist(DressPalette pal) => Pattern.Tile(Square * 2, Square * 2, new SKPoint(-Square, 0), c =>
+        private static SKShader Resist(SKCanvas canvas, DressPalette pal) => Pattern.Tile(canvas, Square * 2, Square * 2, new SKPoint(-Square, 0), c =>
         {
             var pale = Blooms.Mix(pal.Cloth.Light, SKColors.White, 0.55f);
             using var line = Paints.Stroke(pale, 2.2f, 0.85f);
@@ -457,7 +457,7 @@ internal static class AfricanFabrics
 
         public override void Skirt(SKCanvas canvas, SkirtLayer layer, DressPaint p)
         {
-            using (var shader = Resist(p.Palette))
+            using (var shader = Resist(canvas, p.Palette))
             using (var paint = Paints.Fill(shader))
                 canvas.DrawPaint(paint);
             var cloth = layer.Cloth;
@@ -474,7 +474,7 @@ internal static class AfricanFabrics
 
         public override void Bodice(SKCanvas canvas, SKPath bodice, DressPaint p)
         {
-            using var shader = Resist(p.Palette);
+            using var shader = Resist(canvas, p.Palette);
             using var paint = Paints.Fill(shader);
             canvas.DrawPaint(paint);
         }

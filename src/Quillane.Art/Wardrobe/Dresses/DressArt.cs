@@ -58,20 +58,15 @@ public sealed class DressArt : ICategoryArt
     /// <summary>Paints <paramref name="cut"/> in figure sheet units: back pieces, skirts, bodice, trims, then the sleeves over the arms.</summary>
     public static void Paint(SKCanvas canvas, DressCut cut, DressPaint p)
     {
-        canvas.Save();
         // Arms lie over skirts, so the dress leaves them uncovered; an icon has no arms to leave.
-        if (!p.Icon)
-            canvas.ClipPath(cut.OverArms ? Outlines.Hands : Outlines.Arms, SKClipOperation.Difference, antialias: true);
-        cut.Under?.Invoke(canvas, p);
-        foreach (var layer in cut.Skirts)
-            PaintSkirt(canvas, layer, p);
-        PaintBodice(canvas, cut.Bodice, p);
-        if (cut.Yoke is { } yoke)
-            PaintSheer(canvas, yoke, p);
-        if (cut.Sash)
-            PaintSash(canvas, p);
-        cut.Over?.Invoke(canvas, p);
-        canvas.Restore();
+        if (p.Icon)
+            PaintCloth(canvas, cut, p);
+        else
+        {
+            using (Cutout.Outside(canvas, cut.OverArms ? Outlines.Hands : Outlines.Arms, Extent(cut)))
+                PaintCloth(canvas, cut, p);
+        }
+
         foreach (var sleeve in cut.Sleeves)
         {
             if (cut.SheerSleeves)
@@ -83,6 +78,20 @@ public sealed class DressArt : ICategoryArt
         }
 
         cut.Cape?.Invoke(canvas, p);
+    }
+
+    /// <summary>Paints the pieces that lie under the arms: back pieces, skirts, bodice and trims.</summary>
+    private static void PaintCloth(SKCanvas canvas, DressCut cut, DressPaint p)
+    {
+        cut.Under?.Invoke(canvas, p);
+        foreach (var layer in cut.Skirts)
+            PaintSkirt(canvas, layer, p);
+        PaintBodice(canvas, cut.Bodice, p);
+        if (cut.Yoke is { } yoke)
+            PaintSheer(canvas, yoke, p);
+        if (cut.Sash)
+            PaintSash(canvas, p);
+        cut.Over?.Invoke(canvas, p);
     }
 
     /// <summary>The area a cut covers, with room for lace and trims that reach past its outlines.</summary>
@@ -132,11 +141,12 @@ public sealed class DressArt : ICategoryArt
         var b = piece.Bounds;
         using (var fill = Paints.Fill(Paints.Across(cloth, b.Left, b.Right)))
             canvas.DrawPath(piece, fill);
-        canvas.Save();
-        canvas.ClipPath(piece, antialias: true);
-        p.Fabric.Bodice(canvas, piece, p);
-        Soft.InnerShade(canvas, piece, cloth.Shade, 12, 0.8f, clip: false);
-        canvas.Restore();
+        using (Cutout.Inside(canvas, piece))
+        {
+            p.Fabric.Bodice(canvas, piece, p);
+            Soft.InnerShade(canvas, piece, cloth.Shade, 12, 0.8f, clip: false);
+        }
+
         using var line = Paints.Outline(cloth, 1.5f);
         canvas.DrawPath(piece, line);
     }
@@ -151,25 +161,22 @@ public sealed class DressArt : ICategoryArt
         {
             using var net = Paints.Tulle(cloth, 0.55f);
             canvas.DrawPath(outline, net);
-            canvas.Save();
-            canvas.ClipPath(outline, antialias: true);
-            Folds.Lay(canvas, layer.Cloth, layer.Folds, cloth, 0.5f, spread);
-            canvas.Restore();
+            using (Cutout.Inside(canvas, outline))
+                Folds.Lay(canvas, layer.Cloth, layer.Folds, cloth, 0.5f, spread);
             using var edge = Paints.Outline(cloth, 1.2f, 0.5f);
             canvas.DrawPath(outline, edge);
             return;
         }
 
-        // One clip serves the light, the folds, the pattern and the rim's shade: each clip of a large skirt costs a mask.
-        using (var fill = Paints.Fill(cloth.Base))
-            canvas.DrawPath(outline, fill);
-        canvas.Save();
-        canvas.ClipPath(outline, antialias: true);
-        LightCloth(canvas, layer.Cloth, cloth);
-        Folds.Lay(canvas, layer.Cloth, layer.Folds, cloth, p.Fabric.FoldDepth, spread);
-        p.Fabric.Skirt(canvas, layer, p);
-        Soft.InnerShade(canvas, outline, cloth.Shade, 18, 0.7f, clip: false);
-        canvas.Restore();
+        using (Cutout.Inside(canvas, outline))
+        {
+            using (var fill = Paints.Fill(cloth.Base))
+                canvas.DrawPath(outline, fill);
+            LightCloth(canvas, layer.Cloth, cloth);
+            Folds.Lay(canvas, layer.Cloth, layer.Folds, cloth, p.Fabric.FoldDepth, spread);
+            p.Fabric.Skirt(canvas, layer, p);
+            Soft.InnerShade(canvas, outline, cloth.Shade, 18, 0.7f, clip: false);
+        }
         using (var line = Paints.Outline(cloth, 1.6f))
             canvas.DrawPath(outline, line);
         p.Fabric.Hem(canvas, layer, p);
@@ -195,13 +202,14 @@ public sealed class DressArt : ICategoryArt
         var b = bodice.Bounds;
         using (var fill = Paints.Fill(Paints.Across(cloth, b.Left, b.Right)))
             canvas.DrawPath(bodice, fill);
-        canvas.Save();
-        canvas.ClipPath(bodice, antialias: true);
-        using (var seam = Paints.Stroke(cloth.Line, 1.2f, 0.4f))
-            canvas.DrawPath(Seams, seam);
-        p.Fabric.Bodice(canvas, bodice, p);
-        Soft.InnerShade(canvas, bodice, cloth.Shade, 14, 0.8f, clip: false);
-        canvas.Restore();
+        using (Cutout.Inside(canvas, bodice))
+        {
+            using (var seam = Paints.Stroke(cloth.Line, 1.2f, 0.4f))
+                canvas.DrawPath(Seams, seam);
+            p.Fabric.Bodice(canvas, bodice, p);
+            Soft.InnerShade(canvas, bodice, cloth.Shade, 14, 0.8f, clip: false);
+        }
+
         using var line = Paints.Outline(cloth, 1.6f);
         canvas.DrawPath(bodice, line);
     }
@@ -211,17 +219,17 @@ public sealed class DressArt : ICategoryArt
         var cloth = p.Palette.Cloth;
         using (var net = Paints.Tulle(cloth, 0.5f))
             canvas.DrawPath(piece, net);
-        canvas.Save();
-        canvas.ClipPath(piece, antialias: true);
-        var b = piece.Bounds;
-        int n = (int)(b.Width * b.Height / (p.Icon ? 1400 : 520));
-        for (int i = 0; i < n; i++)
+        using (Cutout.Inside(canvas, piece))
         {
-            var (u, v) = Scatter.Spread(i + 5);
-            Ornaments.Flower(canvas, new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), 6, cloth.Light, cloth.Shade, cloth.Shade, 5);
+            var b = piece.Bounds;
+            int n = (int)(b.Width * b.Height / (p.Icon ? 1400 : 520));
+            Ornaments.Flowers(canvas, Enumerable.Range(0, n).Select(i =>
+            {
+                var (u, v) = Scatter.Spread(i + 5);
+                return (new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), 6f);
+            }), cloth.Light, cloth.Shade, cloth.Shade, 5);
         }
 
-        canvas.Restore();
         using var line = Paints.Outline(cloth, 1.1f, 0.6f);
         canvas.DrawPath(piece, line);
     }

@@ -179,16 +179,16 @@ internal static class IndianCuts
     /// <summary>Lines of thread down a skirt at <paramref name="count"/> even steps across, clipped to it: pleat edges, panel seams.</summary>
     private static void Seams(SKCanvas canvas, SkirtLayer layer, int count, SKColor color, float width, float opacity)
     {
-        canvas.Save();
-        using (var outline = layer.Cloth.Outline(layer.Folds, layer.Bulge))
-            canvas.ClipPath(outline, antialias: true);
-        using var builder = new SKPathBuilder();
-        for (int i = 1; i < count; i++)
-            layer.Cloth.Line(i / (float)count).AppendTo(builder, start: true);
-        using var path = builder.Detach();
-        using var paint = Paints.Stroke(color, width, opacity);
-        canvas.DrawPath(path, paint);
-        canvas.Restore();
+        using var outline = layer.Cloth.Outline(layer.Folds, layer.Bulge);
+        using (Cutout.Inside(canvas, outline))
+        {
+            using var builder = new SKPathBuilder();
+            for (int i = 1; i < count; i++)
+                layer.Cloth.Line(i / (float)count).AppendTo(builder, start: true);
+            using var path = builder.Detach();
+            using var paint = Paints.Stroke(color, width, opacity);
+            canvas.DrawPath(path, paint);
+        }
     }
 
     // The sari's pleats: each edge a crisp fold in the cloth's darkest tone.
@@ -238,22 +238,21 @@ internal static class IndianCuts
         Trims.Dots(canvas, PalluTassels, 3, 8, gold.Base);
 
         DressArt.PaintPatterned(canvas, PalluFront, p);
-        canvas.Save();
-        canvas.ClipPath(PalluFront, antialias: true);
-        // The pallu is pleated where it gathers at the shoulder: creases fanning out from there.
-        using (var fold = Paints.Stroke(p.Palette.Cloth.Shade, 5, 0.5f))
-        using (var light = Paints.Stroke(p.Palette.Cloth.Light, 3, 0.45f))
+        using (Cutout.Inside(canvas, PalluFront))
         {
-            for (int i = 0; i < 4; i++)
+            // The pallu is pleated where it gathers at the shoulder: creases fanning out from there.
+            using (var fold = Paints.Stroke(p.Palette.Cloth.Shade, 5, 0.5f))
+            using (var light = Paints.Stroke(p.Palette.Cloth.Light, 3, 0.45f))
             {
-                float t = (i + 1) / 5f;
-                var low = new SKPoint(-58 + (t * 60), 566 + (t * 70));
-                canvas.DrawLine(low.X, low.Y, 104 + (t * 22), 380 + (t * 30), fold);
-                canvas.DrawLine(low.X + 7, low.Y - 2, 108 + (t * 22), 382 + (t * 30), light);
+                for (int i = 0; i < 4; i++)
+                {
+                    float t = (i + 1) / 5f;
+                    var low = new SKPoint(-58 + (t * 60), 566 + (t * 70));
+                    canvas.DrawLine(low.X, low.Y, 104 + (t * 22), 380 + (t * 30), fold);
+                    canvas.DrawLine(low.X + 7, low.Y - 2, 108 + (t * 22), 382 + (t * 30), light);
+                }
             }
         }
-
-        canvas.Restore();
         Border(canvas, PalluLowerEdge, gold, 14);
         Border(canvas, PalluUpperEdge, gold, 6);
     }
@@ -295,7 +294,7 @@ internal static class IndianCuts
         var gold = p.Palette.Trim;
         using (var net = Paints.Tulle(p.Palette.Cloth, 0.4f))
             canvas.DrawPath(piece, net);
-        using var shader = Pattern.Tile(36, 40, SKPoint.Empty, c =>
+        using var shader = Pattern.Tile(canvas, 36, 40, SKPoint.Empty, c =>
         {
             using var sequin = Paints.Fill(gold.Base);
             using var shine = Paints.Fill(gold.Light);
@@ -324,18 +323,17 @@ internal static class IndianCuts
         var cloth = p.Palette.Cloth;
         var gold = p.Palette.Trim;
         Net(canvas, JacketPanels, p);
-        canvas.Save();
-        canvas.ClipPath(JacketPanels, antialias: true);
-        using (var drape = Paints.Stroke(cloth.Shade, 8, 0.25f))
+        using (Cutout.Inside(canvas, JacketPanels))
         {
-            foreach (float x in (ReadOnlySpan<float>)[110, 170, 230])
+            using (var drape = Paints.Stroke(cloth.Shade, 8, 0.25f))
             {
-                canvas.DrawLine(x * 0.4f, 640, x, 1440, drape);
-                canvas.DrawLine(-x * 0.4f, 640, -x, 1440, drape);
+                foreach (float x in (ReadOnlySpan<float>)[110, 170, 230])
+                {
+                    canvas.DrawLine(x * 0.4f, 640, x, 1440, drape);
+                    canvas.DrawLine(-x * 0.4f, 640, -x, 1440, drape);
+                }
             }
         }
-
-        canvas.Restore();
         using (var edge = Paints.Outline(cloth, 1.2f, 0.6f))
             canvas.DrawPath(JacketPanels, edge);
         Border(canvas, JacketEdges, gold, 16);

@@ -209,7 +209,7 @@ internal static class IndianFabrics
 
         private const float TileW = 56, TileH = 72;
 
-        private static SKShader Jaal(Material gold, Material accent, SKColor deep) => Pattern.Tile(TileW, TileH, new SKPoint(-TileW / 2, 0), c =>
+        private static SKShader Jaal(SKCanvas canvas, Material gold, Material accent, SKColor deep) => Pattern.Tile(canvas, TileW, TileH, new SKPoint(-TileW / 2, 0), c =>
         {
             using var under = Paints.Stroke(deep, 4.6f, 0.55f);
             using var vine = Paints.Stroke(gold.Base, 2.4f);
@@ -240,7 +240,7 @@ internal static class IndianFabrics
         {
             var cloth = layer.Cloth;
             var gold = p.Palette.Trim;
-            using (var shader = Jaal(gold, p.Palette.Accent, Deep(p.Palette.Cloth)))
+            using (var shader = Jaal(canvas, gold, p.Palette.Accent, Deep(p.Palette.Cloth)))
             using (var paint = Paints.Fill(shader, 0.85f))
                 canvas.DrawPaint(paint);
 
@@ -259,7 +259,7 @@ internal static class IndianFabrics
 
         public override void Bodice(SKCanvas canvas, SKPath bodice, DressPaint p)
         {
-            using (var shader = Jaal(p.Palette.Trim, p.Palette.Accent, Deep(p.Palette.Cloth)))
+            using (var shader = Jaal(canvas, p.Palette.Trim, p.Palette.Accent, Deep(p.Palette.Cloth)))
             using (var paint = Paints.Fill(shader, 0.85f))
                 canvas.DrawPaint(paint);
             Edge(canvas, bodice, p.Palette.Trim);

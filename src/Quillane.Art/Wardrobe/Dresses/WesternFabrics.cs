@@ -49,19 +49,20 @@ internal static class WesternFabrics
             var c = p.Palette.Cloth;
             var heart = p.Palette.Accent.Shade;
             int scattered = p.Icon ? 30 : 90;
-            for (int i = 0; i < scattered; i++)
+            Ornaments.Flowers(canvas, Enumerable.Range(0, scattered).Select(i =>
             {
                 var (u, v) = Scatter.Spread(i);
                 float down = 0.08f + (v * 0.72f);
-                Ornaments.Flower(canvas, layer.Cloth.At(u, down), 4 + (5 * ClothMap.Grow(down)), c.Light, c.Shade, heart, 5);
-            }
+                return (layer.Cloth.At(u, down), 4 + (5 * ClothMap.Grow(down)));
+            }), c.Light, c.Shade, heart, 5);
 
             (float Down, float Size)[] rows = [(0.975f, 17), (0.935f, 12), (0.897f, 8), (0.862f, 5)];
+            int n = p.Icon ? 10 : 19;
             for (int r = 0; r < rows.Length; r++)
             {
-                int n = p.Icon ? 10 : 19;
-                for (int i = 0; i <= n; i++)
-                    Ornaments.Flower(canvas, layer.Cloth.At((i + (0.5f * (r % 2))) / n, rows[r].Down), rows[r].Size, c.Light, c.Line.WithAlpha(140), heart, 6);
+                var row = rows[r];
+                float shift = 0.5f * (r % 2);
+                Ornaments.Flowers(canvas, Enumerable.Range(0, n + 1).Select(i => (layer.Cloth.At((i + shift) / n, row.Down), row.Size)), c.Light, c.Line.WithAlpha(140), heart, 6);
             }
         }
 
@@ -69,11 +70,11 @@ internal static class WesternFabrics
         {
             var c = p.Palette.Cloth;
             var b = bodice.Bounds;
-            for (int i = 0; i < (p.Icon ? 10 : 26); i++)
+            Ornaments.Flowers(canvas, Enumerable.Range(0, p.Icon ? 10 : 26).Select(i =>
             {
                 var (u, v) = Scatter.Spread(i + 7);
-                Ornaments.Flower(canvas, new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), 6, c.Light, c.Shade, p.Palette.Accent.Shade, 5);
-            }
+                return (new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), 6f);
+            }), c.Light, c.Shade, p.Palette.Accent.Shade, 5);
         }
 
         public override void Hem(SKCanvas canvas, SkirtLayer layer, DressPaint p)

@@ -54,7 +54,7 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
         var box = shape.Bounds;
         using (var fill = Paints.Fill(Paints.Across(Main, box.Left - 1, box.Right + 1, box.MidY)))
             canvas.DrawPath(shape, fill);
-        using (var pattern = Finish(box, detail))
+        using (var pattern = Finish(canvas, box, detail))
         {
             if (pattern is not null)
             {
@@ -109,7 +109,7 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
     }
 
     /// <summary>The repeating pattern of a patterned finish (lace, glitter, zari, beads) with marks of <paramref name="detail"/>; null for plain ones.</summary>
-    private SKShader? Finish(SKRect box, float detail)
+    private SKShader? Finish(SKCanvas canvas, SKRect box, float detail)
     {
         var origin = new SKPoint(box.Left, box.Top);
         var main = Main;
@@ -120,7 +120,7 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
                 {
                     // Little lace flowers, a ring with an eyelet, on a staggered grid.
                     float p = detail * 1.6f;
-                    return Pattern.Tile(p, p * 2, origin, c =>
+                    return Pattern.Tile(canvas, p, p * 2, origin, c =>
                     {
                         using var lace = Paints.Stroke(SKColors.White, MathF.Max(0.35f, detail * 0.14f), 0.85f);
                         foreach (var at in new[] { new SKPoint(0, 0), new SKPoint(p / 2, p) })
@@ -136,7 +136,7 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
                 {
                     // Sequins of two sizes and a few dark ones between, scattered through a tile of nine.
                     float p = detail * 0.8f, t = p * 3;
-                    return Pattern.Tile(t, t, origin, c =>
+                    return Pattern.Tile(canvas, t, t, origin, c =>
                     {
                         using var spark = Paints.Fill(main.Light);
                         using var deep = Paints.Fill(main.Shade, 0.7f);
@@ -153,7 +153,7 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
                 {
                     // Gold-thread embroidery: a dot, then a small paisley, row on row.
                     float p = detail * 1.7f;
-                    return Pattern.Tile(p * 2, p * 2, origin, c =>
+                    return Pattern.Tile(canvas, p * 2, p * 2, origin, c =>
                     {
                         using var dot = Paints.Fill(trim.Light);
                         using var thread = Paints.Stroke(trim.Base, MathF.Max(0.4f, detail * 0.2f));
@@ -173,7 +173,7 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
                     // Seed beads in bands of colour, two rows a band; too small for shading, a dot of light on each is enough.
                     float p = detail * 1.1f;
                     int rows = BeadColours.Length * 2;
-                    return Pattern.Tile(p, p * rows, origin, c =>
+                    return Pattern.Tile(canvas, p, p * rows, origin, c =>
                     {
                         using var light = Paints.Fill(SKColors.White, 0.75f);
                         for (int row = 0; row < rows; row++)

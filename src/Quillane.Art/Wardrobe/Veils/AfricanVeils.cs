@@ -51,10 +51,10 @@ internal static class AfricanVeils
                 using var pleat = Pleat(r, n, i);
                 using (var fill = Paints.Fill(Paints.Rounded(m, new SKRect(-140, 10, 150, 170))))
                     canvas.DrawPath(pleat, fill);
-                canvas.Save();
-                canvas.ClipPath(pleat, antialias: true);
-                p.Fabric.Field(canvas, pleat, p);
-                canvas.Restore();
+                using (Cutout.Inside(canvas, pleat))
+                {
+                    p.Fabric.Field(canvas, pleat, p);
+                }
                 using (var light = PleatLight(r, n, i))
                 using (var lit = Paints.Fill(m.Light, 0.5f))
                     canvas.DrawPath(light, lit);
@@ -116,16 +116,15 @@ internal static class AfricanVeils
         var hat = Deeper(cloth);
         using (var fill = Paints.Fill(Paints.Across(hat, HatBody.Bounds.Left, HatBody.Bounds.Right)))
             canvas.DrawPath(HatBody, fill);
-        canvas.Save();
-        canvas.ClipPath(HatBody, antialias: true);
-        // Woven rows round the crown of the hat.
-        using (var weave = Paints.Stroke(hat.Shade, 1.2f, 0.6f))
+        using (Cutout.Inside(canvas, HatBody))
         {
-            for (float y = 38; y < 130; y += 6)
-                canvas.DrawLine(-160, y, 160, y - 4, weave);
+            // Woven rows round the crown of the hat.
+            using (var weave = Paints.Stroke(hat.Shade, 1.2f, 0.6f))
+            {
+                for (float y = 38; y < 130; y += 6)
+                    canvas.DrawLine(-160, y, 160, y - 4, weave);
+            }
         }
-
-        canvas.Restore();
         using (var line = Paints.Outline(hat, 1.4f))
             canvas.DrawPath(HatBody, line);
         using (var top = Paints.Fill(Paints.Rounded(cloth, HatTop)))
@@ -140,10 +139,10 @@ internal static class AfricanVeils
     {
         using (var cap = Paints.Fill(Paints.Rounded(p.Palette.Cloth, Dome.Bounds)))
             canvas.DrawPath(Dome, cap);
-        canvas.Save();
-        canvas.ClipPath(Dome, antialias: true);
-        p.Fabric.Field(canvas, Dome, p);
-        canvas.Restore();
+        using (Cutout.Inside(canvas, Dome))
+        {
+            p.Fabric.Field(canvas, Dome, p);
+        }
         using (var line = Paints.Outline(p.Palette.Cloth, 1.3f))
             canvas.DrawPath(Dome, line);
         // Strands of beads fall beside the temples, and a crest of larger beads crowns the dome.

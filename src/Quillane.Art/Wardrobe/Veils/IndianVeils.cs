@@ -61,12 +61,12 @@ internal static class IndianVeils
         using var hood = Mirror.Outline(half);
         Tulle.Sheet(canvas, hood, p, d.Opacity);
         // The hood turns away from the light toward its outer edge.
-        canvas.Save();
-        canvas.ClipPath(hood, antialias: true);
-        using (var shade = Paints.Stroke(p.Palette.Cloth.Shade, 18, 0.35f))
-        using (var outer = Locks(d.Outer, mirrored: true))
-            canvas.DrawPath(outer, shade);
-        canvas.Restore();
+        using (Cutout.Inside(canvas, hood))
+        {
+            using (var shade = Paints.Stroke(p.Palette.Cloth.Shade, 18, 0.35f))
+            using (var outer = Locks(d.Outer, mirrored: true))
+                canvas.DrawPath(outer, shade);
+        }
         using var face = Locks(d.Inner, mirrored: true);
         Tulle.Edge(canvas, face, d.Border, p);
     }

@@ -23,13 +23,14 @@ internal static class Tulle
         float body = p.Icon ? MathF.Min(1, opacity * 1.5f) : opacity;
         using (var fill = Paints.Fill(Paints.Across(m, b.Left, b.Right), body))
             canvas.DrawPath(shape, fill);
-        canvas.Save();
-        canvas.ClipPath(shape, antialias: true);
-        if (cloth is { } map)
-            Folds.Lay(canvas, map, folds, m, opacity, map.Width(1) / folds * 0.4f);
-        if (pattern)
-            p.Fabric.Field(canvas, shape, p);
-        canvas.Restore();
+        using (Cutout.Inside(canvas, shape))
+        {
+            if (cloth is { } map)
+                Folds.Lay(canvas, map, folds, m, opacity, map.Width(1) / folds * 0.4f);
+            if (pattern)
+                p.Fabric.Field(canvas, shape, p);
+        }
+
         using var line = p.Icon ? Paints.Stroke(m.Line, 2.4f, 0.8f) : Paints.Outline(m, 1, 0.6f);
         canvas.DrawPath(shape, line);
     }

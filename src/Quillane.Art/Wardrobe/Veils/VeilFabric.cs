@@ -49,7 +49,7 @@ internal sealed record VeilFabric(string Name, Action<SKCanvas, SKPath, VeilPain
             Band(c, e, w, p.Palette.Trim);
             Along(e, w * 1.3f, (at, _) => Ornaments.Flower(c, at, w * 0.38f, p.Palette.Trim.Light, p.Palette.Trim.Line, p.Palette.Cloth.Base, 6));
         }),
-        new("buti", (c, s, p) => Grid(c, s, p, 24, (at, _) => Ornaments.Flower(c, at, 3.4f, p.Palette.Trim.Base, p.Palette.Trim.Shade, p.Palette.Trim.Light, 5)), (c, e, w, p) =>
+        new("buti", (c, s, p) => Ornaments.Flowers(c, GridPoints(s, p, 24).Select(at => (at, 3.4f)), p.Palette.Trim.Base, p.Palette.Trim.Shade, p.Palette.Trim.Light, 5), (c, e, w, p) =>
         {
             Band(c, e, w * 0.5f, p.Palette.Trim);
             Along(e, 9, (at, _) => Shine.Bead(c, at, 2.2f, p.Palette.Trim, rim: false));
@@ -61,10 +61,8 @@ internal sealed record VeilFabric(string Name, Action<SKCanvas, SKPath, VeilPain
                 c.DrawCircle(at.X + (k % 2 * 3.4f) - 1.7f, at.Y + (k / 2 * 3.4f) - 1.7f, 1.3f, dot);
         }), (c, e, w, p) => Band(c, e, w, p.Palette.Trim)),
         new("asooke", Stripes, (c, e, w, p) => Band(c, e, w * 0.35f, p.Palette.Trim)),
-        new("damask", (c, s, p) => Grid(c, s, p, 32, (at, _) =>
-        {
-            Ornaments.Flower(c, at, 8, p.Palette.Cloth.Light.WithAlpha(110), p.Palette.Cloth.Light.WithAlpha(150), p.Palette.Trim.Base, 8);
-        }), (c, e, w, p) => Band(c, e, w * 0.35f, p.Palette.Trim)),
+        new("damask", (c, s, p) => Ornaments.Flowers(c, GridPoints(s, p, 32).Select(at => (at, 8f)), p.Palette.Cloth.Light.WithAlpha(110), p.Palette.Cloth.Light.WithAlpha(150), p.Palette.Trim.Base, 8),
+            (c, e, w, p) => Band(c, e, w * 0.35f, p.Palette.Trim)),
         new("coral", (c, s, p) => Lattice(c, s, 9.5f, _ => VeilPalette.Coral), (c, e, w, p) => Along(e, 10, (at, _) => Shine.Bead(c, at, 4.6f, VeilPalette.Coral))),
         new("beads", (c, s, p) => Lattice(c, s, 9.5f, i => Glass[i % Glass.Length]), (c, e, w, p) => Each(e, 10, (at, i) => Shine.Bead(c, at, 4.4f, Glass[i % Glass.Length]))),
     ];
@@ -179,15 +177,22 @@ internal sealed record VeilFabric(string Name, Action<SKCanvas, SKPath, VeilPain
     /// <summary>Paints a motif on a staggered grid of <paramref name="step"/> over the piece.</summary>
     private static void Grid(SKCanvas canvas, SKPath shape, VeilPaint p, float step, Action<SKPoint, int> motif)
     {
+        int i = 0;
+        foreach (var at in GridPoints(shape, p, step))
+            motif(at, i++);
+    }
+
+    /// <summary>The points of a staggered grid of <paramref name="step"/> that fall inside the piece (wider on an icon).</summary>
+    private static IEnumerable<SKPoint> GridPoints(SKPath shape, VeilPaint p, float step)
+    {
         var b = shape.Bounds;
         step *= p.Icon ? 1.6f : 1;
-        int i = 0;
         for (float y = b.Top + (step / 2); y < b.Bottom; y += step)
         {
             for (float x = b.Left + ((int)((y - b.Top) / step) % 2 * step / 2); x < b.Right; x += step)
             {
                 if (shape.Contains(x, y))
-                    motif(new SKPoint(x, y), i++);
+                    yield return new SKPoint(x, y);
             }
         }
     }

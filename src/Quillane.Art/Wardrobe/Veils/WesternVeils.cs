@@ -61,12 +61,25 @@ internal static class WesternVeils
     /// <remarks>The veil falls behind the shoulders and arms, so the panels leave the body uncovered; an icon has no body.</remarks>
     private static void Panels(SKCanvas canvas, VeilPaint p, Cubic inner, Cubic outer, int folds)
     {
-        canvas.Save();
-        if (!p.Icon)
-            canvas.ClipPath(Outlines.Silhouette, SKClipOperation.Difference, antialias: true);
-        Tulle.Drape(canvas, new ClothMap(inner, outer, 10), folds, 6, p, 0.42f);
-        Tulle.Drape(canvas, new ClothMap(outer.Mirrored, inner.Mirrored, 10), folds, 6, p, 0.42f);
-        canvas.Restore();
+        var right = new ClothMap(inner, outer, 10);
+        var left = new ClothMap(outer.Mirrored, inner.Mirrored, 10);
+        if (p.Icon)
+        {
+            Tulle.Drape(canvas, right, folds, 6, p, 0.42f);
+            Tulle.Drape(canvas, left, folds, 6, p, 0.42f);
+            return;
+        }
+
+        using var rightShape = right.Outline(folds, 8);
+        using var leftShape = left.Outline(folds, 8);
+        var reach = rightShape.Bounds;
+        reach.Union(leftShape.Bounds);
+        reach.Inflate(12, 12);
+        using (Cutout.Outside(canvas, Outlines.Silhouette, reach))
+        {
+            Tulle.Drape(canvas, right, folds, 6, p, 0.42f);
+            Tulle.Drape(canvas, left, folds, 6, p, 0.42f);
+        }
     }
 
     private static void PaintTiara(SKCanvas canvas, Material metal)

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text;
+using Quillane.Game.Ads.Shared;
 
 namespace Quillane.Game.Ads.Admob;
 
@@ -177,33 +177,33 @@ public static class AdmobRemote
 
         if (b.isMemoryThreshold)
         {
-            if (b.TryThreshold("InitilizationMemoryThreshold", out int init))
+            if (RemoteValues.TryThreshold(s, "InitilizationMemoryThreshold", b.Stage.Log, out int init))
             {
                 b.NoInitilizationBelow = init;
             }
 
-            if (b.TryThreshold("BannerMemoryThreshold", out int banner))
+            if (RemoteValues.TryThreshold(s, "BannerMemoryThreshold", b.Stage.Log, out int banner))
             {
                 b.NoSmallBannerBelow = b.NoNativeBelow = banner;
             }
 
-            if (b.TryThreshold("InterstitialMemoryThreshold", out int interstitial))
+            if (RemoteValues.TryThreshold(s, "InterstitialMemoryThreshold", b.Stage.Log, out int interstitial))
             {
                 b.NoAnyInterstitialBelow = b.NoAppOpenBelow = interstitial;
                 b.NoInterstitialStaticAbove = interstitial + 100;
             }
 
-            if (b.TryThreshold("RewardedMemoryThreshold", out int rewarded))
+            if (RemoteValues.TryThreshold(s, "RewardedMemoryThreshold", b.Stage.Log, out int rewarded))
             {
                 b.NoAnyRewardedBelow = rewarded;
                 b.NoRewardedInterstitialAbove = rewarded + 100;
             }
         }
 
-        Switch(b, "Anr_Supervisor", ref b.isANRSupervisor);
+        RemoteValues.Switch(s, "Anr_Supervisor", b.Stage.Log, ref b.isANRSupervisor);
         if (!b.isDebugLog)
         {
-            Switch(b, "DebugLog", ref b.isDebugLog);
+            RemoteValues.Switch(s, "DebugLog", b.Stage.Log, ref b.isDebugLog);
         }
 
         b.Node.Get<NativeFullScreenAdCustom>()?.FetchData();
@@ -212,25 +212,7 @@ public static class AdmobRemote
             panel.FetchData();
         }
 
-        Switch(b, "isAppOpenOnAppStateChange", ref b.isAppOpen_OnAppStateChange);
-        Switch(b, "isAppOpenOrNativeOnAppStateChange", ref b.isAppOpenOrNative_OnAppStateChange);
-    }
-
-    private static void Switch(AdsManager_AdmobMediation b, string key, ref bool field)
-    {
-        var s = AdServices.Current.Settings;
-        if (!s.Has(key))
-        {
-            return;
-        }
-
-        if (AdServices.TryReadBool(s, key, out bool value))
-        {
-            field = value;
-        }
-        else
-        {
-            b.ShowDebugLog(new StringBuilder("Malformed remote value for ").Append(key).Append(": \"").Append(s.GetString(key)).Append("\"; the switch stays.").ToString());
-        }
+        RemoteValues.Switch(s, "isAppOpenOnAppStateChange", b.Stage.Log, ref b.isAppOpen_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOrNativeOnAppStateChange", b.Stage.Log, ref b.isAppOpenOrNative_OnAppStateChange);
     }
 }

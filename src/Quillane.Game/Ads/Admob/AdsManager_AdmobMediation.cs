@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Quillane.Clients.Ads;
 using Quillane.Engine.Routines;
 using Quillane.Engine.Scenes;
@@ -153,14 +152,29 @@ public sealed class AdsManager_AdmobMediation : Component
     /// <summary>Starts the facade's reward routine: the one path by which a gift is granted.</summary>
     public void GetRewardCustomCode() => AdsManager.Instance?.StartRewardUser();
 
-    /// <summary>Opens the network's ad inspector.</summary>
-    public void ShowAdInspector() => Client.OpenAdInspector(error =>
+    /// <summary>Opens the network's ad inspector; coming back from it is no return to the app that earns an ad.</summary>
+    public void ShowAdInspector()
     {
-        if (error is not null)
+        LeavingForOwnPage();
+        Client.OpenAdInspector(error =>
         {
-            ShowDebugLog("Failed to Show Ad Inspector. error :" + error);
+            if (error is not null)
+            {
+                ShowDebugLog("Failed to Show Ad Inspector. error :" + error);
+            }
+        });
+    }
+
+    /// <summary>The network's own page (inspector, consent form) is about to cover the app: its close must not bring
+    /// an app-open ad of either network.</summary>
+    private void LeavingForOwnPage()
+    {
+        IsAppOpenCanShow = false;
+        if (AdsManager_Applovin.Instance is { } max)
+        {
+            max.IsAppOpenCanShow = false;
         }
-    });
+    }
 
     /// <summary>Starts or stops the supervisor while a full-screen ad is being brought up.</summary>
     public void Observe(bool on)
@@ -370,6 +384,7 @@ public sealed class AdsManager_AdmobMediation : Component
                 }
                 else if (consent.Status == ConsentStatus.Required)
                 {
+                    LeavingForOwnPage();
                     consent.ShowForm(showError =>
                     {
                         if (showError is not null)
@@ -412,24 +427,5 @@ public sealed class AdsManager_AdmobMediation : Component
                 yield break;
             }
         }
-    }
-
-    /// <summary>Reads a threshold text; a malformed one is logged and changes nothing.</summary>
-    internal bool TryThreshold(string key, out int value)
-    {
-        value = 0;
-        if (!Settings.Has(key))
-        {
-            return false;
-        }
-
-        if (long.TryParse(Settings.GetString(key).Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out long l))
-        {
-            value = unchecked((int)l);
-            return true;
-        }
-
-        ShowDebugLog($"Malformed remote value for {key}: \"{Settings.GetString(key)}\"; the threshold stays.");
-        return false;
     }
 }

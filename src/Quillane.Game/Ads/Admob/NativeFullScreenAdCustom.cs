@@ -35,6 +35,10 @@ public sealed class NativeFullScreenAdCustom(Image filler, Label timerTxt) : Com
         {
             FillerTime = seconds;
         }
+        else if (s.Has(remoteFullScreenNativeTimerKey))
+        {
+            Stage.Log.Warning($"Remote setting {remoteFullScreenNativeTimerKey} is \"{text}\", not a whole number of seconds; the close button still waits {FillerTime} s.");
+        }
     }
 
     /// <summary>The close button: only once the countdown is over.</summary>

@@ -279,8 +279,12 @@ public sealed class AdsManager_Applovin : Component
         }
     }
 
-    /// <summary>Opens the network's mediation debugger.</summary>
-    public void ShowMediationDebugger() => Guard(Client.ShowMediationDebugger);
+    /// <summary>Opens the network's mediation debugger; coming back from it is no return to the app that earns an ad.</summary>
+    public void ShowMediationDebugger() => Guard(() =>
+    {
+        ClearAppOpenFlags();
+        Client.ShowMediationDebugger();
+    });
 
     /// <summary>The resume policy of this network (nothing calls it).</summary>
     public void OnAppStateChanged()
@@ -495,13 +499,28 @@ public sealed class AdsManager_Applovin : Component
         ShowDebugLog(report.ToString());
         if (isMemoryThreshold && isMemoryThresholdRemoteConfig)
         {
-            ReadThreshold(MemoryKeys.Init, v => NoInitilizationBelow = v);
-            ReadThreshold(MemoryKeys.Banner, v => NoBannerBelow = v);
-            ReadThreshold(MemoryKeys.Interstitial, v => NoInterstitialBelow = NoAppOpenBelow = v);
-            ReadThreshold(MemoryKeys.Rewarded, v => NoRewardedBelow = v);
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Init, Stage.Log, out int init))
+            {
+                NoInitilizationBelow = init;
+            }
+
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Banner, Stage.Log, out int banner))
+            {
+                NoBannerBelow = banner;
+            }
+
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Interstitial, Stage.Log, out int interstitial))
+            {
+                NoInterstitialBelow = NoAppOpenBelow = interstitial;
+            }
+
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Rewarded, Stage.Log, out int rewarded))
+            {
+                NoRewardedBelow = rewarded;
+            }
         }
 
-        if (ReadSwitch("Anr_Supervisor", ref isANRSupervisor))
+        if (RemoteValues.Switch(s, "Anr_Supervisor", Stage.Log, ref isANRSupervisor))
         {
             if (isANRSupervisor)
             {
@@ -522,11 +541,11 @@ public sealed class AdsManager_Applovin : Component
 
         if (!isDebugLog)
         {
-            ReadSwitch("DebugLog", ref isDebugLog);
+            RemoteValues.Switch(s, "DebugLog", Stage.Log, ref isDebugLog);
         }
 
-        ReadSwitch("isAppOpenOnAppStateChange", ref isAppOpen_OnAppStateChange);
-        ReadSwitch("isAppOpenOrNativeOnAppStateChange", ref isAppOpenOrNative_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOnAppStateChange", Stage.Log, ref isAppOpen_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOrNativeOnAppStateChange", Stage.Log, ref isAppOpenOrNative_OnAppStateChange);
 
         if (initilizeSDKStatus != InitilizeStatus.None)
         {
@@ -537,42 +556,4 @@ public sealed class AdsManager_Applovin : Component
             InitilizeSDK();
         }
     });
-
-    private bool ReadSwitch(string key, ref bool field)
-    {
-        if (!Settings.Has(key))
-        {
-            return false;
-        }
-
-        if (AdServices.TryReadBool(Settings, key, out bool value))
-        {
-            field = value;
-        }
-        else
-        {
-            ShowDebugLog($"Malformed remote value for {key}: \"{Settings.GetString(key)}\"; the switch stays.");
-        }
-
-        return true;
-    }
-
-    private void ReadThreshold(string key, Action<int> set)
-    {
-        var s = Settings;
-        if (!s.Has(key))
-        {
-            return;
-        }
-
-        string text = s.GetString(key).Trim();
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value))
-        {
-            set(unchecked((int)value));
-        }
-        else
-        {
-            ShowDebugLog($"Malformed remote value for {key}: \"{text}\"; the threshold stays.");
-        }
-    }
 }

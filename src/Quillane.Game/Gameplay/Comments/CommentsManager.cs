@@ -13,7 +13,8 @@ using SkiaSharp;
 namespace Quillane.Game.Gameplay.Comments;
 
 /// <summary>The fans' comments on the finished look: four cards scroll past for 7 s, then scoring begins.</summary>
-public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, Label[] noOfLikes, string[] shortComments, string[] longComments) : Component
+/// <remarks>Each card is signed by the fan who wrote its comment; the name and both texts come from one authored entry.</remarks>
+public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, Label[] noOfLikes, Label[] commenterNames, string[] commenters, string[] shortComments, string[] longComments) : Component
 {
     /// <summary>How high the column scrolls.</summary>
     public const float ScrollEnd = 1345;
@@ -21,14 +22,19 @@ public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, L
     /// <summary>Seconds of the scroll.</summary>
     public const float ScrollSeconds = 7;
 
+    private const float CardStep = 290;
+
     /// <summary>The comment labels: for each card its title and its body, the third card body first.</summary>
     public Label[] CommentTexts => commentTexts;
 
     /// <summary>The like counts.</summary>
     public Label[] Likes => noOfLikes;
 
+    /// <summary>The name that signs each card.</summary>
+    public Label[] Names => commenterNames;
+
     /// <summary>Builds the packaged feed over the given comment texts.</summary>
-    public static Node Build(IReadOnlyList<(string Short, string Long)> comments)
+    public static Node Build(IReadOnlyList<(string Name, string Short, string Long)> comments)
     {
         var root = Ui.Screen("Canvas_Comments", 60);
         root.Add(new Node("Shade").Place(new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(1080, 1100), new Vector2(0.5f, 0))
@@ -37,10 +43,11 @@ public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, L
         root.Add(holder);
         var texts = new Label[8];
         var likes = new Label[8];
+        var names = new Label[4];
         for (int card = 0; card < 4; card++)
         {
-            var node = Card(card, out var title, out var body, out var likeA, out var likeB);
-            node.Position = new Vector2(0, -card * 290);
+            var node = Card(card, out names[card], out var title, out var body, out var likeA, out var likeB);
+            node.Position = new Vector2(0, -card * CardStep);
             holder.Add(node);
 
             // The third comment keeps its long text in the first of its two labels.
@@ -48,7 +55,7 @@ public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, L
             (likes[card * 2], likes[(card * 2) + 1]) = (likeA, likeB);
         }
 
-        root.AddComponent(new CommentsManager(holder, texts, likes, [.. comments.Select(c => c.Short)], [.. comments.Select(c => c.Long)]));
+        root.AddComponent(new CommentsManager(holder, texts, likes, names, [.. comments.Select(c => c.Name)], [.. comments.Select(c => c.Short)], [.. comments.Select(c => c.Long)]));
         return root;
     }
 
@@ -60,6 +67,11 @@ public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, L
         int[] pick = [.. Enumerable.Range(0, 4).Select(q => dice.Range(q * quarter, (q + 1) * quarter))];
         for (int i = 0; i < 4; i++)
         {
+            if (i < commenterNames.Length && pick[i] < commenters.Length)
+            {
+                commenterNames[i].Text = commenters[pick[i]];
+            }
+
             commentTexts[i * 2].Text = i == 2 ? longComments[pick[i]] : shortComments[pick[i]];
             commentTexts[(i * 2) + 1].Text = i == 2 ? shortComments[pick[i]] : longComments[pick[i]];
         }
@@ -85,21 +97,21 @@ public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, L
         dialog.ShowAdDialogue(native ? AdsManager.AdFormat.FullScreenNative : AdsManager.AdFormat.Interstitial, AdType.Simple, Gift.Cash, 0, 0, _ => func1());
     }
 
-    private static Node Card(int index, out Label title, out Label body, out Label likeA, out Label likeB)
+    private static Node Card(int index, out Label name, out Label title, out Label body, out Label likeA, out Label likeB)
     {
-        var size = new Vector2(900, 260);
+        var size = new Vector2(900, CardStep - 24);
         var card = new Node("Comment" + index).Place(new Vector2(0.5f, 1), Vector2.Zero, size, new Vector2(0.5f, 1))
             .With(Ui.Framed(Chrome.Well(size, Palette.Cream.WithAlpha(235)), size, catchTaps: false));
-        var avatar = new Node("Avatar").Place(new Vector2(0, 1), new Vector2(80, -80), new Vector2(110), new Vector2(0.5f))
-            .With(new Image { Sprite = Engine.Drawing.Sprite.Of(Chrome.Badge(110, index % 2 == 0 ? Tone.Rose : Tone.Plum)), RaycastTarget = false });
-        avatar.Add(Ui.Picture("Mark", Icons.Get(index % 2 == 0 ? "heart" : "star"), new Vector2(64), new Vector2(0, 2)));
-        var t = new Label { FontSize = 44, MinFontSize = 30, Weight = FontWeight.ExtraBold, Color = Palette.Plum, Align = TextAlign.Left, Wrap = false, RaycastTarget = false };
+
+        // The fan's name signs the card, in the rose of the heart beside her like count; names are plain text.
+        name = new Label { Rich = false, FontSize = 32, MinFontSize = 30, Weight = FontWeight.Bold, Color = Palette.RoseDeep, Align = TextAlign.Left, Wrap = false, RaycastTarget = false };
+        var t = new Label { FontSize = 46, MinFontSize = 32, Weight = FontWeight.ExtraBold, Color = Palette.Plum, Align = TextAlign.Left, Wrap = false, RaycastTarget = false };
         var b = new Label { FontSize = 36, MinFontSize = 30, Weight = FontWeight.SemiBold, Color = Palette.Ink, Align = TextAlign.Left, VerticalAlign = TextVAlign.Top, RaycastTarget = false };
-        card.Add(avatar);
-        card.Add(new Node("Short").Place(new Vector2(0, 1), new Vector2(155, -28), new Vector2(500, 60), new Vector2(0, 1)).With(t));
-        card.Add(new Node("Long").Place(new Vector2(0, 1), new Vector2(155, -96), new Vector2(710, 140), new Vector2(0, 1)).With(b));
-        likeA = Like(card, "Likes", new Vector2(-190, -52), "heart");
-        likeB = Like(card, "Replies", new Vector2(-60, -52), "sparkle");
+        card.Add(new Node("Name").Place(new Vector2(0, 1), new Vector2(44, -22), new Vector2(560, 44), new Vector2(0, 1)).With(name));
+        card.Add(new Node("Short").Place(new Vector2(0, 1), new Vector2(44, -74), new Vector2(812, 60), new Vector2(0, 1)).With(t));
+        card.Add(new Node("Long").Place(new Vector2(0, 1), new Vector2(44, -136), new Vector2(812, 100), new Vector2(0, 1)).With(b));
+        likeA = Like(card, "Likes", new Vector2(-190, -40), "heart");
+        likeB = Like(card, "Replies", new Vector2(-60, -40), "sparkle");
         title = t;
         body = b;
         return card;

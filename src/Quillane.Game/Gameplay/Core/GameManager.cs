@@ -225,7 +225,16 @@ public sealed partial class GameManager(UIManager ui, Inventory wardrobe) : Comp
     }
 
     /// <inheritdoc/>
-    void IGameplayHooks.SetRewards(int multiplier) => rewardPanelManager?.SetRewards(multiplier);
+    bool IGameplayHooks.SetRewards(int multiplier)
+    {
+        if (rewardPanelManager is not { } panel)
+        {
+            return false;
+        }
+
+        panel.SetRewards(multiplier);
+        return true;
+    }
 
     /// <summary>The ad dialog is about to show a tap-counter ad; nothing here depends on it.</summary>
     public void ResetGameplayClicks()

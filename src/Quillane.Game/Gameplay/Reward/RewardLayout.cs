@@ -210,9 +210,12 @@ public sealed class RewardLayout
 
     private void BuildRewards(Node root)
     {
-        RewardsHolder = new Node("rewardsHolder").Place(new Vector2(0.5f), new Vector2(0, 160), new Vector2(700, 130));
-        var (coins, cash) = Amount("Coins", Icons.Coin, new Vector2(-175, 0));
-        var (gems, gemText) = Amount("Gems", Icons.Gem, new Vector2(175, 0));
+        // The reward stands in a card of its own where the trophies and the players were, so the panel is not a
+        // lone pair of counters under an empty sky.
+        RewardsHolder = Ui.Panel("rewardsHolder", new Vector2(820, 340), new Vector2(0, 400), rim: true);
+        RewardsHolder.Add(Ui.Heading("Heading", "Your reward", new Vector2(700, 80), new Vector2(0, 92), 58, outline: Palette.RoseDeep));
+        var (coins, cash) = Amount("Coins", Icons.Coin, new Vector2(-190, -45));
+        var (gems, gemText) = Amount("Gems", Icons.Gem, new Vector2(190, -45));
         RewardCashText = cash;
         RewardGemsText = gemText;
         RewardsHolder.Add(coins, gems);
@@ -222,17 +225,17 @@ public sealed class RewardLayout
 
     private static (Node Node, Label Amount) Amount(string name, Sprite? icon, Vector2 at)
     {
-        var size = new Vector2(300, 110);
+        var size = new Vector2(340, 130);
         var node = new Node(name).Place(new Vector2(0.5f), at, size).With(Ui.Framed(Chrome.Well(size, Palette.Plum), size, catchTaps: false));
-        node.Add(Ui.Picture("Icon", icon, new Vector2(100), new Vector2(-92, 4)));
-        var label = new Label { Text = "+0", FontSize = 54, MinFontSize = 30, Weight = FontWeight.ExtraBold, Color = SKColors.White, OutlineColor = Palette.PlumDeep, OutlineWidth = 3, Wrap = false, RaycastTarget = false };
-        node.Add(new Node("Amount").Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(180, 90)).With(label));
+        node.Add(Ui.Picture("Icon", icon, new Vector2(112), new Vector2(-104, 4)));
+        var label = new Label { Text = "+0", FontSize = 60, MinFontSize = 30, Weight = FontWeight.ExtraBold, Color = SKColors.White, OutlineColor = Palette.PlumDeep, OutlineWidth = 3, Wrap = false, RaycastTarget = false };
+        node.Add(new Node("Amount").Place(new Vector2(0.5f), new Vector2(44, 0), new Vector2(210, 100)).With(label));
         return (node, label);
     }
 
     private void BuildButtons(Node root, Func<RewardPanelManager?> m)
     {
-        ButtonsPanel = new Node("buttonsPanel").Place(new Vector2(0.5f), new Vector2(0, -120), new Vector2(700, 340));
+        ButtonsPanel = new Node("buttonsPanel").Place(new Vector2(0.5f), new Vector2(0, -10), new Vector2(700, 340));
         BonusHolder = new Node("bonusHolder").Place(new Vector2(0.5f), new Vector2(0, 120), new Vector2(360, 190));
         BonusHolder.Add(new Node("Dial").Stretch().With(new Image { Sprite = Sprite.Of(MeterArt.Dial(Stops)), RaycastTarget = false }));
         int[] zones = [2, 3, 4, 5, 4, 3, 2];

@@ -284,7 +284,7 @@ public sealed class ScoringManager(ScoringLayout layout) : Component
 
     private IEnumerator AnimateWinnerForPvP(CharacterPlayer player, CharacterAI ai)
     {
-        player.playerWon = player.totalScore >= ai.totalScore;
+        player.playerWon = Versus.VersusRules.PlayerWins(player.totalScore, ai.totalScore);
         Play.Effect(Effect.Impact);
         Character winner = player.playerWon ? player : ai;
         Character loser = player.playerWon ? ai : player;

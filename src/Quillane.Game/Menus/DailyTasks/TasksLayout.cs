@@ -25,7 +25,8 @@ public static class TasksLayout
     {
         TasksManager manager = null!;
         var (root, panel) = Frames.Sliding("Canvas_Tasks", 20, "DAILY TASKS", () => manager.CloseTasks(), null, Tone.Mint);
-        panel.Add(Ui.Text("Intro", "Finish tasks today and claim their rewards", new Vector2(900, 70), new Vector2(0, Frames.TitleY - 135), 38, SKColors.White, FontWeight.Bold).With(n => n.Get<Label>()!.ShadowColor = Palette.PlumDeep.WithAlpha(160)));
+        // Outlined, since it stands on the bright backdrop rather than on a panel.
+        panel.Add(Frames.Caption("Intro", "Finish tasks today and claim their rewards", new Vector2(900, 70), new Vector2(0, Frames.TitleY - 135), 38).With(n => n.Get<Label>()!.OutlineWidth = 6));
         var rows = new TaskUIElement[4];
         for (int k = 0; k < rows.Length; k++)
         {

@@ -54,7 +54,8 @@ public sealed class LevelsScrollerItem(Image levelBg, Image icon, Image levelNam
         btn.Node.Name = "Level" + entry.levelId;
         var (ground, strip, glow) = LevelsLayout.Colors(entry.look);
         levelBg.Sprite = Engine.Drawing.Sprite.Of(Chrome.Well(LevelsLayout.CellSize, ground), frame: new SKRect(0, 0, LevelsLayout.CellSize.X, LevelsLayout.CellSize.Y));
-        icon.Sprite = Pictures.Get($"stock-{(int)entry.look}-{Math.Clamp(entry.icon, 1, 5)}");
+        // The entry counts its pictures from 0; the pictures are numbered from 1.
+        icon.Sprite = Pictures.Get(Art.Scenery.SceneryArt.Stock(entry.look, (entry.icon % 5) + 1));
         levelNameBg.Color = strip;
         levelNoText.FontSize = challenge ? 48 : 56;
         levelNoText.Text = (challenge ? "Challenge " : "Level ") + entry.levelId;

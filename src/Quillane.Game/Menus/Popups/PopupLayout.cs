@@ -11,6 +11,13 @@ public sealed class PopupLayout
 {
     private static readonly Vector2 PanelSize = new(860, 760);
 
+    /// <summary>How far the coins and the gems of the currency popup stand either side of its middle.</summary>
+    public const float AmountApart = 170;
+
+    /// <summary>The popups stand a little above the middle, clear of the half-screen slot that the screens under
+    /// them may have opened.</summary>
+    private static readonly Vector2 PanelAt = new(0, 90);
+
     private PopupLayout(Node root) => Root = root;
 
     /// <summary>The popup canvas, above every scene.</summary>
@@ -133,8 +140,8 @@ public sealed class PopupLayout
         layout.Currency = Panel("CurrencyPopup", Close);
         layout.CurrencyTitle = Title(layout.Currency);
         layout.CurrencyDesc = Body(layout.Currency, new Vector2(0, 150), new Vector2(720, 100));
-        (layout.CoinsHolder, layout.CoinsText) = Amount(layout.Currency, "Coins", new Vector2(-170, -20), Icons.Coin);
-        (layout.GemsHolder, layout.GemsText) = Amount(layout.Currency, "Gems", new Vector2(170, -20), Icons.Gem);
+        (layout.CoinsHolder, layout.CoinsText) = Amount(layout.Currency, "Coins", new Vector2(-AmountApart, -20), Icons.Coin);
+        (layout.GemsHolder, layout.GemsText) = Amount(layout.Currency, "Gems", new Vector2(AmountApart, -20), Icons.Gem);
         layout.CurrencyCloseButton = Ui.Button("Close", "Claim", Close, new Vector2(300, 130), new Vector2(-175, -250), Tone.Mint);
         layout.CurrencyRewardButton = Ui.Button("Double", "2x", () => manager?.DoubleReward(), new Vector2(300, 130), new Vector2(175, -250), Tone.Gold, Icons.Ad);
         layout.Currency.Add(layout.CurrencyCloseButton, layout.CurrencyRewardButton);
@@ -145,7 +152,7 @@ public sealed class PopupLayout
         layout.ItemBought = Body(layout.Item, new Vector2(0, -230), new Vector2(720, 110));
 
         layout.Holder.Add(layout.Info, layout.Info2, layout.Currency, layout.Item);
-        layout.Confetti = new Node("Confetti").Place(new Vector2(0.5f, 0.5f), new Vector2(0, 420), Vector2.Zero)
+        layout.Confetti = new Node("Confetti").Place(new Vector2(0.5f, 0.5f), PanelAt + new Vector2(0, 420), Vector2.Zero)
             .With(new ParticleSystem(new ParticleSettings { Burst = 90, Speed = new Vector2(500, 1300), Angle = new Vector2(30, 150), Spread = new Vector2(700, 40) }));
         layout.Holder.Add(layout.Confetti);
         manager = root.AddComponent(new PopupManager(layout));
@@ -154,7 +161,7 @@ public sealed class PopupLayout
 
     private static Node Panel(string name, Action close)
     {
-        var panel = Ui.Panel(name, PanelSize);
+        var panel = Ui.Panel(name, PanelSize, PanelAt);
         panel.AddComponent(new Button().OnClick(close));
         return panel;
     }

@@ -5,6 +5,7 @@ using Quillane.Engine.Drawing;
 using Quillane.Engine.Routines;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Tweens;
+using Quillane.Engine.Ui;
 using Quillane.Game.Data;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Audio;
@@ -79,7 +80,7 @@ public sealed class PopupManager(PopupLayout layout) : Component
     {
         layout.Info2Title.Text = titleText;
         layout.Info2Desc.Text = descText;
-        layout.Info2Image.Sprite = icon;
+        Show(layout.Info2Image, icon);
         layout.Info2Image.Node.SetActive(true);
         layout.RoadMapReward.SetActive(false);
         Open(layout.Info2, popupType, showConfetti);
@@ -99,7 +100,7 @@ public sealed class PopupManager(PopupLayout layout) : Component
             RewardType.Category => layout.RoadMapCategoryIcon,
             _ => layout.RoadMapImageIcon,
         };
-        target.Sprite = icon;
+        Show(target, icon);
         layout.RoadMapImageIcon.Node.SetActive(rewardType is not (RewardType.Avatar or RewardType.Frame or RewardType.Category));
         layout.RoadMapAvatarIcon.Node.SetActive(rewardType == RewardType.Avatar);
         layout.RoadMapFrameBg.SetActive(rewardType == RewardType.Frame);
@@ -119,6 +120,11 @@ public sealed class PopupManager(PopupLayout layout) : Component
             layout.GemsText.Text = "x" + gems;
             layout.CoinsHolder.SetActive(coins >= 1);
             layout.GemsHolder.SetActive(gems >= 1);
+
+            // One currency alone stands in the middle; the two together side by side.
+            bool both = coins >= 1 && gems >= 1;
+            layout.CoinsHolder.Position = new Vector2(both ? -PopupLayout.AmountApart : 0, layout.CoinsHolder.Position.Y);
+            layout.GemsHolder.Position = new Vector2(both ? PopupLayout.AmountApart : 0, layout.GemsHolder.Position.Y);
         }
 
         bool daily = popupType == PopupType.DailyRewardClaimed;
@@ -130,7 +136,7 @@ public sealed class PopupManager(PopupLayout layout) : Component
     /// <summary>Opens the item popup.</summary>
     public void OpenItemPopup(PopupType popupType, bool showConfetti, string descText, Sprite? icon)
     {
-        layout.ItemIcon.Sprite = icon;
+        Show(layout.ItemIcon, icon);
         layout.ItemBought.Text = descText;
         Open(layout.Item, popupType, showConfetti);
     }
@@ -261,14 +267,20 @@ public sealed class PopupManager(PopupLayout layout) : Component
         }
     }
 
+    /// <summary>Puts a picture in a popup's image. The images are made empty, and an empty image is made clear so
+    /// that it draws no flat patch; a picture put in must make it opaque again, or it stays unseen.</summary>
+    private static void Show(Image image, Sprite? sprite)
+    {
+        image.Sprite = sprite;
+        image.Color = sprite is null ? SkiaSharp.SKColors.Transparent : SkiaSharp.SKColors.White;
+    }
+
     private void ClearPictures()
     {
-        layout.Info2Image.Sprite = null;
-        layout.ItemIcon.Sprite = null;
-        layout.RoadMapImageIcon.Sprite = null;
-        layout.RoadMapAvatarIcon.Sprite = null;
-        layout.RoadMapFrameIcon.Sprite = null;
-        layout.RoadMapCategoryIcon.Sprite = null;
+        foreach (var image in new[] { layout.Info2Image, layout.ItemIcon, layout.RoadMapImageIcon, layout.RoadMapAvatarIcon, layout.RoadMapFrameIcon, layout.RoadMapCategoryIcon })
+        {
+            Show(image, null);
+        }
     }
 
     private void Raise(PopupType type)

@@ -25,6 +25,7 @@ public sealed class ProfileLayout
     public Label TotalWins { get; private init; } = null!;
     public Label HighestScore { get; private init; } = null!;
     public Image Slider { get; private init; } = null!;
+    public Label ProgressText { get; private init; } = null!;
     public Node Star { get; private init; } = null!;
     public Node[] AvatarsPos { get; private init; } = [];
     public Node[] AvatarLocks { get; private init; } = [];
@@ -73,7 +74,10 @@ public sealed class ProfileLayout
             panel.Add(row);
         }
 
-        panel.Add(Ui.Text("ProgressTitle", "Levels played", new Vector2(600, 56), new Vector2(0, -425), 36, Palette.Plum, FontWeight.Bold));
+        // The bar's caption and count share a line, as the totals above do.
+        panel.Add(Ui.Text("ProgressTitle", "Levels played", new Vector2(430, 56), new Vector2(-85, -428), 36, Palette.Plum, FontWeight.Bold, TextAlign.Left));
+        var progress = Ui.Text("ProgressText", "0/0", new Vector2(300, 56), new Vector2(160, -428), 38, Palette.RoseDeep, FontWeight.ExtraBold, TextAlign.Right);
+        panel.Add(progress);
         var track = new Node("Bar").Place(new Vector2(0.5f, 0.5f), new Vector2(0, -490), new Vector2(BarLength + 20, 56)).With(new Image { Color = Palette.PlumDeep.WithAlpha(60), CornerRadius = 28 });
         var fill = new Image { Color = Palette.Rose, CornerRadius = 22, Fill = FillMethod.Horizontal, FillAmount = 0 };
         track.Add(new Node("Fill").Stretch(10, 10, 10, 10).With(fill));
@@ -99,6 +103,7 @@ public sealed class ProfileLayout
             TotalWins = values[1],
             HighestScore = values[2],
             Slider = fill,
+            ProgressText = progress.Get<Label>()!,
             Star = star,
             AvatarsPos = avatarsPos,
             AvatarLocks = avatarLocks,

@@ -57,6 +57,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
         ui.HighestScore.Text = p.highestScore.ToString(CultureInfo.InvariantCulture);
         float f = ProfileStats.Progress(p, MenuKit.Data);
         ui.Slider.FillAmount = f;
+        ui.ProgressText.Text = Math.Min(ProfileStats.LevelsPlayed(p), ProfileStats.LevelCount(MenuKit.Data)) + "/" + ProfileStats.LevelCount(MenuKit.Data);
         ui.Star.Position = new Vector2(-(ProfileLayout.BarLength / 2) + (f * ProfileLayout.BarLength), 0);
         ui.ProfilePanel.SetActive(true);
         ui.ProfilePanel.PopIn();

@@ -20,7 +20,10 @@ public static class ProfileStats
     /// <summary>The share of all levels played, 0 to 1; head-to-head games count in the totals but not here.</summary>
     public static float Progress(PlayerData p, DataManager data)
     {
-        int all = data.totalClassicLevelsWestern + data.totalClassicLevelsIndian + data.totalClassicLevelsAfrican + data.totalChallengeLevels;
+        int all = LevelCount(data);
         return all <= 0 ? 0 : Math.Clamp(LevelsPlayed(p) / (float)all, 0, 1);
     }
+
+    /// <summary>Every level there is: the three Classic styles and the Challenge list.</summary>
+    public static int LevelCount(DataManager data) => data.totalClassicLevelsWestern + data.totalClassicLevelsIndian + data.totalClassicLevelsAfrican + data.totalChallengeLevels;
 }

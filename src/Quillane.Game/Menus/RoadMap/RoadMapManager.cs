@@ -30,8 +30,6 @@ public sealed class RoadMapManager(Node roadMapPanel, RoadMapScrollManager scrol
         _ => null,
     };
 
-    // A round token of the reward's colour, while the icon set has no picture for it.
-
     /// <summary>Claims reward <paramref name="rewardIndex"/> of <paramref name="countryIndex"/>; a reward already
     /// claimed, however fast the taps, pays nothing.</summary>
     public void ClaimReward(int countryIndex, int rewardIndex)

@@ -120,15 +120,11 @@ public static class RoadMapRules
     };
 
     /// <summary>Where the player's marker sits along the current country's road, as a fraction of the road (0 at its
-    /// start) and whether it steps aside for a claim button at the same place.</summary>
-    public static (float Along, bool Aside) Marker(int trophies, int[] status)
-    {
-        int into = trophies % Span;
-        int reward = into / RewardStep;
-        bool atReward = into % RewardStep == 0 && into > 0;
-        bool aside = atReward && reward < status.Length && status[reward] == RoadMapRewardData.Claimable;
-        return (into / (float)Span, aside);
-    }
+    /// start); the last country stops at its ten trophies.</summary>
+    /// <remarks>The marker stands beside the road rather than on it, so it never hides a reward's place or its claim
+    /// button, and needs no second place for a reward that is waiting to be claimed.</remarks>
+    public static float MarkerAlong(int country, int trophies) =>
+        country >= LastCountry && trophies >= End(country) ? (End(country) - Start(country)) / (float)Span : trophies % Span / (float)Span;
 
     /// <summary>Claims reward <paramref name="reward"/> of country <paramref name="country"/> once: only a claimable
     /// reward pays, so a second tap, however quick, finds it claimed and pays nothing.</summary>

@@ -29,6 +29,9 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
     /// <summary>The road's x, and its start and end y, in the cell.</summary>
     public const float RoadX = -300, RoadBottom = -560, RoadTop = 300;
 
+    /// <summary>The player's marker stands just left of the road, pointing at her place on it.</summary>
+    private const float MarkerX = RoadX - 95;
+
     private static readonly Vector2 NameSize = new(540, 110);
     private static readonly Vector2 NameAt = new(170, 470);
 
@@ -66,7 +69,7 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
         }
 
         node.Add(holder);
-        var marker = new Node("TrophiesHolder").Place(new Vector2(0.5f, 0.5f), new Vector2(RoadX, RoadBottom), new Vector2(150, 96))
+        var marker = new Node("TrophiesHolder").Place(new Vector2(0.5f, 0.5f), new Vector2(MarkerX, RoadBottom), new Vector2(150, 96))
             .With(new Image { Sprite = Sprite.Of(Chrome.ButtonFace(new Vector2(150, 96), Tone.Rose, ControlState.Normal)), PreserveAspect = false, RaycastTarget = false });
         marker.Add(Ui.Picture("Trophy", Icons.Get("trophy"), new Vector2(56), new Vector2(-38, 4)));
         var count = Ui.Heading("TrophiesText", "0", new Vector2(90, 70), new Vector2(26, 4), 48, outline: Palette.RoseDeep);
@@ -150,8 +153,7 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
         if (country == current)
         {
             trophiesText.Text = player.trophies.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var (along, aside) = RoadMapRules.Marker(player.trophies, status);
-            trophiesHolder.Position = new Vector2(RoadX - (aside ? 120 : 0), RoadY(country >= RoadMapRules.LastCountry && player.trophies >= RoadMapRules.End(country) ? 10 / 12f : along));
+            trophiesHolder.Position = new Vector2(MarkerX, RoadY(RoadMapRules.MarkerAlong(country, player.trophies)));
         }
     }
 

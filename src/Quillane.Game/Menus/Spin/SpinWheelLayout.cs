@@ -39,6 +39,7 @@ public sealed class SpinWheelLayout
         panel.Add(pointer);
 
         var remaining = Frames.Caption("RemainingSpins", "", new Vector2(700, 60), new Vector2(0, -400), 42);
+        remaining.Get<Label>()!.OutlineWidth = 6;
         panel.Add(remaining);
         var spin = Ui.Button("SpinButton", "", () => manager.SpinWheel(), new Vector2(520, 170), new Vector2(0, -560), Tone.Rose);
         var free = Ui.Heading("SpinButtonText", "SPIN!", new Vector2(440, 110), new Vector2(0, 6), 80, outline: Palette.RoseDeep);
@@ -49,6 +50,7 @@ public sealed class SpinWheelLayout
         spin.Find("Content")!.Add(free, ad);
         panel.Add(spin);
         var timer = Frames.Caption("SpinTime", "", new Vector2(700, 60), new Vector2(0, -700), 40);
+        timer.Get<Label>()!.OutlineWidth = 6;
         panel.Add(timer);
         var layout = new SpinWheelLayout
         {
