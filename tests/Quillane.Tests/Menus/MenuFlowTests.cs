@@ -87,6 +87,9 @@ public sealed class MenuFlowTests : FolderTest
         var wheel = Screen<SpinWheelManager>(menu, MenuPaths.SpinWheel);
         wheel.CloseSpinWheel();
         game.Host.Frame();
+
+        // An ad that ends as the wheel slides away gives no button back.
+        wheel.SetUIAfterSpin();
         wheel.SpinWheel();
         game.Host.Run(3);
         Assert.False(Quillane.Game.Menus.Popups.PopupManager.Instance?.IsOpen ?? false);
@@ -104,6 +107,8 @@ public sealed class MenuFlowTests : FolderTest
     [InlineData("tap PlayerCard; wait 1; tap ChangeAvatar; wait 1; tap Close; wait 0.2; tap 290 610", "Pick0")]
     public void A_panel_over_another_opened_or_closed_midway_ends_where_the_last_tap_asked(string taps, string shown)
     {
+        // With the tutorial done, so that its hand does not cover the hub.
+        File.WriteAllText(Path.Combine(Folder, "prefs.json"), "{\"Tutorial\": 1}");
         var (game, _) = Menu();
         var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
         foreach (var step in taps.Split("; ").Append("wait 1.5"))
