@@ -117,12 +117,12 @@ public static class Bench
         string data = Directory.CreateTempSubdirectory("quillane-bench-").FullName;
         try
         {
-            var (game, frames) = Boot(window, gpu, data, seed);
             if (stop.FarAlong)
             {
-                ScreenTour.FarAlong(game);
+                FarAlongSave.Write(data, QuillaneGame.Content, Start);
             }
 
+            var (game, frames) = Boot(window, gpu, data, seed);
             var script = new ScriptPlayer(game, TextWriter.Null);
             frames.Clear();
             stop.Reach(game, script);
@@ -158,6 +158,10 @@ public static class Bench
             {
                 frames.Clear();
                 level.Reach(game, script);
+
+                // Back to the hub between levels, so each level is a new gameplay scene.
+                game.Stage.LoadScene((int)SceneIndex.Menu);
+                script.Step("wait 2");
                 if (i == 5)
                 {
                     afterFew = ResidentMegabytes();

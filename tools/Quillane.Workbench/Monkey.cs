@@ -42,12 +42,12 @@ public static class Monkey
         ScriptPlayer? player = null;
         try
         {
-            var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Seed = seed, Offline = false }, Start);
             if (farAlong)
             {
-                ScreenTour.FarAlong(game);
+                FarAlongSave.Write(folder, QuillaneGame.Content, Start);
             }
 
+            var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Seed = seed, Offline = false }, Start);
             player = new ScriptPlayer(game, TextWriter.Null);
             double played = 0;
             double idle = 0;
