@@ -121,6 +121,11 @@ public static class Bench
             {
                 FarAlongSave.Write(data, QuillaneGame.Content, Start);
             }
+            else
+            {
+                // A new player with the tutorial behind her, so that its hand does not hold the hub.
+                File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"Tutorial\": 1}");
+            }
 
             var (game, frames) = Boot(window, gpu, data, seed);
             var script = new ScriptPlayer(game, TextWriter.Null);
