@@ -36,10 +36,11 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void The_way_into_a_level_and_back_passes_through_the_loading_screen()
     {
+        // A new player, led by the tutorial: each step holds taps until its hand has faded in.
         var game = Start();
-        game.Host.Run(3.5);
+        game.Host.Run(4.5);
         var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
-        foreach (var step in new[] { "tap Play", "wait 0.6", "tap ClassicCard", "wait 0.6", "tap WesternCard", "wait 0.8", "tap Level1" })
+        foreach (var step in new[] { "tap Play", "wait 1.2", "tap ClassicCard", "wait 1.2", "tap WesternCard", "wait 1.5", "tap Level1" })
         {
             script.Step(step);
         }

@@ -16,6 +16,7 @@ public sealed class MenuFlowTests : FolderTest
 
     private (HeadlessGame Game, MenuManager Menu) Menu(bool offline = true, DateTimeOffset? now = null)
     {
+        FinishTutorial();
         var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = 7 }, now ?? Morning, content: GameStage.SharedContent.Value);
         Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == 1 && MenuManager.Instance is not null, 40), "the menu did not open");
         game.Host.Run(0.5);
@@ -107,8 +108,6 @@ public sealed class MenuFlowTests : FolderTest
     [InlineData("tap PlayerCard; wait 1; tap ChangeAvatar; wait 1; tap Close; wait 0.2; tap 290 610", "Pick0")]
     public void A_panel_over_another_opened_or_closed_midway_ends_where_the_last_tap_asked(string taps, string shown)
     {
-        // With the tutorial done, so that its hand does not cover the hub.
-        File.WriteAllText(Path.Combine(Folder, "prefs.json"), "{\"Tutorial\": 1}");
         var (game, _) = Menu();
         var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
         foreach (var step in taps.Split("; ").Append("wait 1.5"))
