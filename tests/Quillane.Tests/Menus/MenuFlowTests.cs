@@ -147,6 +147,9 @@ public sealed class MenuFlowTests : FolderTest
         var wheel = Screen<SpinWheelManager>(menu, MenuPaths.SpinWheel);
         wheel.CloseSpinWheel();
         game.Host.Frame();
+
+        // An ad that ends as the wheel slides away gives no button back.
+        wheel.SetUIAfterSpin();
         wheel.SpinWheel();
         game.Host.Run(3);
         Assert.False(Quillane.Game.Menus.Popups.PopupManager.Instance?.IsOpen ?? false);
