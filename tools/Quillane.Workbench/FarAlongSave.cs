@@ -36,10 +36,6 @@ public static class FarAlongSave
         });
     }
 
-    /// <summary>Writes prefs.json for a new player who has just been through the first-time tutorial, so that
-    /// every menu screen answers; the record itself is left to be made fresh.</summary>
-    public static void WriteTutorialDone(string folder, GameContent content) => WritePrefs(folder, content, _ => { });
-
     /// <summary>The player record of a player far along.</summary>
     public static PlayerData Record(GameContent content)
     {

@@ -25,6 +25,9 @@ public sealed class MenuFlowTests : FolderTest
         var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = 7 }, now ?? Morning, content: GameStage.SharedContent.Value);
         atBoot?.Invoke(game);
         Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == 1 && MenuManager.Instance is not null, 40), "the menu did not open");
+
+        // These screens are tried without the first-time tutorial's hand over them.
+        Quillane.Workbench.ScreenTour.WithoutTutorial(game);
         game.Host.Run(0.5);
         return (game, MenuManager.Instance!);
     }
@@ -144,6 +147,9 @@ public sealed class MenuFlowTests : FolderTest
         var wheel = Screen<SpinWheelManager>(menu, MenuPaths.SpinWheel);
         wheel.CloseSpinWheel();
         game.Host.Frame();
+
+        // An ad that ends as the wheel slides away gives no button back.
+        wheel.SetUIAfterSpin();
         wheel.SpinWheel();
         game.Host.Run(3);
         Assert.False(Quillane.Game.Menus.Popups.PopupManager.Instance?.IsOpen ?? false);
