@@ -5,6 +5,7 @@ using Quillane.Game.Gameplay.Challenge;
 using Quillane.Game.Gameplay.Core;
 using Quillane.Game.Gameplay.Final;
 using Quillane.Game.Gameplay.Levels;
+using Quillane.Game.Gameplay.Scoring;
 
 namespace Quillane.Workbench;
 
@@ -59,6 +60,19 @@ public static class GameplayTour
             Submitted(s);
             Until(s, () => Game.uiManager.scoringCanvas is not null, 30);
             s.Step("wait 1.6");
+        }),
+        new("gameplay-reward-trophies", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager is not null, 40);
+            s.Step("wait 4.6");
+        }),
+        new("gameplay-reward-players", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager is not null, 40);
+            Until(s, () => Game.rewardPanelManager!.Layout.PlayersHolder.ActiveSelf, 30);
+            s.Step("wait 0.6");
         }),
         new("gameplay-reward", (g, s) =>
         {
@@ -149,6 +163,25 @@ public static class GameplayTour
             ChallengeSubmitted(s, [Category.Dress]);
             Claimed(s);
         }),
+        new("gameplay-versus-dressing", (g, s) => Dressed(s, Category.Dress, LevelCategory.Pvp)),
+        new("gameplay-versus-ready", (g, s) =>
+        {
+            Dressed(s, Category.Dress, LevelCategory.Pvp);
+            Until(s, () => Game.opponentManager?.Ready == true, 200);
+            s.Step("wait 1");
+        }),
+        new("gameplay-versus-winner", (g, s) =>
+        {
+            Submitted(s, LevelCategory.Pvp);
+            Until(s, () => Game.uiManager.scoringCanvas?.Get<ScoringManager>()?.Layout is { } l && (l.UserWin.Root.ActiveSelf || l.AiWin.Root.ActiveSelf), 60);
+            s.Step("wait 1.5");
+        }),
+        new("gameplay-versus-reward", (g, s) =>
+        {
+            Submitted(s, LevelCategory.Pvp);
+            Until(s, () => Game.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 80);
+            s.Step("wait 3");
+        }),
     ];
 
     private static LevelPuzzle Puzzle => Game.currentLevelPuzzle ?? throw new InvalidOperationException("The level is not a Challenge.");
@@ -167,6 +200,7 @@ public static class GameplayTour
         data.ethnicity = Quillane.Art.Ethnicity.Western;
         data.currentLevelId = level;
         data.opponentName = "Zuri";
+        data.opponentAvatar = data.opponentFrame = 2;
         data.scene = (int)SceneIndex.Gameplay;
         data.Stage.LoadScene((int)SceneIndex.Loading);
         Until(s, () => GameManager.Instance is not null, 10);
