@@ -109,6 +109,23 @@ public sealed class AdRulesTests
         Assert.Empty(faults.Apply(null));
     }
 
+    [Theory]
+    [InlineData("Quillane House Ads", true)]
+    [InlineData("Google AdMob", false)]
+    public void A_paid_banner_of_the_second_network_reports_its_revenue_and_impression_unless_the_first_network_served_it(string network, bool impression)
+    {
+        var f = new AdFixture();
+        f.Max.ServingNetwork = network;
+        f.RunUntil(() => f.Facade.IsBannerLoaded(AdsManager.BannerType.SmallBannerType), "the banner");
+        f.Reports.Lines.Clear();
+        f.Facade.ShowBanner();
+        f.Run(0.5);
+        Assert.Contains("analytics Ad_SmallBanner_Applovin ECPM=0.0004", f.Reports.Lines);
+        Assert.Contains("revenue Applovin USD 0.0004", f.Reports.Lines);
+        Assert.Equal(impression, f.Reports.Lines.Contains($"analytics ad_impression ad_platform=AppLovin ad_source={network} ad_unit_name=aaaaaaaaaaaaaaa1 ad_format=BANNER value=0.0004 currency=USD"));
+        Assert.DoesNotContain(f.Reports.Lines, l => l.Contains("ad_impression_custom", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Revenue_is_summed_across_impressions_and_reported_once_it_reaches_the_threshold()
     {

@@ -359,19 +359,20 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
 
         var record = new NativeOverlayClass(key, false);
         NativeData[key] = record;
-        owner.ShowDebugLog(key.Split('_')[0] + " Request Send.\nID: " + key);
+        string name = key.Split('_')[0];
+        owner.ShowDebugLog(name + " Request Send.\nID: " + key);
         owner.Client.LoadNativeOverlay(unit, DefaultOptions, (ad, error) =>
         {
             if (ad is null)
             {
-                owner.ShowDebugLog("Native Failed to Load,\nID: " + key + "\nError: " + (error ?? "Ad returns NULL from Server."));
+                owner.ShowDebugLog(name + " Failed to Load,\nID: " + key + (error is null ? "\nAd returns NULL from Server." : "\nError: " + error));
                 record.Remove();
                 NativeData.Remove(key);
                 return;
             }
 
             record.Loaded(ad);
-            owner.ShowDebugLog("Native Loaded.\nID: " + key);
+            owner.ShowDebugLog(name + " Loaded.\nID: " + key);
             ad.Paid += value => owner.Reporting.Paid(EventName.Ad_NativeOverlay, value);
             ad.Clicked += () => owner.IsAppOpenCanShow = false;
             ad.Opened += () => owner.IsAppOpenCanShow = false;
