@@ -294,7 +294,8 @@ public sealed class AdmobFullScreen(AdsManager_AdmobMediation owner)
         }
     }
 
-    private static UnitKind KindOf(AdvertisementType type) => type switch
+    /// <summary>The unit list a kind is loaded from.</summary>
+    internal static UnitKind KindOf(AdvertisementType type) => type switch
     {
         AdvertisementType.Interstitial => UnitKind.Interstitial,
         AdvertisementType.InterstitialStatic => UnitKind.InterstitialStatic,

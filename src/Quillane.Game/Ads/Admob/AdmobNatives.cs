@@ -234,6 +234,34 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
     }
 
+    /// <summary>Destroys an overlay (the one given, else the record's) and forgets its record; with
+    /// <paramref name="isReload"/> the overlays are asked for again. Nothing in the game calls it.</summary>
+    public void DestroyNativeOverlay(string key, bool isReload, IAdMobNativeOverlay? nativeAd)
+    {
+        try
+        {
+            if (nativeAd is not null)
+            {
+                nativeAd.Destroy();
+            }
+            else if (NativeData.TryGetValue(key, out var record))
+            {
+                record.Remove();
+            }
+
+            NativeData.Remove(key);
+            owner.ShowDebugLog("NativeOverlay Destroy.\nID: " + key);
+            if (isReload)
+            {
+                LoadNativeInternal(null, false, string.Empty, false);
+            }
+        }
+        catch (Exception e)
+        {
+            owner.Stage.Log.Error("NativeOverlay Destroy: " + e.Message);
+        }
+    }
+
     /// <summary>Brings back the overlay that the loading cover put away.</summary>
     public void RestoreOverlay()
     {
