@@ -51,6 +51,15 @@ public sealed class BootTests : IDisposable
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 
+    [Fact]
+    public void The_medium_rectangle_sits_on_the_bottom_edge_below_a_level_reward_buttons()
+    {
+        var game = Start();
+        game.Host.Run(1);
+        var (x, y, w, h) = Quillane.Game.Ads.Admob.AdmobNatives.ScreenRect(Quillane.Game.Ads.AdsManager.Instance!.NativeAd!);
+        Assert.Equal((165, 1295, 750, 625), ((int)x, (int)y, (int)w, (int)h));
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
