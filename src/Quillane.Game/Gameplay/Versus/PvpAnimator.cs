@@ -108,6 +108,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
     protected override void OnEnable()
     {
         Reset();
+        ui.Twinkles.Play();
         CheckLocks();
         StartRoutine(OpponentDraw());
         MenuKit.HalfScreenAd();
@@ -144,6 +145,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
             count = (count + 1) % avatars.Count;
             noOfIterationDone++;
             ShowOpponent(avatars, frames);
+            ui.SearchingText.Text = "Searching" + new string('.', 1 + (noOfIterationDone / 2 % 3));
             ui.Opponent.Root.Scale = new Vector2(1.06f);
             ui.Opponent.Root.ScaleTo(1, VersusRules.StepSeconds * 0.8f);
         }
