@@ -370,6 +370,8 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
             cell.ChangeButton.SetActive(false);
         }
 
+        // A start button still growing from a match called off must not finish its growth, nor start its pulse.
+        ui.StartButton.KillTweens();
         ui.StartButton.Scale = Vector2.Zero;
         ui.VsPanel.SetActive(false);
         ui.Bg1.FillAmount = ui.Bg2.FillAmount = 0;
