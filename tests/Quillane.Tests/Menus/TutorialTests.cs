@@ -144,6 +144,66 @@ public sealed class TutorialTests : FolderTest
     }
 
     [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    public void No_run_of_taps_drags_focus_changes_and_pauses_holds_input_for_good_or_leaves_the_hand_pointing_beside_its_control(int seed)
+    {
+        Boot();
+        var dice = new Random(seed);
+        double heldFor = 0;
+        for (double t = 0; t < 150 && TutorialManager.Instance is { } tutorial; t += 0.25)
+        {
+            var anywhere = new Vector2(dice.Next(-540, 540), dice.Next(-960, 960));
+            var tip = tutorial.StepActive ? tutorial.HandTip : anywhere;
+            switch (dice.Next(10))
+            {
+                case < 4:
+                    game.Stage.Input.Tap(tip);
+                    break;
+                case 4:
+                    game.Stage.Input.Tap(tip);
+                    game.Stage.Input.Tap(tip);
+                    break;
+                case 5:
+                    game.Stage.Input.Tap(anywhere);
+                    break;
+                case 6:
+                    game.Stage.Input.PointerDown(tip);
+                    game.Host.Frame();
+                    game.Stage.Input.PointerMove(anywhere);
+                    game.Host.Frame();
+                    game.Stage.Input.PointerUp(anywhere);
+                    break;
+                case 7:
+                    game.Stage.SetFocus(false);
+                    game.Host.Run(0.5);
+                    game.Stage.SetFocus(true);
+                    break;
+                case 8:
+                    game.Host.Paused(dice.Next(1, 20));
+                    break;
+            }
+
+            game.Host.Run(0.25);
+            if (TutorialManager.Instance is not { } now)
+            {
+                break;
+            }
+
+            heldFor = now.InputHeld ? heldFor + 0.25 : 0;
+            Assert.True(heldFor < Unlocked, $"input held for {Unlocked} s after step {now.StoppedStep}");
+            if (now.StepActive && TutorialSteps.Of(now.CurrentStep).Gesture == Gesture.Tap)
+            {
+                Assert.True(Reaches(now.HandTip, now.Target!), $"the hand of step {now.CurrentStep} points beside its control");
+            }
+        }
+
+        Assert.Empty(errors);
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(17)]
     public void A_step_number_the_walk_through_has_not_changes_nothing(int step)
