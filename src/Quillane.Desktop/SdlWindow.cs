@@ -195,6 +195,18 @@ internal sealed unsafe class SdlWindow : IDisposable
         SDL_UpdateWindowSurface(window);
     }
 
+    /// <summary>Draws one picture over the whole window and shows the frame: the least a frame can cost.</summary>
+    public void PresentPicture(SKImage picture)
+    {
+        if (gpu is not null && surface is not null)
+        {
+            surface.Canvas.DrawImage(picture, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+            surface.Canvas.Flush();
+            gpu.Flush();
+            SDL_GL_SwapWindow(window);
+        }
+    }
+
     /// <summary>Reads the last drawn frame into an image (for the screen capture).</summary>
     public SKImage? Snapshot() => surface?.Snapshot();
 

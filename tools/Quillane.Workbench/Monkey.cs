@@ -48,7 +48,6 @@ public static class Monkey
             }
 
             var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Seed = seed, Offline = false }, Start);
-
             player = new ScriptPlayer(game, TextWriter.Null);
             double played = 0;
             double idle = 0;

@@ -15,6 +15,8 @@ public static class Program
         root.Subcommands.Add(WardrobeCommand());
         root.Subcommands.Add(ScreensCommand());
         root.Subcommands.Add(MonkeyCommand());
+        root.Subcommands.Add(BenchCommand());
+        root.Subcommands.Add(CareerCommand());
         return root.Parse(args).Invoke();
     }
 
@@ -25,7 +27,7 @@ public static class Program
         var seed = new Option<int>("--seed") { Description = "Seed of the game's dice.", DefaultValueFactory = _ => 1 };
         var now = new Option<string?>("--now") { Description = "The local date and time the game starts at, e.g. 2026-12-29T10:00:00+01:00." };
         var offline = new Option<bool>("--offline") { Description = "Play as if no network could be reached." };
-        var farAlong = new Option<bool>("--far-along") { Description = "Start as a player far along: levels, trophies, coins and every mode open." };
+        var farAlong = new Option<bool>("--far-along") { Description = "Start as a player far along: weeks of play, most of the road map behind her, the tutorial done." };
         var play = new Command("play", "Boots the real game and runs a script, a step a line.") { script, dataDir, seed, now, offline, farAlong };
         play.SetAction(parsed =>
         {
@@ -91,6 +93,43 @@ public static class Program
             string folder = parsed.GetValue(keep)?.FullName ?? Directory.GetCurrentDirectory();
             return MonkeyReport.Run(first, last, parsed.GetValue(minutes), parsed.GetValue(jobs), folder, Console.Out);
         });
+        return command;
+    }
+
+    private static Command CareerCommand()
+    {
+        var trophies = new Option<int>("--trophies") { Description = "Trophies to win.", DefaultValueFactory = _ => 130 };
+        var minutes = new Option<double>("--minutes") { Description = "Game minutes to give up after.", DefaultValueFactory = _ => 240 };
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's dice and of the player's choices.", DefaultValueFactory = _ => 1 };
+        var scriptFile = new Option<FileInfo?>("--script") { Description = "Where the steps taken are written as a play script." };
+        var command = new Command("career", "A player who only taps plays from an empty data folder until it holds the trophies asked for.") { trophies, minutes, seed, scriptFile };
+        command.SetAction(parsed =>
+        {
+            string folder = Directory.CreateTempSubdirectory("quillane-career-").FullName;
+            var run = new Career(folder, parsed.GetValue(seed)).Play(parsed.GetValue(trophies), parsed.GetValue(minutes));
+            Directory.Delete(folder, true);
+            if (parsed.GetValue(scriptFile) is { } file)
+            {
+                File.WriteAllLines(file.FullName, run.Script);
+            }
+
+            Console.WriteLine($"{run.Trophies} trophies, {run.Levels} levels, screens: {string.Join(", ", run.Screens)}");
+            if (run.Fault is not null)
+            {
+                Console.WriteLine($"fault: {run.Fault}");
+            }
+
+            return run.Fault is null ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static Command BenchCommand()
+    {
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's dice.", DefaultValueFactory = _ => 1 };
+        var levels = new Option<int>("--levels") { Description = "Levels played one after another for the memory figures.", DefaultValueFactory = _ => 50 };
+        var command = new Command("bench", "Times frames in a real window with vsync off; prints a row for each screen, and last the worst figures.") { seed, levels };
+        command.SetAction(parsed => Bench.Run(Console.Out, parsed.GetValue(seed), Math.Max(5, parsed.GetValue(levels))));
         return command;
     }
 

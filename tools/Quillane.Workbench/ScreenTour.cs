@@ -1,5 +1,8 @@
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Versus;
+using Quillane.Game.Menus;
+using Quillane.Game.Menus.Hub;
 using Quillane.Game.Menus.Popups;
 using Quillane.Game.Menus.Tutorial;
 
@@ -25,12 +28,15 @@ public static class ScreenTour
         new("menu", (g, s) => s.Step("wait 3.5"), IsMenu: true),
         new("loading", (g, s) =>
         {
+            // On the way into a level, as a level cell sends a player there.
             s.Step("wait 3.5");
-            foreach (var tap in new[] { "Play", "ClassicCard", "WesternCard", "Level1" })
-            {
-                s.Step("tap " + tap);
-                s.Step("wait 1");
-            }
+            var data = DataManager.Instance!;
+            data.currentLevelCategory = LevelCategory.Classic;
+            data.currentLevelId = 1;
+            data.scene = (int)SceneIndex.Gameplay;
+            data.isMainMenuToGameplay = true;
+            data.Stage.LoadScene((int)SceneIndex.Loading);
+            s.Step("wait 1");
         }),
         Menu("modes", "Play"),
         Menu("regions", "Play", "ClassicCard"),
@@ -43,6 +49,7 @@ public static class ScreenTour
         Menu("settings", "Settings"),
         Menu("credits", "Settings", "Credits"),
         Menu("backgrounds", "Backgrounds"),
+        new("backdrop-unlock", (g, s) => Menu("", "Backgrounds", "Lock").Reach(g, s)),
         Menu("road-map", "RoadMap"),
         Menu("free-coins", "FreeCoins"),
         Menu("quit", "Quit"),
@@ -69,6 +76,14 @@ public static class ScreenTour
             DataManager.Instance!.ShowPopUp("NOT ENOUGH COINS");
             s.Step("wait 0.3");
         }),
+        new("versus-matchmaking", (g, s) => Matchmaking(s, found: false)),
+        new("versus-countries", (g, s) => Matchmaking(s, found: true)),
+        new("versus-countries-far-along", (g, s) => Matchmaking(s, found: true), FarAlong: true),
+        new("versus-screen", (g, s) =>
+        {
+            Matchmaking(s, found: true).ShowVSScreen();
+            s.Step("wait 2.7");
+        }),
         .. GameplayTour.Stops,
         .. TutorialTour.Stops,
     ]);
@@ -76,6 +91,23 @@ public static class ScreenTour
     /// <summary>The menu stops once more, for the player of <see cref="FarAlongSave"/>.</summary>
     private static IReadOnlyList<Stop> WithFarAlong(Stop[] stops) =>
         [.. stops, .. stops.Where(s => s.IsMenu).Select(s => s with { Name = s.Name + "-far-along", FarAlong = true })];
+
+    /// <summary>Opens head-to-head matchmaking from the menu and waits for the rival's draw, or for the country too.</summary>
+    private static PvpAnimator Matchmaking(ScriptPlayer s, bool found)
+    {
+        s.Step("wait 3.5");
+        var menu = MenuManager.Instance!;
+        menu.OpenModePvp();
+        var animator = menu.uiManager.Screens[MenuPaths.PvpAnimation]!.Get<PvpAnimator>()!;
+        s.Step("wait 1.2");
+        for (int i = 0; found && i < 80 && !animator.WaitingForStart; i++)
+        {
+            s.Step("wait 0.25");
+        }
+
+        s.Step(found ? "wait 1.2" : "wait 0.1");
+        return animator;
+    }
 
     /// <summary>A stop in the menu: wait for it, then tap each control in turn, a second apart.</summary>
     private static Stop Menu(string name, params string[] taps) => new(name, (g, s) =>
@@ -95,6 +127,7 @@ public static class ScreenTour
     {
         Directory.CreateDirectory(folder);
         var written = new List<string>();
+        var failed = new List<string>();
         foreach (var stop in Stops)
         {
             string data = Directory.CreateTempSubdirectory("quillane-screens-").FullName;
@@ -113,7 +146,17 @@ public static class ScreenTour
                 }
 
                 var script = new ScriptPlayer(game, log);
-                stop.Reach(game, script);
+                try
+                {
+                    stop.Reach(game, script);
+                }
+                catch (ScriptException e)
+                {
+                    // One stop that cannot be reached must not cost the pictures of the others; the tour still fails.
+                    failed.Add($"{stop.Name}: {e.Message}");
+                    continue;
+                }
+
                 string path = Path.Combine(folder, stop.Name + ".png");
                 script.Step($"shot {path}");
                 written.Add(path);
@@ -125,7 +168,7 @@ public static class ScreenTour
             }
         }
 
-        return written;
+        return failed.Count == 0 ? written : throw new ScriptException($"{failed.Count} of {Stops.Count} screens could not be reached ({written.Count} written):\n" + string.Join("\n", failed));
     }
 
     /// <summary>Takes the tutorial's overlay away as soon as the splash makes it, so that no step covers the screens;

@@ -25,11 +25,15 @@ public sealed class HeadlessHost
     /// <summary>Frames per second of game time that <see cref="Run"/> steps.</summary>
     public int FrameRate { get; set; } = 60;
 
+    /// <summary>Called after each frame, e.g. to show it in a real window.</summary>
+    public Action? FrameShown { get; set; }
+
     /// <summary>Runs one frame of 1/<see cref="FrameRate"/> seconds.</summary>
     public void Frame()
     {
         Clock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
         Stage.Step();
+        FrameShown?.Invoke();
     }
 
     /// <summary>Runs frames for <paramref name="seconds"/> of game time.</summary>

@@ -58,7 +58,7 @@ public static class AdLayout
         var facadeNode = Ui.Screen(nameof(AdsManager), SlotOrder);
         var top = Ui.Panel("BannerBG", TopPanel).Anchor(new Vector2(0.5f, 1), new Vector2(0, -(TopPanel.Y / 2) + 20));
         var large = Ui.Panel("BannerBG_LargeBanner", LargePanel).Anchor(new Vector2(0.5f, 0), new Vector2(0, (LargePanel.Y / 2) - 30));
-        var native = new Node("NativeAd").Place(new Vector2(0.5f, 0), new Vector2(0, NativeSlot.Y / 2), NativeSlot)
+        var native = new Node("NativeAd").Place(new Vector2(0.5f, 0), Vector2.Zero, NativeSlot)
             .With(GameNativeView());
         facadeNode.Add(top, large, native);
         foreach (var n in new[] { top, large, native })

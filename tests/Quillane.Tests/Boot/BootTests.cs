@@ -36,11 +36,11 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void The_way_into_a_level_and_back_passes_through_the_loading_screen()
     {
+        // A new player, led by the tutorial: each step holds taps until its hand has faded in.
         var game = Start();
-        // A new player's taps wait for the tutorial's hand to reach each control.
         game.Host.Run(4.5);
         var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
-        foreach (var step in new[] { "tap Play", "wait 1.2", "tap ClassicCard", "wait 1.2", "tap WesternCard", "wait 1.2", "tap Level1" })
+        foreach (var step in new[] { "tap Play", "wait 1.2", "tap ClassicCard", "wait 1.2", "tap WesternCard", "wait 1.5", "tap Level1" })
         {
             script.Step(step);
         }
@@ -49,6 +49,15 @@ public sealed class BootTests : IDisposable
         game.Host.Run(3.1);
         Assert.Equal((int)SceneIndex.Gameplay, game.Stage.ActiveScene);
         Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void The_medium_rectangle_sits_on_the_bottom_edge_below_a_level_reward_buttons()
+    {
+        var game = Start();
+        game.Host.Run(1);
+        var (x, y, w, h) = Quillane.Game.Ads.Admob.AdmobNatives.ScreenRect(Quillane.Game.Ads.AdsManager.Instance!.NativeAd!);
+        Assert.Equal((165, 1295, 750, 625), ((int)x, (int)y, (int)w, (int)h));
     }
 
     [Theory]

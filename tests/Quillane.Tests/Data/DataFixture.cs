@@ -158,6 +158,16 @@ public abstract class FolderTest : IDisposable
 {
     protected string Folder { get; } = Directory.CreateTempSubdirectory("quillane-data-").FullName;
 
+    /// <summary>Marks the first-time tutorial as done in this folder, for a returning player whose taps it would hold.</summary>
+    protected void FinishTutorial()
+    {
+        string path = Path.Combine(Folder, "prefs.json");
+        if (!File.Exists(path))
+        {
+            File.WriteAllText(path, "{\"Tutorial\": 1}");
+        }
+    }
+
     public void Dispose()
     {
         Directory.Delete(Folder, true);

@@ -23,6 +23,7 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
 {
     private const string MeterId = "reward-meter";
     private const string BonusPulseId = "reward-bonus-pulse";
+    private const float ClassicCardScale = 1.4f;
     private RewardLedger? ledger;
     private bool finalOpened;
     private bool won;
@@ -349,7 +350,9 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
         layout.Player1.Score.Text = (game.playerCharacter?.totalScore ?? 0).ToString(CultureInfo.InvariantCulture);
         if (level.levelCategory == LevelCategory.Classic)
         {
+            // Alone in the middle, the bride's card takes the room the two cards of a match would share.
             layout.Player1.Holder.Position = new Vector2(0, layout.Player1.Holder.Position.Y);
+            layout.Player1.Holder.Scale = new Vector2(ClassicCardScale);
             layout.Player2.Holder.SetActive(false);
         }
         else

@@ -31,6 +31,7 @@ public sealed class SpinWheelManager(SpinWheelLayout ui) : Component
 
     private bool firstTime;
     private bool spinning;
+    private bool leaving;
     private Tween? pulse;
     private Tween? indicatorTween;
     private Routine? recovery;
@@ -138,8 +139,10 @@ public sealed class SpinWheelManager(SpinWheelLayout ui) : Component
     {
         MenuKit.Sound(UiSound.Close);
 
-        // A spin pressed while the wheel slides away would ask for an ad that answers a wheel no longer there.
+        // A spin pressed while the wheel slides away would ask for an ad that answers a wheel no longer there, so
+        // the buttons stay off until it comes back, whatever ad ends meanwhile.
         SetButtons(false);
+        leaving = true;
         ui.SpinWheelPanel.SlideOut().Then(() => MenuManager.Instance?.CloseSpinWheel());
     }
 
@@ -157,6 +160,7 @@ public sealed class SpinWheelManager(SpinWheelLayout ui) : Component
     {
         UpdateRemainingSpins();
         UpdateSpinTimer();
+        leaving = false;
         SetButtons(!spinning);
         ui.SpinWheelPanel.SlideIn();
     }
@@ -249,6 +253,7 @@ public sealed class SpinWheelManager(SpinWheelLayout ui) : Component
 
     private void SetButtons(bool on)
     {
+        on &= !leaving;
         ui.SpinButton.Interactable = on;
         ui.BackButton.Interactable = on;
     }

@@ -1,0 +1,244 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quillane.Desktop;
+using Quillane.Game.Boot;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillane.Workbench;
+
+/// <summary>Times frames in a real window with vsync off: every screen of the tour, reached by playing, then kept in
+/// motion; against the floor of one full-window picture and a swap, measured in the same run.</summary>
+/// <remarks>Game time steps a sixtieth of a second a frame whatever the frame costs, so every run plays the same
+/// frames; what is timed is the wall-clock cost of each (the game's step, the drawing and the swap).</remarks>
+public static class Bench
+{
+    /// <summary>The median frame may cost at most this many floors.</summary>
+    public const double MedianLimit = 4;
+
+    /// <summary>The 99th percentile frame may cost at most this many milliseconds.</summary>
+    public const double P99Limit = 16.7;
+
+    /// <summary>No frame may cost more than this many milliseconds while a screen or category first opens.</summary>
+    public const double OpeningLimit = 50;
+
+    /// <summary>Resident memory must stay under this many megabytes.</summary>
+    public const double MemoryLimit = 350;
+
+    private static readonly DateTimeOffset Start = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
+
+    /// <summary>What each screen does while it is timed; a screen not named here is timed as it idles.</summary>
+    private static readonly Dictionary<string, string[]> Motions = new(StringComparer.Ordinal)
+    {
+        ["levels"] = ["drag 540 1500 540 500", "drag 540 500 540 1500", "wait 0.6"],
+        ["levels-far-along"] = ["drag 540 1500 540 400", "drag 540 1500 540 400", "wait 0.6"],
+        ["road-map"] = ["drag 540 1500 540 500", "drag 540 500 540 1500", "wait 0.6"],
+        ["road-map-far-along"] = ["drag 540 1500 540 500", "drag 540 500 540 1500", "wait 0.6"],
+        ["spin-wheel"] = ["tap SpinButton", "wait 5"],
+        ["shop"] = ["drag 540 1400 540 700", "wait 0.6"],
+        ["gameplay-dressing"] = ["drag 949 1300 949 450", "drag 949 450 949 1300", "wait 0.6"],
+        ["gameplay-makeup"] = ["drag 949 1300 949 450", "wait 0.6"],
+        ["gameplay-reveal"] = ["wait 4"],
+        ["gameplay-comments"] = ["wait 4"],
+        ["gameplay-scoring"] = ["wait 4"],
+        ["gameplay-reward"] = ["wait 4"],
+        ["gameplay-final"] = ["wait 2"],
+        ["gameplay-versus"] = ["wait 4"],
+    };
+
+    /// <summary>Runs the bench; prints a row a screen and the worst figures last. Returns non-zero when no window
+    /// could be had.</summary>
+    public static int Run(TextWriter output, int seed, int levels)
+    {
+        if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO | SDL.SDL_InitFlags.SDL_INIT_EVENTS))
+        {
+            output.WriteLine($"bench needs a display: {SDL_GetError()}");
+            return 1;
+        }
+
+        try
+        {
+            using var window = SdlWindow.Open(QuillaneGame.Title, 540, 960, vsync: false, allowGl: true, out string? error);
+            if (window?.Gpu is not { } gpu)
+            {
+                output.WriteLine($"bench needs an OpenGL window: {error ?? "only the raster surface could be had"}");
+                return 1;
+            }
+
+            double floor = Floor(window, gpu);
+            output.WriteLine(Invariant($"floor: {floor:0.00} ms (one full-window picture and a swap, {window.PixelSize.Width} x {window.PixelSize.Height})"));
+            output.WriteLine($"{"screen",-22} {"frames",6} {"median",8} {"x floor",8} {"p99",8} {"opening",8}  misses");
+            var rows = ScreenTour.Stops.Select(stop => Measure(window, gpu, stop, seed)).ToList();
+            foreach (var row in rows)
+            {
+                output.WriteLine(Invariant($"{row.Name,-22} {row.Frames,6} {row.Median,8:0.00} {row.Median / floor,8:0.0} {row.P99,8:0.00} {row.Opening,8:0.0}  {row.Misses(floor)}"));
+            }
+
+            var (afterFew, afterMany) = Levels(window, gpu, seed, levels, output);
+            output.WriteLine(Invariant($"memory: {afterFew:0} MB after 5 levels, {afterMany:0} MB after {levels}, {(afterMany / afterFew) - 1:+0.0%;-0.0%}"));
+            var worstRatio = rows.Max(r => r.Median) / floor;
+            var worstP99 = rows.Max(r => r.P99);
+            output.WriteLine(Invariant($"worst: {worstRatio:0.0} x floor, p99 {worstP99:0.0} ms"));
+            return 0;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    /// <summary>The median cost of the cheapest possible frame: one picture the size of the window, and a swap.</summary>
+    private static double Floor(SdlWindow window, GRContext gpu)
+    {
+        var (w, h) = window.PixelSize;
+        using var raster = SKSurface.Create(new SKImageInfo(w, h));
+        using (var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h), [SKColors.MistyRose, SKColors.Plum], SKShaderTileMode.Clamp) })
+        {
+            raster.Canvas.DrawRect(SKRect.Create(w, h), paint);
+        }
+
+        using var picture = raster.Snapshot();
+        using var texture = picture.ToTextureImage(gpu) ?? picture;
+        var times = new List<double>();
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; i < 300; i++)
+        {
+            Pump();
+            double before = clock.Elapsed.TotalMilliseconds;
+            window.PresentPicture(texture);
+            times.Add(clock.Elapsed.TotalMilliseconds - before);
+        }
+
+        return Percentile(times.Skip(60).ToList(), 0.5);
+    }
+
+    private static Row Measure(SdlWindow window, GRContext gpu, ScreenTour.Stop stop, int seed)
+    {
+        string data = Directory.CreateTempSubdirectory("quillane-bench-").FullName;
+        try
+        {
+            if (stop.FarAlong)
+            {
+                FarAlongSave.Write(data, QuillaneGame.Content, Start);
+            }
+            else
+            {
+                // A new player with the tutorial behind her, so that its hand does not hold the hub.
+                File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"Tutorial\": 1}");
+            }
+
+            var (game, frames) = Boot(window, gpu, data, seed);
+            var script = new ScriptPlayer(game, TextWriter.Null);
+            frames.Clear();
+            stop.Reach(game, script);
+            double opening = frames.Skip(1).DefaultIfEmpty(0).Max();
+            frames.Clear();
+            foreach (var step in Motions.GetValueOrDefault(stop.Name, ["wait 2"]))
+            {
+                script.Step(step);
+            }
+
+            var timed = frames.ToList();
+            game.Host.FrameShown = null;
+            game.Stage.Exit();
+            return new Row(stop.Name, timed.Count, Percentile(timed, 0.5), Percentile(timed, 0.99), opening);
+        }
+        finally
+        {
+            Directory.Delete(data, true);
+        }
+    }
+
+    /// <summary>Plays levels one after another in one game; returns the resident megabytes after five and after all.</summary>
+    private static (double AfterFew, double AfterMany) Levels(SdlWindow window, GRContext gpu, int seed, int levels, TextWriter output)
+    {
+        string data = Directory.CreateTempSubdirectory("quillane-bench-").FullName;
+        try
+        {
+            var (game, frames) = Boot(window, gpu, data, seed);
+            var script = new ScriptPlayer(game, TextWriter.Null);
+            var level = GameplayTour.Stops.Single(s => s.Name == "gameplay-final");
+            double afterFew = 0;
+            for (int i = 1; i <= levels; i++)
+            {
+                frames.Clear();
+                level.Reach(game, script);
+
+                // Back to the hub between levels, so each level is a new gameplay scene.
+                game.Stage.LoadScene((int)SceneIndex.Menu);
+                script.Step("wait 2");
+                if (i == 5)
+                {
+                    afterFew = ResidentMegabytes();
+                }
+            }
+
+            double afterMany = ResidentMegabytes();
+            game.Host.FrameShown = null;
+            game.Stage.Exit();
+            if (afterMany > MemoryLimit)
+            {
+                output.WriteLine(Invariant($"memory: {afterMany:0} MB is over {MemoryLimit:0} MB"));
+            }
+
+            return (afterFew, afterMany);
+        }
+        finally
+        {
+            Directory.Delete(data, true);
+        }
+    }
+
+    private static double ResidentMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / (1024.0 * 1024.0);
+    }
+
+    /// <summary>A game on its own data folder whose every frame is drawn in the window and timed.</summary>
+    private static (HeadlessGame Game, List<double> Frames) Boot(SdlWindow window, GRContext gpu, string data, int seed)
+    {
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, Start, paintSynchronously: false);
+        game.Stage.Art.Upload = image => image.ToTextureImage(gpu) ?? image;
+        var frames = new List<double>();
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        game.Host.FrameShown = () =>
+        {
+            Pump();
+            window.Present(game.Stage);
+            double now = clock.Elapsed.TotalMilliseconds;
+            frames.Add(now - last);
+            last = now;
+        };
+        return (game, frames);
+    }
+
+    /// <summary>Keeps the window answering its display; the bench itself reads no input.</summary>
+    private static void Pump() => SDL_PumpEvents();
+
+    private static double Percentile(List<double> values, double q)
+    {
+        if (values.Count == 0)
+        {
+            return 0;
+        }
+
+        var sorted = values.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
+
+    private sealed record Row(string Name, int Frames, double Median, double P99, double Opening)
+    {
+        public string Misses(double floor) => string.Join(", ", new[]
+        {
+            Median > MedianLimit * floor ? "median" : null,
+            P99 > P99Limit ? "p99" : null,
+            Opening > OpeningLimit ? "opening" : null,
+        }.OfType<string>());
+    }
+}
