@@ -1,8 +1,11 @@
 using Quillane.Art.Wardrobe;
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Challenge;
 using Quillane.Game.Gameplay.Core;
 using Quillane.Game.Gameplay.Final;
+using Quillane.Game.Gameplay.Levels;
+using Quillane.Game.Gameplay.Scoring;
 
 namespace Quillane.Workbench;
 
@@ -58,6 +61,19 @@ public static class GameplayTour
             Until(s, () => Game.uiManager.scoringCanvas is not null, 30);
             s.Step("wait 1.6");
         }),
+        new("gameplay-reward-trophies", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager is not null, 40);
+            s.Step("wait 4.6");
+        }),
+        new("gameplay-reward-players", (g, s) =>
+        {
+            Submitted(s);
+            Until(s, () => Game.rewardPanelManager is not null, 40);
+            Until(s, () => Game.rewardPanelManager!.Layout.PlayersHolder.ActiveSelf, 30);
+            s.Step("wait 0.6");
+        }),
         new("gameplay-reward", (g, s) =>
         {
             Submitted(s);
@@ -87,20 +103,104 @@ public static class GameplayTour
             Until(s, () => Game.uiManager.scoringCanvas is not null, 30);
             s.Step("wait 9");
         }),
+        new("challenge-objectives", (g, s) =>
+        {
+            Enter(s, LevelCategory.Challenge);
+            s.Step("wait 2");
+        }),
+        new("challenge-playing", (g, s) =>
+        {
+            Dressing(s, LevelCategory.Challenge);
+            Wear(s, Category.Hair);
+            Wear(s, Category.Dress);
+            Open(s, Category.Shoes);
+        }),
+        new("challenge-hint", (g, s) =>
+        {
+            Enter(s, LevelCategory.Challenge);
+            Until(s, () => Puzzle.RevealLeft < 0 && Game.uiManager.objectiveCanvas?.ActiveSelf == false, 25);
+            s.Step("wait 0.6");
+            Game.ShowObjectives();
+            s.Step("wait 1");
+        }),
+        new("challenge-warning", (g, s) =>
+        {
+            Dressing(s, LevelCategory.Challenge);
+            Wear(s, Category.Hair);
+            Puzzle.levelTime = ChallengeRules.WarningSeconds + 1;
+            s.Step("wait 4.4");
+        }),
+        new("challenge-incomplete", (g, s) =>
+        {
+            Dressing(s, LevelCategory.Challenge);
+            Wear(s, Category.Hair);
+            Wear(s, Category.Dress);
+            s.Step("wait 0.6");
+            Game.Ready();
+            s.Step("wait 0.8");
+        }),
+        new("challenge-time-out", (g, s) =>
+        {
+            Dressing(s, LevelCategory.Challenge);
+            Wear(s, Category.Hair);
+            Puzzle.levelTime = 1;
+            Until(s, () => Puzzle.TimedOut, 3);
+            s.Step("wait 0.8");
+        }),
+        new("challenge-reward", (g, s) =>
+        {
+            ChallengeSubmitted(s, LevelLayout.ChallengeOrder);
+            Until(s, () => Game.rewardPanelManager?.Layout.ChallengeInfoHolder.ActiveSelf == true, 60);
+            s.Step("wait 0.8");
+        }),
+        new("challenge-won", (g, s) =>
+        {
+            ChallengeSubmitted(s, LevelLayout.ChallengeOrder);
+            Claimed(s);
+        }),
+        new("challenge-lost", (g, s) =>
+        {
+            ChallengeSubmitted(s, [Category.Dress]);
+            Claimed(s);
+        }),
+        new("gameplay-versus-dressing", (g, s) => Dressed(s, Category.Dress, LevelCategory.Pvp)),
+        new("gameplay-versus-ready", (g, s) =>
+        {
+            Dressed(s, Category.Dress, LevelCategory.Pvp);
+            Until(s, () => Game.opponentManager?.Ready == true, 200);
+            s.Step("wait 1");
+        }),
+        new("gameplay-versus-winner", (g, s) =>
+        {
+            Submitted(s, LevelCategory.Pvp);
+            Until(s, () => Game.uiManager.scoringCanvas?.Get<ScoringManager>()?.Layout is { } l && (l.UserWin.Root.ActiveSelf || l.AiWin.Root.ActiveSelf), 60);
+            s.Step("wait 1.5");
+        }),
+        new("gameplay-versus-reward", (g, s) =>
+        {
+            Submitted(s, LevelCategory.Pvp);
+            Until(s, () => Game.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 80);
+            s.Step("wait 3");
+        }),
     ];
+
+    private static LevelPuzzle Puzzle => Game.currentLevelPuzzle ?? throw new InvalidOperationException("The level is not a Challenge.");
 
     private static GameManager Game => GameManager.Instance ?? throw new InvalidOperationException("The level did not open.");
 
     private static void Enter(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
     {
+        // A Challenge takes its style from its number: the first is Western.
+        int level = mode == LevelCategory.Challenge ? 1 : 2;
         s.Step("wait 3.5");
         var data = DataManager.Instance!;
         data.Stage.Preferences.SetInt("Tutorial", 1);
         data.checkTutorial = false;
         data.currentLevelCategory = mode;
         data.ethnicity = Quillane.Art.Ethnicity.Western;
-        data.currentLevelId = 2;
+        data.currentLevelId = level;
         data.opponentName = "Zuri";
+        data.opponentAvatar = data.opponentFrame = 2;
         data.scene = (int)SceneIndex.Gameplay;
         data.Stage.LoadScene((int)SceneIndex.Loading);
         Until(s, () => GameManager.Instance is not null, 10);
@@ -110,7 +210,15 @@ public static class GameplayTour
     private static void Dressing(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
     {
         Enter(s, mode);
-        Game.uiManager.objectiveCanvas!.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.Close();
+        if (mode == LevelCategory.Challenge)
+        {
+            Puzzle.ObjectivePanel!.Close();
+        }
+        else
+        {
+            Game.uiManager.objectiveCanvas!.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.Close();
+        }
+
         s.Step("wait 1.6");
     }
 
@@ -137,6 +245,43 @@ public static class GameplayTour
         Game.Equip(First(Category.Lips, locked: false));
         s.Step("wait 0.8");
         Game.Ready();
+    }
+
+    /// <summary>Puts on the level's wanted item of a category.</summary>
+    private static void Wear(ScriptPlayer s, Category category)
+    {
+        if (Game.catIndex != (int)category)
+        {
+            Open(s, category);
+        }
+
+        Game.Equip(Puzzle.GetItemIndex((int)category));
+        s.Step("wait 0.8");
+    }
+
+    private static void ChallengeSubmitted(ScriptPlayer s, IEnumerable<Category> wanted)
+    {
+        Dressing(s, LevelCategory.Challenge);
+        foreach (var c in wanted)
+        {
+            Wear(s, c);
+        }
+
+        s.Step("wait 0.6");
+        Game.Ready();
+        s.Step("wait 0.8");
+        if (Game.uiManager.incompleteCanvas?.ActiveSelf == true)
+        {
+            Game.uiManager.incompleteCanvas.Get<Quillane.Game.Gameplay.Dialogs.IncompleteObjectiveManager>()!.SubmitFromIncompleteObjective();
+        }
+    }
+
+    private static void Claimed(ScriptPlayer s)
+    {
+        Until(s, () => Game.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 60);
+        s.Step("wait 3");
+        Game.rewardPanelManager!.ClaimReward();
+        s.Step("wait 2.5");
     }
 
     private static int First(Category category, bool locked) =>

@@ -1,5 +1,8 @@
+using System.Numerics;
 using Quillane.Clients;
 using Quillane.Clients.Ads;
+using Quillane.Engine.Scenes;
+using Quillane.Engine.Ui;
 using Quillane.Game.Ads;
 using Quillane.Game.Ads.Admob;
 using Quillane.Game.Data;
@@ -109,6 +112,48 @@ public sealed class AdFlowTests
         {
             Assert.Equal(show == StepFault.None, answer);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_overlay_put_away_for_a_full_screen_ad_comes_back_in_its_slot_and_its_style_unless_the_screen_asked_for_the_banner(bool bannerAsked)
+    {
+        var f = new AdFixture();
+        f.RunUntil(() => f.Admob.Natives.IsNativeLoaded(false, false, string.Empty, false) && f.Admob.FullScreen.IsInterstitialLoaded(InterstitialType.interstitialStatic, false, false, string.Empty), "a native and an interstitial");
+        var slot = new Node("Slot").Place(new Vector2(0.5f, 0), Vector2.Zero, AdLayout.NativeSlot);
+        f.Stage.Spawn(new Node("Screen").Stretch()).Add(slot);
+        f.Run(0.1);
+        var style = AdLayout.GameNativeView().Style();
+        f.Admob.Natives.ShowNative(slot, style, false, string.Empty);
+        Node Shown() => Assert.Single(AdLayer.On(f.Stage).Children, n => n.Name.StartsWith("AdMobNative", StringComparison.Ordinal) && n.IsLive);
+        var before = AdmobNatives.ScreenRect(Shown());
+        Assert.Equal(AdmobNatives.ScreenRect(slot), before);
+
+        f.Admob.FullScreen.ShowInterstitial(InterstitialType.interstitialStatic, 1, null, string.Empty);
+        f.RunUntil(() => f.Stage.Takeover is HouseAdScreen, "the ad");
+        Assert.DoesNotContain(AdLayer.On(f.Stage).Children, n => n.Name.StartsWith("AdMobNative", StringComparison.Ordinal) && n.IsLive);
+        f.Run(HouseAdScreen.InterstitialCloseDelay + 0.5);
+        if (bannerAsked)
+        {
+            // What the facade does when a screen wants the top banner: the overlay's view goes, the banner is asked for.
+            f.Admob.Natives.HideNative(false, false);
+            f.Facade.ShowBanner();
+        }
+
+        ((HouseAdScreen)f.Stage.Takeover!).Close();
+        f.RunUntil(() => !f.Admob.Cover.IsOn, "the cover to go");
+        f.Run(0.5);
+        if (bannerAsked)
+        {
+            Assert.DoesNotContain(AdLayer.On(f.Stage).Children, n => n.Name.StartsWith("AdMobNative", StringComparison.Ordinal) && n.IsLive);
+            Assert.True(f.Max.IsBannerVisible("aaaaaaaaaaaaaaa1"));
+            return;
+        }
+
+        var again = Shown();
+        Assert.Equal(before, AdmobNatives.ScreenRect(again));
+        Assert.Equal(style.MainBackground, again.Get<Image>()!.Color);
     }
 
     [Fact]

@@ -79,6 +79,52 @@ public class ChallengePlayTests
     }
 
     [Fact]
+    public void A_reveal_ended_behind_a_closed_panel_leaves_its_locks_and_hint_for_the_next_opening()
+    {
+        var g = Dressing(1);
+        var puzzle = g.Manager.currentLevelPuzzle!;
+        Assert.InRange(puzzle.RevealLeft, 12, 14);
+        g.Host.Run(15);
+        Assert.Equal(-1, puzzle.RevealLeft);
+        Assert.False(g.Manager.uiManager.objectiveCanvas!.ActiveSelf);
+        Assert.False(puzzle.paused);
+
+        g.Manager.ShowObjectives();
+        g.Host.Run(0.6);
+        var layout = puzzle.ObjectivePanel!.Layout;
+        Assert.True(layout.HintButton.ActiveInHierarchy);
+        Assert.All(layout.Items, s => Assert.Equal(255, s.Lock.Color.Alpha));
+        Assert.True(puzzle.paused);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void The_bar_keeps_five_categories_and_only_a_move_between_body_and_face_zooms()
+    {
+        var g = Dressing(1);
+        var layout = g.Manager.uiManager.Layout;
+        Assert.Equal(Wanted.Order(), Enum.GetValues<Category>().Where(c => layout.CategoryButtons[(int)c].ActiveSelf && layout.CategoryButtons[(int)c].Parent == layout.DressUpItems).Order());
+        Assert.False(layout.MakeupButton.ActiveSelf);
+
+        // The backing reaches from above the hair button to below the lips button, and no further than a button's margin.
+        var bar = layout.CategoryBar;
+        float top = layout.CategoryButtons[(int)Category.Hair].Position.Y + (layout.CategoryButtons[0].Size.Y / 2);
+        float bottom = layout.CategoryButtons[(int)Category.Lips].Position.Y - (layout.CategoryButtons[0].Size.Y / 2);
+        Assert.InRange(bar.Position.Y + (bar.Size.Y / 2) - top, 0, 20);
+        Assert.InRange(bottom - (bar.Position.Y - (bar.Size.Y / 2)), 0, 20);
+
+        var views = new List<bool>();
+        foreach (var c in new[] { Category.Dress, Category.Lips, Category.Lenses, Category.Shoes, Category.Hair, Category.Lenses, Category.Dress })
+        {
+            g.Open(c);
+            views.Add(g.Manager.isMakeup);
+        }
+
+        Assert.Equal([false, true, true, false, false, true, false], views);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
     public void Wearing_the_wanted_items_counts_them_and_taking_one_off_or_swapping_it_uncounts_it()
     {
         var g = Dressing(1);
@@ -138,6 +184,8 @@ public class ChallengePlayTests
         lost.Host.Run(0.8);
         var dialog = lost.Manager.uiManager.incompleteCanvas!.Get<Quillane.Game.Gameplay.Dialogs.IncompleteObjectiveManager>()!;
         Assert.Equal(["tick", "tick", "cross", "cross", "cross"], dialog.ChallengeItemsSel.Select(i => i.Sprite == Quillane.Game.Look.Icons.Get("tick") ? "tick" : "cross"));
+        Assert.Equal(Enumerable.Range(0, 5).Select(lost.Manager.currentLevelPuzzle!.GetObjectiveIcon), dialog.ChallengeItems.Select(i => i.Sprite));
+        Assert.Equal("4 of 5 win the day.", dialog.Advice.Text);
         int before = lost.Manager.currentLevelPuzzle!.levelTime;
         lost.Host.Run(3);
         Assert.Equal(before, lost.Manager.currentLevelPuzzle!.levelTime);
@@ -191,6 +239,45 @@ public class ChallengePlayTests
         var again = g.Manager.currentLevelPuzzle!;
         Assert.Equal((2, LevelCategory.Challenge, 2), (g.Data.scene, g.Data.currentLevelCategory, again.id));
         Assert.NotEqual(first, again.objectives.Select(o => o.itemIndex));
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void The_hint_button_shakes_after_five_idle_seconds_of_running_clock_and_a_tap_stills_it()
+    {
+        var g = Dressing(1);
+        var hint = g.Manager.uiManager.Layout.InfoChallengeButton;
+        var rest = hint.Position;
+        bool Shaking()
+        {
+            var seen = new HashSet<System.Numerics.Vector2>();
+            for (int i = 0; i < 30; i++)
+            {
+                g.Host.Frame();
+                seen.Add(hint.Position);
+            }
+
+            return seen.Count > 3;
+        }
+
+        g.Host.Run(4);
+        Assert.False(Shaking());
+        g.Host.Run(3);
+        Assert.True(g.Manager.hintBtnSequenceCreated);
+        Assert.True(Shaking());
+
+        // Stilled halfway through a kick, it goes back to its place.
+        g.Host.Run(0.2);
+        g.Manager.LoadCategory((int)Category.Dress);
+        Assert.Equal(rest, hint.Position);
+        g.Host.Run(0.8);
+        Assert.False(Shaking());
+        Assert.Equal(rest, hint.Position);
+
+        // Under a dialog the clock stands still, and so does the idle count.
+        g.Manager.PauseGame();
+        g.Host.Run(9);
+        Assert.Equal(5, g.Manager.inactivityTimer);
         Assert.Empty(g.Errors);
     }
 

@@ -135,6 +135,31 @@ public sealed class VersusTests : FolderTest
     }
 
     [Fact]
+    public void Backing_out_before_the_start_shows_the_modes_again_and_the_next_visit_plays_a_whole_new_draw()
+    {
+        var (game, menu) = Menu();
+        menu.OpenModes();
+        game.Host.Run(1);
+        menu.OpenModePvp();
+        var animator = Matchmaking(game, menu);
+        var screens = menu.uiManager.Screens;
+        Assert.False(screens.IsOpen(MenuPaths.Modes));
+        animator.Layout.BackButton.Get<Quillane.Engine.Ui.Button>()!.Invoke();
+        game.Host.Run(0.5);
+        Assert.True(screens.IsOpen(MenuPaths.Modes));
+        Assert.False(screens.IsOpen(MenuPaths.PvpAnimation));
+        Assert.True(menu.uiManager.Hub.Scenery.ActiveSelf);
+
+        menu.OpenModePvp();
+        game.Host.Run(0.5);
+        Assert.False(animator.WaitingForStart);
+        Assert.False(animator.Layout.EnvSelectionPanel.ActiveSelf);
+        Assert.True(game.Host.RunUntil(() => animator.WaitingForStart, 20));
+        Assert.True(animator.Layout.BackButton.ActiveSelf);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
     public void The_rivals_ring_fills_over_one_to_three_minutes_and_stops_where_it_stands_when_the_look_is_submitted()
     {
         var g = new GameplayFixture(LevelCategory.Pvp, level: 5, setUp: d => (d.opponentAvatar, d.opponentFrame, d.opponentName) = (7, 7, "Arjun"));

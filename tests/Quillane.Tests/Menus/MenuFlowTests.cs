@@ -1,9 +1,14 @@
+using Quillane.Clients;
+using Quillane.Clients.Ads;
+using Quillane.Game.Ads;
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
 using Quillane.Game.Menus;
 using Quillane.Game.Menus.DailyReward;
+using Quillane.Game.Menus.DailyTasks;
 using Quillane.Game.Menus.Hub;
 using Quillane.Game.Menus.Levels;
+using Quillane.Game.Menus.Popups;
 using Quillane.Game.Menus.RoadMap;
 using Quillane.Game.Menus.Spin;
 using Quillane.Tests.Data;
@@ -14,11 +19,15 @@ public sealed class MenuFlowTests : FolderTest
 {
     private static readonly DateTimeOffset Morning = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
 
-    private (HeadlessGame Game, MenuManager Menu) Menu(bool offline = true, DateTimeOffset? now = null)
+    private (HeadlessGame Game, MenuManager Menu) Menu(bool offline = true, DateTimeOffset? now = null, Action<HeadlessGame>? atBoot = null)
     {
         FinishTutorial();
         var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = 7 }, now ?? Morning, content: GameStage.SharedContent.Value);
+        atBoot?.Invoke(game);
         Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == 1 && MenuManager.Instance is not null, 40), "the menu did not open");
+
+        // These screens are tried without the first-time tutorial's hand over them.
+        Quillane.Workbench.ScreenTour.WithoutTutorial(game);
         game.Host.Run(0.5);
         return (game, MenuManager.Instance!);
     }
@@ -78,6 +87,56 @@ public sealed class MenuFlowTests : FolderTest
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 
+    [Theory]
+    [InlineData("watched")]
+    [InlineData("skipped")]
+    [InlineData("failed")]
+    [InlineData("never loaded")]
+    public void The_wheel_gives_its_buttons_back_however_the_free_spin_ad_ends(string ending)
+    {
+        var (game, menu) = Menu(offline: false, atBoot: g =>
+        {
+            if (ending == "never loaded")
+            {
+                g.Ads.AdMob.Faults[AdStep.Load] = StepFault.Hang;
+                g.Ads.Max.Faults[AdStep.Load] = StepFault.Hang;
+            }
+        });
+
+        Assert.True(game.Host.RunUntil(() => ending == "never loaded" || AdsManager.Instance!.IsRewardedLoaded(), 40), "no rewarded ad loaded");
+        if (ending == "failed")
+        {
+            game.Ads.AdMob.Faults[AdStep.Show] = StepFault.Fail;
+            game.Ads.Max.Faults[AdStep.Show] = StepFault.Fail;
+        }
+
+        var p = DataManager.Instance!.playerData;
+        p.spinsAvailable = 0;
+        menu.OpenSpinWheel();
+        game.Host.Run(0.5);
+        var wheel = Screen<SpinWheelManager>(menu, MenuPaths.SpinWheel);
+        wheel.SpinWheel();
+        Assert.False(wheel.ButtonsOn);
+        if (ending is "watched" or "skipped")
+        {
+            Assert.True(game.Host.RunUntil(() => game.Stage.Takeover is HouseAdScreen, 20), "the ad did not show");
+            var ad = (HouseAdScreen)game.Stage.Takeover!;
+            game.Host.Run(ending == "watched" ? HouseAdScreen.RewardedLength + 0.5 : 1);
+            ad.Close();
+        }
+
+        if (ending == "watched")
+        {
+            Assert.True(game.Host.RunUntil(() => PopupManager.Instance!.IsOpen, 5), "no free-spin popup");
+            Assert.False(wheel.ButtonsOn);
+            PopupManager.Instance!.ClosePopup();
+        }
+
+        Assert.True(game.Host.RunUntil(() => wheel.ButtonsOn, 20), "the buttons did not come back");
+        Assert.Equal(ending == "watched" ? 1 : 0, p.spinsAvailable);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
     [Fact]
     public void A_wheel_sliding_away_takes_no_spin_and_answers_again_when_it_comes_back()
     {
@@ -128,6 +187,14 @@ public sealed class MenuFlowTests : FolderTest
             data.currentLevelCategory = category;
             menu.uiManager.ShowLevels();
             game.Host.Run(0.5);
+            if (category == LevelCategory.Classic)
+            {
+                // A style's five pictures take turns down the list, none left out and none twice.
+                var list = menu.uiManager.Screens[MenuPaths.Levels]!;
+                var pictures = Enumerable.Range(1, 5).Select(i => list.Find("Level" + i)!.Find("Icon")!.Get<Quillane.Engine.Ui.Image>()!.Sprite?.Art?.Key).ToList();
+                Assert.Equal(5, pictures.Distinct().Count(k => k is not null));
+            }
+
             Screen<LevelsManager>(menu, MenuPaths.Levels).StartLevel(9, locked: true);
             game.Host.Run(0.6);
             var label = menu.uiManager.Screens[MenuPaths.LevelLocked]!.Find("CurrentMode")!.Get<Quillane.Engine.Ui.Label>()!;
@@ -152,6 +219,21 @@ public sealed class MenuFlowTests : FolderTest
         // The doubled daily reward is paid by the ad layer, which tells no counter.
         p.coins += 600;
         p.gems += 4;
+        game.Host.Frame();
+        Assert.Equal((p.coins, p.gems), (hub.Cash.Shown, hub.Gems.Shown));
+
+        // A finished task pays once, however quickly its button is pressed twice.
+        var slot = p.tasksData[0];
+        var task = DataManager.Instance.currentTasks[0]!;
+        (slot.currentValue, slot.status) = (task.requiredValue, TaskData.Ready);
+        menu.OpenTasks();
+        game.Host.Run(0.5);
+        var tasks = Screen<TasksManager>(menu, MenuPaths.Tasks);
+        var (coins, gems) = (p.coins, p.gems);
+        tasks.ClaimReward(tasks.tasksIndex.IndexOf(0));
+        tasks.ClaimReward(tasks.tasksIndex.IndexOf(0));
+        Assert.Equal((coins + task.coinsReward, gems + task.gemsReward), (p.coins, p.gems));
+        menu.CloseTasks();
         game.Host.Frame();
         Assert.Equal((p.coins, p.gems), (hub.Cash.Shown, hub.Gems.Shown));
 

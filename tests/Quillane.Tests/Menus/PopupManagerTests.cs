@@ -74,6 +74,20 @@ public class PopupManagerTests
         Assert.Equal(1, unlocked);
     }
 
+    [Fact]
+    public void The_no_internet_answer_to_the_double_reward_button_stays_up_to_be_read()
+    {
+        var (t, popups, layout) = Boot();
+        popups.DoubleRewardAsked += () => popups.OpenInfoPopup(PopupType.Simple, false, "No Internet", "No Internet Connection.<br>Try Again Later.");
+        popups.OpenCurrencyPopup(PopupType.DailyRewardClaimed, true, "CONGRATULATIONS", "You Got", 100, 1);
+        t.Host.Run(0.6);
+        popups.DoubleReward();
+        t.Host.Run(2.5);
+        Assert.True(popups.IsOpen);
+        Assert.Same(layout.Info, popups.currentPopup);
+        Assert.Equal("No Internet", layout.InfoTitle.Text);
+    }
+
     public static TheoryData<string> Pictured => ["background", "road map", "item"];
 
     [Theory]

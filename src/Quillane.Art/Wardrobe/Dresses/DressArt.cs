@@ -50,9 +50,30 @@ public sealed class DressArt : ICategoryArt
             canvas.Translate(100, 100);
             canvas.Scale(scale);
             canvas.Translate(-extent.MidX, -extent.MidY);
+            Rim(canvas, cut, paint.Palette.Cloth, 2.6f / scale);
             Paint(canvas, cut, paint);
             canvas.Restore();
         });
+    }
+
+    /// <summary>Strokes every piece of <paramref name="cut"/> <paramref name="width"/> wide before the dress is painted
+    /// over it, so that the outer half of the stroke rims the silhouette.</summary>
+    /// <remarks>An icon shows a whole gown in under two hundred pixels, where its own outlines are thinner than a
+    /// pixel: a white gown on the icon's pale glow, or a sheer sleeve, would have no edge at all.</remarks>
+    private static void Rim(SKCanvas canvas, DressCut cut, Material cloth, float width)
+    {
+        using var rim = Paints.Stroke(cloth.Line, width, 0.85f);
+        canvas.DrawPath(cut.Bodice, rim);
+        foreach (var layer in cut.Skirts)
+        {
+            using var outline = layer.Cloth.Outline(layer.Folds, layer.Bulge);
+            canvas.DrawPath(outline, rim);
+        }
+
+        foreach (var sleeve in cut.Sleeves)
+            canvas.DrawPath(sleeve, rim);
+        if (cut.Yoke is { } yoke)
+            canvas.DrawPath(yoke, rim);
     }
 
     /// <summary>Paints <paramref name="cut"/> in figure sheet units: back pieces, skirts, bodice, trims, then the sleeves over the arms.</summary>
@@ -222,11 +243,12 @@ public sealed class DressArt : ICategoryArt
         using (Cutout.Inside(canvas, piece))
         {
             var b = piece.Bounds;
-            int n = (int)(b.Width * b.Height / (p.Icon ? 1400 : 520));
+            // Sprigs a little larger and sparser than a fine net's: they read the same and paint in two thirds of the time.
+            int n = (int)(b.Width * b.Height / (p.Icon ? 1400 : 800));
             Ornaments.Flowers(canvas, Enumerable.Range(0, n).Select(i =>
             {
                 var (u, v) = Scatter.Spread(i + 5);
-                return (new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), 6f);
+                return (new SKPoint(b.Left + (u * b.Width), b.Top + (v * b.Height)), p.Icon ? 6f : 7f);
             }), cloth.Light, cloth.Shade, cloth.Shade, 5);
         }
 

@@ -42,15 +42,20 @@ internal static class SharedHair
             Front = (c, h) => Parts.Parted(c, h, -28, 74, 96, 206),
             Spots = [.. Parts.Along(PinsRight, 3, 8)],
         },
-        new("halfup", null, new SKRect(-124, 52, 124, 486), new SKRect(-194, 52, 194, 526), new SKRect(-170, 40, 170, 420))
+        new("halfup", null, new SKRect(-124, 36, 124, 486), new SKRect(-194, 36, 194, 526), new SKRect(-170, 24, 170, 420))
         {
-            Back = (c, h) => Parts.Length(c, h, 520, 146, 7, 12),
+            Back = (c, h) =>
+            {
+                Parts.Length(c, h, 520, 146, 7, 12);
+                // The top half is swept back into a twisted knot on the crown, which shows above the head.
+                Locks.Bun(c, new SKRect(-42, 40, 42, 90), h, 7);
+            },
             Front = (c, h) =>
             {
                 // Tight curls fall from behind the ears, over the shoulders.
                 Parts.WavedLock(c, h, 100, 156, 92, 480, 7, -11, 14, 30);
                 Parts.WavedLock(c, h, -100, 156, -92, 470, 7, 11, 14, 30);
-                Parts.Parted(c, h, 8, 60, 110, 224);
+                Parts.Sleek(c, h, new SKPoint(0, 56), 66, 104, 110);
             },
             Spots = [.. Parts.Along(Temple, 3, 9)],
         },

@@ -37,6 +37,8 @@ internal sealed class ShadowArt() : FacePainter<ShadowArt.Shape, ShadowArt.Finis
     private static readonly SKPoint[] Top = Ink.Through(8,
         new(11, 207), new(16, 190), new(30, 180), new(47, 178), new(61, 184), new(70, 195), new(63, 202.5f));
 
+    private static readonly SKPoint[] Crease = Ink.Through(8, new(20, 195), new(32, 186), new(47, 184), new(60, 189), new(67, 196));
+
     private static readonly SKPath LashLine = Ink.Ribbon(Features.UpperLid, t => 1.6f + 1.6f * t, _ => 0);
 
     private static readonly Dictionary<string, Tint> Colours = new()
@@ -96,6 +98,13 @@ internal sealed class ShadowArt() : FacePainter<ShadowArt.Shape, ShadowArt.Finis
 
             canvas.DrawPath(lid, wash);
         }
+
+        // A soft crease in the shadow's own deeper tone, and a lift of light under the brow: on deep skin a shade close
+        // to the skin still reads by its edges.
+        using (var crease = Ink.Band(Crease, t => 1.2f + (1.8f * MathF.Sin(t * MathF.PI))))
+        using (var deep = Ink.Soft(m.Shade.WithAlpha(150), 1.2f))
+            canvas.DrawPath(crease, deep);
+        Ink.Oval(canvas, new SKPoint(44, 176), 16, 3.2f, -8, m.Light.WithAlpha(120), 0.1f);
 
         canvas.Save();
         canvas.ClipPath(lid, antialias: true);

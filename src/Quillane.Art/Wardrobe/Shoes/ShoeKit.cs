@@ -171,14 +171,17 @@ internal readonly record struct ShoeKit(string Fabric, Material Main, Material T
             case "beaded":
                 {
                     // Seed beads in bands of colour, two rows a band; too small for shading, a dot of light on each is enough.
+                    // A single-colour pair is beaded in its own colour banded with white and its metal, so that coral,
+                    // teal and tan beadwork differ as much as their names; the many-coloured pair keeps every colour.
+                    Material[] bands = Main == Stones.Coral ? BeadColours : [Main, Stones.White, Main, Trim, Stones.White];
                     float p = detail * 1.1f;
-                    int rows = BeadColours.Length * 2;
+                    int rows = bands.Length * 2;
                     return Pattern.Tile(canvas, p, p * rows, origin, c =>
                     {
                         using var light = Paints.Fill(SKColors.White, 0.75f);
                         for (int row = 0; row < rows; row++)
                         {
-                            using var fill = Paints.Fill(BeadColours[row / 2].Base);
+                            using var fill = Paints.Fill(bands[row / 2].Base);
                             var at = new SKPoint(row % 2 * p / 2, (row + 0.5f) * p);
                             Pattern.Wrapped(c, at, p / 2, p, p * rows, q =>
                             {

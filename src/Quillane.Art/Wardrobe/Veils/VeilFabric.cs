@@ -147,16 +147,25 @@ internal sealed record VeilFabric(string Name, Action<SKCanvas, SKPath, VeilPain
     }
 
     /// <summary>Aso-oke's woven stripes: bands of the trim and of the cloth's light across the piece.</summary>
+    /// <remarks>One repeat of the diagonal stripes is painted once and filled over the piece: a gele has two dozen
+    /// pleats, and stroking every stripe of every pleat cost more than the rest of the gele.</remarks>
     private static void Stripes(SKCanvas canvas, SKPath shape, VeilPaint p)
     {
+        const float Step = 13;
         var b = shape.Bounds;
-        using var trim = Paints.Stroke(p.Palette.Trim.Base, 3.2f, 0.85f);
-        using var light = Paints.Stroke(p.Palette.Cloth.Light, 1.4f, 0.6f);
-        for (float x = b.Left - b.Height; x < b.Right; x += 13)
+        // The stripes rise to the right at 45 degrees, one every step along the piece's lower edge.
+        using var shader = Pattern.Tile(canvas, Step, Step, new SKPoint(b.Left - b.Height, b.Bottom - Step), t =>
         {
-            canvas.DrawLine(x, b.Bottom, x + b.Height, b.Top, trim);
-            canvas.DrawLine(x + 5, b.Bottom, x + 5 + b.Height, b.Top, light);
-        }
+            using var trim = Paints.Stroke(p.Palette.Trim.Base, 3.2f, 0.85f);
+            using var light = Paints.Stroke(p.Palette.Cloth.Light, 1.4f, 0.6f);
+            foreach (float dx in (ReadOnlySpan<float>)[-Step, 0, Step])
+            {
+                t.DrawLine(dx - Step, 2 * Step, dx + (2 * Step), -Step, trim);
+                t.DrawLine(dx + 5 - Step, 2 * Step, dx + 5 + (2 * Step), -Step, light);
+            }
+        });
+        using var fill = Paints.Fill(shader);
+        canvas.DrawPath(shape, fill);
     }
 
     /// <summary>Paints a motif at evenly spread points over the piece, one for every <paramref name="area"/> square units.</summary>

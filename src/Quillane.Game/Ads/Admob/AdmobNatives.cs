@@ -93,6 +93,10 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     /// <summary>How the last overlay was placed.</summary>
     public NativeCustomType lastNativeType { get; private set; } = NativeCustomType.SetAsThisRectObject;
 
+    /// <summary>The style of the last overlay request that gave one: a restore after the loading cover, or a show after
+    /// a load, draws the overlay in it again.</summary>
+    public NativeTemplateStyle? lastNativeTempStyle { get; private set; }
+
     /// <summary>The full-screen native panel, a child "NativeFullScreen" of the back end.</summary>
     public Node? NativeFullScreen => owner.Node.Children.FirstOrDefault(n => string.Equals(n.Name, "NativeFullScreen", StringComparison.OrdinalIgnoreCase));
 
@@ -163,6 +167,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         {
             lastPreDefined = (adPosition, adWidth, adHight, style ?? lastPreDefined.Style);
             lastNativeType = NativeCustomType.PreDefined;
+            lastNativeTempStyle = style ?? lastNativeTempStyle;
         }
 
         if (!IsNativeLoaded(true, false, specificID, isFullScreenNative))
@@ -186,7 +191,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
             NativeAdPosition.BottomRight => AdMobPosition.BottomRight,
             _ => AdMobPosition.Center,
         };
-        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? nativeTempStyle, size, place));
+        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? lastNativeTempStyle ?? nativeTempStyle, size, place));
     }
 
     /// <summary>Shows a native in a rectangle of the game's layout.</summary>
@@ -196,6 +201,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         {
             lastRect = nativeRect;
             lastNativeType = NativeCustomType.SetAsThisRectObject;
+            lastNativeTempStyle = style ?? lastNativeTempStyle;
             if (owner.Cover.IsOn)
             {
                 return;
@@ -209,7 +215,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
 
         var (x, y, w, h) = ScreenRect(nativeRect);
         var size = new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density));
-        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? nativeTempStyle, size, (int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density)));
+        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? lastNativeTempStyle ?? nativeTempStyle, size, (int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density)));
     }
 
     /// <summary>Hides every showing native; a hide that is neither for focus nor full-screen forgets the overlay.</summary>

@@ -9,7 +9,8 @@ namespace Quillane.Game.Ads.Admob;
 public sealed class LoadingCover(AdsManager_AdmobMediation owner)
 {
     private Routine? autoDisable;
-    private Action? restore;
+    private Action? bannerRestore;
+    private Action? overlayRestore;
     private bool adCameUp;
 
     /// <summary>The game's time scale saved when the app was paused.</summary>
@@ -24,15 +25,15 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
     /// <summary>Puts the cover up, putting away whatever banner or overlay was showing.</summary>
     public void ShowLoadingAdBG()
     {
-        restore = null;
+        bannerRestore = overlayRestore = null;
         if (owner.Banners.ShowingType() is { } banner)
         {
-            restore = () => owner.Banners.Restore(banner);
+            bannerRestore = () => owner.Banners.Restore(banner);
             owner.Banners.HideAllFromFocus();
         }
         else if (owner.Natives.IsNativeShow)
         {
-            restore = owner.Natives.RestoreOverlay;
+            overlayRestore = owner.Natives.RestoreOverlay;
             owner.Natives.HideNative(true, false);
         }
         else
@@ -63,14 +64,20 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
         AfterLoadingBGBannerToShow(false);
     }
 
-    /// <summary>Brings back what the cover put away; without anything of this network's, the second network's banners.</summary>
+    /// <summary>Brings back what the cover put away, as the flags stand now: a screen that changed its mind while the
+    /// ad was up (hid the overlay, asked for the top banner) gets what it asked for, not what was there before.
+    /// Without a banner or overlay of this network's wanted, the second network's banners come back.</summary>
     public void AfterLoadingBGBannerToShow(bool isFromApplovin)
     {
-        var action = restore;
-        restore = null;
-        if (action is not null)
+        var (banner, overlay) = (bannerRestore, overlayRestore);
+        bannerRestore = overlayRestore = null;
+        if (owner.Banners.ShowingType() is not null)
         {
-            action();
+            banner?.Invoke();
+        }
+        else if (owner.Natives.IsNativeShow)
+        {
+            overlay?.Invoke();
         }
         else if (!isFromApplovin)
         {

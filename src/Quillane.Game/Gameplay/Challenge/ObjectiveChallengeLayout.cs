@@ -57,9 +57,9 @@ public sealed class ObjectiveChallengeLayout
     public static ObjectiveChallengeLayout Build(Action hint, Action close)
     {
         var l = new ObjectiveChallengeLayout();
-        (l.Root, l.Panel) = Dialog.Build("Canvas_ObjectiveChallenge", 100, PanelSize, 40, "", Tone.Plum);
+        (l.Root, l.Panel) = Dialog.Build("Canvas_ObjectiveChallenge", 100, PanelSize, -5, "", Tone.Plum);
         l.LevelName = l.Panel.Find("Title")!.Find("Text")!.Get<Label>()!;
-        l.Panel.Add(Ui.Text("Prompt", "Remember these pieces, then find them in the wardrobe!", new Vector2(820, 110), new Vector2(0, 570), 42, Palette.Ink, FontWeight.Bold));
+        l.Panel.Add(Ui.Text("Prompt", "Remember these pieces, then find them in the wardrobe!", new Vector2(820, 110), new Vector2(0, 575), 42, Palette.Ink, FontWeight.Bold));
 
         var well = new Vector2(450, 860);
         l.Panel.Add(new Node("FigureWell").Place(new Vector2(0.5f), new Vector2(-215, 70), well).With(Ui.Framed(Chrome.Well(well, Palette.Blush), well, catchTaps: false)));

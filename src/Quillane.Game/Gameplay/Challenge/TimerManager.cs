@@ -9,11 +9,11 @@ using SkiaSharp;
 
 namespace Quillane.Game.Gameplay.Challenge;
 
-/// <summary>The level clock under the top bar: minutes and seconds left, a needle that ticks round the face, and a
+/// <summary>The level clock under the category bar: minutes and seconds left, a needle that ticks round the face, and a
 /// pulse when the last twenty seconds begin.</summary>
 public sealed class TimerManager(Node timerHolder, Node clockIcon, Node needleHolder, Label timerText) : Component
 {
-    private static readonly Vector2 PillSize = new(330, 120);
+    private static readonly Vector2 PillSize = new(176, 236);
     private static readonly Vector2 FaceSize = new(104, 104);
 
     /// <summary>Ticks of the needle's cycle so far (0 to 3).</summary>
@@ -35,12 +35,12 @@ public sealed class TimerManager(Node timerHolder, Node clockIcon, Node needleHo
     public static Node Build()
     {
         var root = new Node("Timer").Stretch();
-        var holder = new Node("timerHolder").Place(new Vector2(0.5f, 1), new Vector2(-70, -330), PillSize)
+        var holder = new Node("timerHolder").Place(new Vector2(0, 0.5f), new Vector2(96, -240), PillSize)
             .With(Ui.Framed(Chrome.Panel(PillSize), PillSize, catchTaps: false));
-        var face = new Node("clockIcon").Place(new Vector2(0.5f), new Vector2(-100, 0), FaceSize).With(new Image { Sprite = Sprite.Of(Face), RaycastTarget = false });
+        var face = new Node("clockIcon").Place(new Vector2(0.5f), new Vector2(0, 44), FaceSize).With(new Image { Sprite = Sprite.Of(Face), RaycastTarget = false });
         var needle = new Node("needleHolder").Place(new Vector2(0.5f), Vector2.Zero, FaceSize).With(new Image { Sprite = Sprite.Of(Hand), RaycastTarget = false });
         face.Add(needle);
-        var text = Ui.Text("timerText", "", new Vector2(190, 90), new Vector2(55, 0), 60, Palette.Plum, FontWeight.ExtraBold);
+        var text = Ui.Text("timerText", "", new Vector2(156, 70), new Vector2(0, -62), 48, Palette.Plum, FontWeight.ExtraBold);
         holder.Add(face, text);
         root.Add(holder);
         root.AddComponent(new TimerManager(holder, face, needle, text.Get<Label>()!));
@@ -67,7 +67,7 @@ public sealed class TimerManager(Node timerHolder, Node clockIcon, Node needleHo
     /// <summary>The warning: the face beats, slowly for ten seconds and then faster, and the numbers turn rose.</summary>
     public void AnimateClock()
     {
-        timerText.Color = Palette.RoseDeep;
+        timerText.Color = Palette.Rose;
         clockIcon.KillTweens();
         clockIcon.Sequence()
             .Append(clockIcon.ScaleTo(0.9f, 0.4f).SetEase(Ease.InOutSine).SetLoops(26, LoopType.Yoyo))

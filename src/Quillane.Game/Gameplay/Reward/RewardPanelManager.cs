@@ -23,6 +23,7 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
 {
     private const string MeterId = "reward-meter";
     private const string BonusPulseId = "reward-bonus-pulse";
+    private const float ClassicCardScale = 1.4f;
     private RewardLedger? ledger;
     private bool finalOpened;
     private bool won;
@@ -225,6 +226,12 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
 
         if (data.checkTutorial || (coins == 0 && gems == 0))
         {
+            if (data.checkTutorial)
+            {
+                // Alone on the panel, the hand's button takes the reward rather than turning a bonus down.
+                layout.ClaimButton.Find("Label")!.Get<Engine.Ui.Label>()!.Text = "Claim";
+            }
+
             layout.ClaimButton.MoveY(150, 0.01f);
             layout.BonusHolder.SetActive(false);
             layout.BonusRewardButton.SetActive(false);
@@ -343,7 +350,9 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
         layout.Player1.Score.Text = (game.playerCharacter?.totalScore ?? 0).ToString(CultureInfo.InvariantCulture);
         if (level.levelCategory == LevelCategory.Classic)
         {
+            // Alone in the middle, the bride's card takes the room the two cards of a match would share.
             layout.Player1.Holder.Position = new Vector2(0, layout.Player1.Holder.Position.Y);
+            layout.Player1.Holder.Scale = new Vector2(ClassicCardScale);
             layout.Player2.Holder.SetActive(false);
         }
         else

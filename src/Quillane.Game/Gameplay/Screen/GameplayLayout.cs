@@ -162,7 +162,7 @@ public sealed class GameplayLayout
         coins.AddComponent(new Button().OnClick(() => game()?.OpenShop(true)));
         gems.AddComponent(new Button().OnClick(() => game()?.OpenShop(false)));
         InfoButton = Ui.IconButton("Info", Glyph("info"), () => game()?.ShowObjectives(), 116, new Vector2(462, 0), Tone.Sky);
-        InfoChallengeButton = Ui.IconButton("Hint", Glyph("info"), () => game()?.ShowObjectives(), 116, new Vector2(462, 0), Tone.Gold);
+        InfoChallengeButton = Ui.IconButton("Hint", Glyph("hint"), () => game()?.ShowObjectives(), 116, new Vector2(462, 0), Tone.Gold);
         InfoChallengeButton.SetActive(false);
         TopBar.Add(pause, coins, gems, InfoButton, InfoChallengeButton);
         if (Stage.CurrentOrNull?.Resources.Has("UI/Canvas_RoadMap") == true)

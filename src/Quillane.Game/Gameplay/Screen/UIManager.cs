@@ -26,6 +26,7 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     private const string SubmitPulse = "submit-pulse";
     private const string HintShake = "hint-shake";
     private Sequence? hintSequence;
+    private Vector2 hintRest;
 
     /// <summary>The nodes of the screen.</summary>
     public GameplayLayout Layout => layout;
@@ -113,9 +114,12 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
 
         MoveInto(Category.Lenses, Category.Necklace);
         MoveInto(Category.Lips, Category.Bag);
+        // The bar's backing hugs the five buttons that are left, from the hair down to the lips.
         var bar = layout.CategoryBar;
-        bar.Size = new Vector2(bar.Size.X, 615 + 180);
-        bar.Position = new Vector2(0, 133 + 180);
+        float top = layout.CategoryButtons[(int)Category.Hair].Position.Y;
+        float bottom = layout.CategoryButtons[(int)Category.Lips].Position.Y;
+        bar.Size = new Vector2(bar.Size.X, top - bottom + layout.CategoryButtons[(int)Category.Hair].Size.Y + 20);
+        bar.Position = new Vector2(0, (top + bottom) / 2);
     }
 
     /// <summary>Shows the balances.</summary>
@@ -393,6 +397,7 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     public void CreateHintBtnSequence()
     {
         var button = layout.InfoChallengeButton;
+        hintRest = button.Position;
         hintSequence = button.Sequence();
         hintSequence.AppendInterval(0.75f).Append(button.ShakePosition(0.75f, new Vector2(5, 0), 10, 90, true).SetEase(Ease.Linear));
         hintSequence.SetLoops(-1).SetId(HintShake);
@@ -402,7 +407,15 @@ public sealed class UIManager(GameplayLayout layout, SpriteRenderer background) 
     public void PlayHintBtnAnimation() => Stage.Tweens.Restart(HintShake);
 
     /// <summary>Pauses the hint button's shake.</summary>
-    public void StopHintBtnAnimation() => Stage.Tweens.Pause(HintShake);
+    public void StopHintBtnAnimation()
+    {
+        // A shake stopped halfway would leave the button off its place, and the next shake would start from there.
+        Stage.Tweens.Pause(HintShake);
+        if (hintSequence is not null)
+        {
+            layout.InfoChallengeButton.Position = hintRest;
+        }
+    }
 
     /// <summary>The first close of the objectives: the column appears and the screen slides into its dressing layout.</summary>
     public void PreviewOutFirstTime()

@@ -42,15 +42,15 @@ public sealed class OpponentManager(Node opponentBg, Label opponentName, Image o
         var bg = new Node("OpponentBg").Stretch().With(Ui.Framed(Chrome.Panel(size), size, catchTaps: false));
         root.Add(bg);
 
-        const float Ring = 136;
+        const float Ring = 140;
         var holder = new Node("AvatarHolder").Place(new Vector2(0, 0.5f), new Vector2(82, 0), new Vector2(Ring), new Vector2(0.5f));
-        holder.Add(new Node("Track").Stretch().With(new Image { Sprite = Sprite.Of(VersusArt.Ring(Ring, 14)), Color = Palette.Grey.WithAlpha(150), RaycastTarget = false }));
-        var fill = new Image { Sprite = Sprite.Of(VersusArt.Ring(Ring, 14)), Fill = FillMethod.Radial, FillAmount = StartFill, RaycastTarget = false };
+        holder.Add(new Node("Track").Stretch().With(new Image { Sprite = Sprite.Of(VersusArt.Ring(Ring, 16)), Color = Palette.Grey.WithAlpha(110), RaycastTarget = false }));
+        var fill = new Image { Sprite = Sprite.Of(VersusArt.Ring(Ring, 16)), Fill = FillMethod.Radial, FillAmount = StartFill, RaycastTarget = false };
         holder.Add(new Node("TimerFill").Stretch().With(fill));
         var avatar = new Image { RaycastTarget = false };
-        holder.Add(new Node("Avatar").Stretch(16, 16, 16, 16).With(avatar));
+        holder.Add(new Node("Avatar").Stretch(26, 26, 26, 26).With(avatar));
         var frame = new Image { RaycastTarget = false };
-        holder.Add(new Node("Frame").Stretch(10, 10, 10, 10).With(frame));
+        holder.Add(new Node("Frame").Stretch(17, 17, 17, 17).With(frame));
         bg.Add(holder);
 
         var caption = new Label { Text = "", FontSize = 30, Weight = FontWeight.ExtraBold, Color = Palette.PlumLight, Align = TextAlign.Left, Wrap = false, RaycastTarget = false };

@@ -29,7 +29,10 @@ public sealed class PvpAnimationLayout
     public static readonly SKColor EventColor = Palette.Plum;
 
     /// <summary>Where the rivals meet on the versus screen: the middle of its sunburst.</summary>
-    public const float VsY = 200;
+    public const float VsY = 300;
+
+    /// <summary>Where the rivals stand while the opponent is drawn: clear of the half-screen slot below.</summary>
+    public static readonly Vector2 AvatarPanelStart = new(0, 250);
 
     private const float Medallion = 170;
     private static readonly Vector2 Middle = new(0.5f);
@@ -37,6 +40,7 @@ public sealed class PvpAnimationLayout
 #pragma warning disable CS1591 // Parts of the layout, named as the screen names them.
     public Node Canvas { get; private init; } = null!;
     public Node HeaderText { get; private init; } = null!;
+    public Node BackButton { get; private init; } = null!;
     public Node MatchMakingPanel { get; private init; } = null!;
     public Node AvatarPanel { get; private init; } = null!;
     public Vector2 AvatarPanelEndPos { get; private init; }
@@ -44,6 +48,7 @@ public sealed class PvpAnimationLayout
     public VersusCard Opponent { get; private init; } = null!;
     public Node Searching { get; private init; } = null!;
     public Node Halo { get; private init; } = null!;
+    public ParticleSystem Found { get; private init; } = null!;
     public Node EnvSelectionPanel { get; private init; } = null!;
     public Node EnvSelectIcon { get; private init; } = null!;
     public IReadOnlyList<CountryCell> EnvSelectionList { get; private init; } = [];
@@ -75,15 +80,18 @@ public sealed class PvpAnimationLayout
         matchMaking.Add(new Node("Tint").Stretch().With(new Image { Sprite = Sprite.Of(Chrome.Wash(new Vector2(1080, 1920), Palette.PlumDeep.WithAlpha(150), Palette.Plum.WithAlpha(70))), PreserveAspect = false, RaycastTarget = true }));
         var header = Ui.Title("HeaderText", "MULTIPLAYER", 720, new Vector2(0, Frames.TitleY), Tone.Plum);
         matchMaking.Add(header);
+        var back = Frames.Round("Back", "back", "‹", () => animator.CloseMatchmaking(), 120, new Vector2(-455, Frames.TitleY + 6), Tone.Plum);
+        matchMaking.Add(back);
 
-        var avatarPanel = new Node("AvatarPanel").Place(Middle, new Vector2(0, 150), new Vector2(1000, 440));
+        var avatarPanel = new Node("AvatarPanel").Place(Middle, AvatarPanelStart, new Vector2(1000, 440));
         var player = VersusCard.Build("Player", new Vector2(-250, 0), Tone.Rose);
         var halo = new Node("Halo").Place(Middle, new Vector2(250, 40), new Vector2(560)).With(new Image { Sprite = Sprite.Of(VersusArt.Halo(560)), RaycastTarget = false });
         var opponent = VersusCard.Build("Opponent", new Vector2(250, 0), Tone.Plum);
         var searching = Frames.Caption("Searching", "Searching…", new Vector2(380, 70), new Vector2(250, -170), 44);
         var badge = new Node("VsBadge").Place(Middle, new Vector2(0, 40), new Vector2(150)).With(new Image { Sprite = Sprite.Of(Chrome.Badge(150, Tone.Gold)), RaycastTarget = false });
         badge.Add(Ui.Heading("Text", "VS", new Vector2(130, 100), new Vector2(0, 4), 64, outline: Palette.GoldDeep));
-        avatarPanel.Add(halo, player.Root, opponent.Root, searching, badge);
+        var found = new ParticleSystem(new ParticleSettings { Burst = 36, Speed = new(250, 650), Angle = new(0, 360), Gravity = new(0, -300), Spread = new(90, 90), Shape = ParticleShape.Sparkle, Size = new(18, 34), Colors = [Palette.GoldLight, SKColors.White, Palette.RoseLight] }) { SortingOrder = 5 };
+        avatarPanel.Add(halo, player.Root, opponent.Root, searching, badge, new Node("Found").Place(Middle, new Vector2(250, 40), Vector2.Zero).With(found));
         matchMaking.Add(avatarPanel);
 
         var (envPanel, cells, marker) = Countries(() => animator);
@@ -104,8 +112,8 @@ public sealed class PvpAnimationLayout
         var playerVs = VersusCard.Build("PlayerAvatarVs", new Vector2(-900, VsY), Tone.Rose);
         var opponentVs = VersusCard.Build("OpponentAvatarVs", new Vector2(900, VsY), Tone.Plum);
         vs.Add(playerVs.Root, opponentVs.Root);
-        var vChar = Ui.Heading("VChar", "V", new Vector2(220, 260), new Vector2(-24, VsY + 30), 230, Palette.GoldLight, Palette.RoseDeep);
-        var sChar = Ui.Heading("SChar", "S", new Vector2(220, 260), new Vector2(96, VsY - 50), 230, Palette.GoldLight, Palette.PlumDeep);
+        var vChar = Ui.Heading("VChar", "V", new Vector2(170, 260), new Vector2(-56, VsY + 36), 230, Palette.GoldLight, Palette.RoseDeep);
+        var sChar = Ui.Heading("SChar", "S", new Vector2(170, 260), new Vector2(56, VsY - 36), 230, Palette.GoldLight, Palette.PlumDeep);
         vChar.Get<Label>()!.OutlineWidth = 10;
         sChar.Get<Label>()!.OutlineWidth = 10;
         vs.Add(vChar, sChar);
@@ -119,6 +127,7 @@ public sealed class PvpAnimationLayout
         {
             Canvas = root,
             HeaderText = header,
+            BackButton = back,
             MatchMakingPanel = matchMaking,
             AvatarPanel = avatarPanel,
             AvatarPanelEndPos = new Vector2(0, 450),
@@ -126,6 +135,7 @@ public sealed class PvpAnimationLayout
             Opponent = opponent,
             Searching = searching,
             Halo = halo,
+            Found = found,
             EnvSelectionPanel = envPanel,
             EnvSelectIcon = marker,
             EnvSelectionList = cells,
@@ -137,8 +147,8 @@ public sealed class PvpAnimationLayout
             OpponentVs = opponentVs,
             PlayerMidPos = new Vector2(-170, VsY),
             OpponentMidPos = new Vector2(170, VsY),
-            PlayerFinalPos = new Vector2(-270, VsY + 260),
-            OpponentFinalPos = new Vector2(260, VsY - 250),
+            PlayerFinalPos = new Vector2(-310, VsY + 120),
+            OpponentFinalPos = new Vector2(310, VsY - 120),
             VChar = vChar,
             SChar = sChar,
             SplashLine = splash,

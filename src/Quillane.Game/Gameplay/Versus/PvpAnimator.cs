@@ -72,6 +72,21 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         StartRoutine(VersusShow());
     }
 
+    /// <summary>The back button, offered while the start button waits: the match is called off, and a later visit
+    /// draws a new rival.</summary>
+    public void CloseMatchmaking()
+    {
+        if (!waitingForStart || leaving)
+        {
+            return;
+        }
+
+        waitingForStart = false;
+        startPulse?.Kill();
+        MenuKit.Sound(UiSound.Close);
+        MenuUIManager.Instance?.HidePvpAnimation();
+    }
+
     /// <summary>Leaves for the level through the loading scene.</summary>
     public void LoadGameplay()
     {
@@ -122,7 +137,8 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         ShowOpponent(avatars, frames);
         Play.Effect(Effect.Searching);
         var spin = ui.Halo.RotateTo(-360, 6).SetEase(Ease.Linear).SetLoops(-1);
-        while (noOfIterationDone < noOfIteration)
+        // A run that would stop on the player's own face takes one step more, so that she never meets her double.
+        while (noOfIterationDone < noOfIteration || (count == player.avatar && avatars.Count > 1))
         {
             yield return Wait.Seconds(VersusRules.StepSeconds);
             count = (count + 1) % avatars.Count;
@@ -134,6 +150,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
 
         Play.StopEffect();
         Play.Effect(Effect.OpponentFound);
+        ui.Found.Play();
         data.opponentName = VersusRules.OpponentName(count);
         ui.Opponent.Name.Text = data.opponentName;
         ui.Searching.SetActive(false);
@@ -195,6 +212,9 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         data.pvpCountry = VersusRules.CountryFor(data.ethnicity, locked, Stage.Dice);
         MarkCountry(data.pvpCountry);
         waitingForStart = true;
+        ui.BackButton.SetActive(true);
+        ui.BackButton.Scale = Vector2.Zero;
+        ui.BackButton.ScaleTo(1, 0.3f).SetEase(Ease.OutBack);
         var start = ui.StartButton;
         start.ScaleTo(1, 0.5f).SetEase(Ease.OutBack).SetDelay(0.25f).Then(() =>
             startPulse = start.ScaleTo(1.1f, 0.75f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
@@ -255,6 +275,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         startPulse?.Kill();
         ui.VsPanel.SetActive(true);
         ui.HeaderText.SetActive(false);
+        ui.BackButton.SetActive(false);
         ui.EnvSelectionPanel.SetActive(false);
         ui.AvatarPanel.SetActive(false);
         MenuKit.Analytics("PvP_VSPanel");
@@ -315,6 +336,8 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         ui.SplashLine.SetActive(true);
         ui.SplashLine.Scale = Vector2.Zero;
         ui.SplashLine.ScaleTo(1, 0.4f).SetEase(Ease.OutBack);
+        ui.VChar.Pulse(0.5f);
+        ui.SChar.Pulse(0.5f).SetDelay(0.25f);
         yield return Wait.Seconds(1.5f);
         LoadGameplay();
     }
@@ -329,9 +352,10 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
     {
         waitingForStart = leaving = false;
         ui.HeaderText.SetActive(true);
+        ui.BackButton.SetActive(false);
         ui.MatchMakingPanel.SetActive(true);
         ui.AvatarPanel.SetActive(true);
-        ui.AvatarPanel.Position = new Vector2(0, 150);
+        ui.AvatarPanel.Position = PvpAnimationLayout.AvatarPanelStart;
         ui.AvatarPanel.Scale = Vector2.One;
         ui.Halo.SetActive(true);
         ui.Searching.SetActive(true);

@@ -123,13 +123,18 @@ public static class VersusArt
         c.DrawPath(path, paint);
     });
 
-    /// <summary>A round gold band for a ring that fills, sized <paramref name="diameter"/> across.</summary>
+    /// <summary>A round rose band for a ring that fills, sized <paramref name="diameter"/> across, with a fine white
+    /// line along it; rose, so that the fill reads as a dial rather than as another gold frame.</summary>
     public static Artwork Ring(float diameter, float width) => new("versus:ring:" + diameter + ":" + width, new SKRect(0, 0, diameter, diameter), c =>
     {
         float r = diameter / 2;
-        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width };
-        paint.Shader = SKShader.CreateSweepGradient(new SKPoint(r, r), [Palette.GoldLight, Palette.Gold, Palette.GoldDeep, Palette.Gold, Palette.GoldLight]);
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        paint.Shader = SKShader.CreateSweepGradient(new SKPoint(r, r), [Palette.RoseLight, Palette.Rose, Palette.RoseDeep, Palette.Rose, Palette.RoseLight]);
         c.DrawCircle(r, r, r - (width / 2), paint);
+        paint.Shader = null;
+        paint.StrokeWidth = 2;
+        paint.Color = SKColors.White.WithAlpha(170);
+        c.DrawCircle(r, r, r - (width * 0.3f), paint);
     });
 
     private static void Twinkle(SKCanvas c, SKPoint at, float r, SKColor color)

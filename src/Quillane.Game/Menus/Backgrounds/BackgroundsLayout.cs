@@ -17,6 +17,9 @@ public sealed class BackgroundsLayout
     public Node[] LockBgs { get; private init; } = [];
     public Sprite[] BgImages { get; private init; } = [];
     public Label UnlockBgDesc { get; private init; } = null!;
+
+    /// <summary>The unlock dialog's picture of the backdrop it opens.</summary>
+    public Image UnlockBgPreview { get; private init; } = null!;
 #pragma warning restore CS1591
 
     /// <summary>The local y of a region's mark over its first and its second thumbnail.</summary>
@@ -63,14 +66,20 @@ public sealed class BackgroundsLayout
 
         panel.Add(Ui.Text("Hint", "Choose where each region's brides are dressed", new Vector2(820, 80), new Vector2(0, -350), 36, Palette.RoseDeep, FontWeight.Bold));
 
-        var unlock = Ui.Panel("UnlockBgPanel", new Vector2(880, 760), new Vector2(0, 250));
+        // The dialog shows the backdrop it opens, so the player sees what the ad is for.
+        var unlock = Ui.Panel("UnlockBgPanel", new Vector2(880, 860), new Vector2(0, 250));
         unlock.Scale = Vector2.Zero;
-        unlock.Add(Ui.Title("Title", "NEW BACKDROP", 760, new Vector2(0, 370)));
-        unlock.Add(Frames.Round("Close", "close", "×", () => manager.CloseUnlockBg(), 104, new Vector2(410, 360), Tone.Rose));
-        var desc = Ui.Text("UnlockBgDesc", "", new Vector2(720, 150), new Vector2(0, 130), 44, Palette.Plum, FontWeight.Bold);
+        unlock.Add(Ui.Title("Title", "NEW BACKDROP", 760, new Vector2(0, 420)));
+        unlock.Add(Frames.Round("Close", "close", "×", () => manager.CloseUnlockBg(), 104, new Vector2(410, 410), Tone.Rose));
+        var preview = new Image { PreserveAspect = false, RaycastTarget = false };
+        var previewFrame = new Node("PreviewFrame").Place(new Vector2(0.5f, 0.5f), new Vector2(0, 195), new Vector2(300, 228))
+            .With(new Image { Color = Palette.Gold, CornerRadius = 26, RaycastTarget = false });
+        previewFrame.Add(new Node("Preview").Stretch(14, 14, 14, 14).With(preview));
+        unlock.Add(previewFrame);
+        var desc = Ui.Text("UnlockBgDesc", "", new Vector2(720, 130), new Vector2(0, 5), 44, Palette.Plum, FontWeight.Bold);
         unlock.Add(desc);
-        unlock.Add(Ui.Text("Or", "or unlock it now", new Vector2(600, 60), new Vector2(0, -20), 38, Palette.RoseDeep));
-        unlock.Add(Ui.Button("UnlockBg", "UNLOCK", () => manager.UnlockBg(), new Vector2(500, 150), new Vector2(0, -190), Tone.Gold, Icons.Ad, 52));
+        unlock.Add(Ui.Text("Or", "or unlock it now", new Vector2(600, 60), new Vector2(0, -105), 38, Palette.RoseDeep));
+        unlock.Add(Ui.Button("UnlockBg", "UNLOCK", () => manager.UnlockBg(), new Vector2(500, 150), new Vector2(0, -260), Tone.Gold, Icons.Ad, 52));
         root.Add(unlock);
         unlock.SetActive(false);
         var layout = new BackgroundsLayout
@@ -81,6 +90,7 @@ public sealed class BackgroundsLayout
             LockBgs = locks,
             BgImages = images,
             UnlockBgDesc = desc.Get<Label>()!,
+            UnlockBgPreview = preview,
         };
         manager = root.AddComponent(new BackgroundsManager(layout));
         return root;

@@ -50,6 +50,7 @@ public sealed class BackgroundsManager(BackgroundsLayout ui) : Component
             4 => "Complete Asia Region Level 5 to unlock",
             _ => "Complete South America Region Level 5 to unlock",
         };
+        ui.UnlockBgPreview.Sprite = ui.BgImages[i];
         ui.BackgroundsPanel.PopOut().Then(() =>
         {
             ui.BackgroundsPanel.SetActive(false);

@@ -24,7 +24,7 @@ public static class DailyRewardLayout
     private static readonly Vector2 LastSize = new(880, 190);
 
     /// <summary>Where the claim button and the tick sit in a day's cell, above its lower edge.</summary>
-    private static readonly float ButtonY = -(DaySize.Y / 2) + 50;
+    private static readonly float ButtonY = -(DaySize.Y / 2) + 46;
 
     /// <summary>Builds the dialog with its <see cref="DailyRewardManager"/>.</summary>
     public static Node Build(CurrencyBundle[] bundles)
@@ -49,8 +49,8 @@ public static class DailyRewardLayout
 
             // A day holding one kind of reward shows it in the middle; a day holding both stacks them.
             bool both = bundles[i].coins > 0 && bundles[i].gems > 0;
-            var coinsAt = last ? new Vector2(-210, -25) : new Vector2(0, both ? 40 : 5);
-            var gemsAt = last ? new Vector2(90, -25) : new Vector2(0, both ? -20 : 5);
+            var coinsAt = last ? new Vector2(-210, -25) : new Vector2(0, both ? 28 : -5);
+            var gemsAt = last ? new Vector2(90, -25) : new Vector2(0, both ? -28 : -5);
             var coins = RewardLine(cell, "RewardCoins", "coin", coinsAt, last);
             var gems = RewardLine(cell, "RewardGems", "gem", gemsAt, last);
 

@@ -216,6 +216,13 @@ public sealed class MenuUIManager(HubLayout hub) : Component
         hub.Scenery.SetActive(false);
     }
 
+    /// <summary>Closes head-to-head matchmaking before its match starts, giving back what it covered and the backdrop.</summary>
+    public void HidePvpAnimation()
+    {
+        Hide(MenuPaths.PvpAnimation);
+        hub.Scenery.SetActive(true);
+    }
+
     /// <inheritdoc/>
     protected override void Awake()
     {

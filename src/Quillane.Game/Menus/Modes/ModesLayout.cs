@@ -8,7 +8,7 @@ namespace Quillane.Game.Menus.Modes;
 public static class ModesLayout
 {
     /// <summary>Where the cards stand, top to bottom, between the title and the half-screen slot.</summary>
-    public static readonly float[] CardY = [Frames.TitleY - 260, Frames.TitleY - 575, Frames.TitleY - 890];
+    public static readonly float[] CardY = [Frames.TitleY - 250, Frames.TitleY - 552, Frames.TitleY - 854];
 
     /// <summary>The box of a mode's round medallion on its card.</summary>
     private static readonly Vector2 Medallion = new(230, 230);

@@ -33,6 +33,7 @@ public sealed class ProfileLayout
     public Node[] FramesPos { get; private init; } = [];
     public Node[] FrameLocks { get; private init; } = [];
     public Node FrameHighlighter { get; private init; } = null!;
+    public Image[] FrameAvatars { get; private init; } = [];
 #pragma warning restore CS1591
 
     /// <summary>The bar's length.</summary>
@@ -86,7 +87,9 @@ public sealed class ProfileLayout
         panel.Add(track);
 
         var avatarsPanel = Chooser("AvatarsPanel", "AVATARS", avatars, i => manager.UpdateCurrentAvatar(i), () => manager.CloseAvatars(), out var avatarsPos, out var avatarLocks, out var avatarMark);
-        var framesPanel = Chooser("FramesPanel", "FRAMES", frames, i => manager.UpdateCurrentFrame(i), () => manager.CloseFrames(), out var framesPos, out var frameLocks, out var frameMark);
+        // Each frame is shown round the player's own avatar, as it will be worn.
+        var frameAvatars = new Image[frames.Count];
+        var framesPanel = Chooser("FramesPanel", "FRAMES", frames, i => manager.UpdateCurrentFrame(i), () => manager.CloseFrames(), out var framesPos, out var frameLocks, out var frameMark, frameAvatars);
         root.Add(avatarsPanel, framesPanel);
         avatarsPanel.SetActive(false);
         framesPanel.SetActive(false);
@@ -111,12 +114,13 @@ public sealed class ProfileLayout
             FramesPos = framesPos,
             FrameLocks = frameLocks,
             FrameHighlighter = frameMark,
+            FrameAvatars = frameAvatars,
         };
         manager = root.AddComponent(new ProfileManager(layout, avatars, frames));
         return root;
     }
 
-    private static Node Chooser(string name, string title, IReadOnlyList<Sprite> pictures, Action<int> onPick, Action onClose, out Node[] slots, out Node[] locks, out Node mark)
+    private static Node Chooser(string name, string title, IReadOnlyList<Sprite> pictures, Action<int> onPick, Action onClose, out Node[] slots, out Node[] locks, out Node mark, Image[]? underlays = null)
     {
         int rows = (pictures.Count + PerRow - 1) / PerRow;
         var size = new Vector2(940, 260 + (rows * 175));
@@ -134,8 +138,16 @@ public sealed class ProfileLayout
             float x = -((PerRow - 1) * 170 / 2f) + (i % PerRow * 170);
             float y = (size.Y / 2) - 200 - (i / PerRow * 175);
             var slot = new Node("Pick" + i).Place(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(150))
-                .With(new Image { Sprite = pictures[i] })
+                .With(new Image { Color = SKColors.Transparent })
                 .With(new Button().OnClick(() => onPick(index)));
+            if (underlays is not null)
+            {
+                var under = new Image { RaycastTarget = false, Color = SKColors.Transparent };
+                slot.Add(new Node("Under").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(128)).With(under));
+                underlays[i] = under;
+            }
+
+            slot.Add(new Node("Picture").Stretch().With(new Image { Sprite = pictures[i], RaycastTarget = false }));
             var cover = new Node("Lock").Stretch().With(new Image { Color = Palette.PlumDeep.WithAlpha(150), CornerRadius = 75, RaycastTarget = false });
             cover.Add(Ui.Picture("LockIcon", Icons.Get("lock") ?? Sprite.Of(Chrome.Badge(60, Tone.Grey)), new Vector2(64), Vector2.Zero));
             slot.Add(cover);

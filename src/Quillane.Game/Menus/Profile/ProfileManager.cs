@@ -26,7 +26,17 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
 
     public void OpenAvatars() => Open(avatarChooser, "AvatarSel_Panel", MenuKit.Player.avatar);
 
-    public void OpenFrames() => Open(frameChooser, "FrameSel_Panel", MenuKit.Player.frame);
+    public void OpenFrames()
+    {
+        var face = Pick(avatars, MenuKit.Player.avatar);
+        foreach (var under in ui.FrameAvatars)
+        {
+            under.Sprite = face;
+            under.Color = face is null ? SkiaSharp.SKColors.Transparent : SkiaSharp.SKColors.White;
+        }
+
+        Open(frameChooser, "FrameSel_Panel", MenuKit.Player.frame);
+    }
 
     public void UpdateCurrentAvatar(int avatarIndex) =>
         Choose(avatarChooser, avatarIndex, MenuKit.Player.avatar, MenuKit.Player.avatarsLocked, i => MenuKit.Player.avatar = i, CloseAvatars);
