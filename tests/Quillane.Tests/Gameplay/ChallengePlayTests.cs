@@ -99,6 +99,32 @@ public class ChallengePlayTests
     }
 
     [Fact]
+    public void The_bar_keeps_five_categories_and_only_a_move_between_body_and_face_zooms()
+    {
+        var g = Dressing(1);
+        var layout = g.Manager.uiManager.Layout;
+        Assert.Equal(Wanted.Order(), Enum.GetValues<Category>().Where(c => layout.CategoryButtons[(int)c].ActiveSelf && layout.CategoryButtons[(int)c].Parent == layout.DressUpItems).Order());
+        Assert.False(layout.MakeupButton.ActiveSelf);
+
+        // The backing reaches from above the hair button to below the lips button, and no further than a button's margin.
+        var bar = layout.CategoryBar;
+        float top = layout.CategoryButtons[(int)Category.Hair].Position.Y + (layout.CategoryButtons[0].Size.Y / 2);
+        float bottom = layout.CategoryButtons[(int)Category.Lips].Position.Y - (layout.CategoryButtons[0].Size.Y / 2);
+        Assert.InRange(bar.Position.Y + (bar.Size.Y / 2) - top, 0, 20);
+        Assert.InRange(bottom - (bar.Position.Y - (bar.Size.Y / 2)), 0, 20);
+
+        var views = new List<bool>();
+        foreach (var c in new[] { Category.Dress, Category.Lips, Category.Lenses, Category.Shoes, Category.Hair, Category.Lenses, Category.Dress })
+        {
+            g.Open(c);
+            views.Add(g.Manager.isMakeup);
+        }
+
+        Assert.Equal([false, true, true, false, false, true, false], views);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
     public void Wearing_the_wanted_items_counts_them_and_taking_one_off_or_swapping_it_uncounts_it()
     {
         var g = Dressing(1);

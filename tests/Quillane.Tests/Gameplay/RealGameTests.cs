@@ -53,4 +53,36 @@ public sealed class RealGameTests : IDisposable
         Assert.Empty(held);
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
+
+    [Fact]
+    public void A_challenge_clock_stands_still_under_the_shop_and_the_road_map()
+    {
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Offline = true, Seed = 4 }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+        game.Host.Run(3.5);
+        var data = DataManager.Instance!;
+        data.checkTutorial = false;
+        data.currentLevelCategory = LevelCategory.Challenge;
+        data.ethnicity = Quillane.Art.Ethnicity.Western;
+        data.currentLevelId = 1;
+        data.scene = (int)SceneIndex.Gameplay;
+        game.Stage.LoadScene((int)SceneIndex.Loading);
+        Assert.True(game.Host.RunUntil(() => GameManager.Instance is not null, 8));
+        var level = GameManager.Instance!;
+        game.Host.Run(1);
+        level.currentLevelPuzzle!.ObjectivePanel!.Close();
+        game.Host.Run(1.6);
+        var puzzle = level.currentLevelPuzzle;
+        foreach (var (open, close) in new (Action, Action)[] { (() => level.OpenShop(true), level.CloseShop), (level.ShowRoadMap, level.HideRoadMap) })
+        {
+            open();
+            int left = puzzle.levelTime;
+            game.Host.Run(4);
+            Assert.Equal(left, puzzle.levelTime);
+            close();
+            game.Host.Run(2.1);
+            Assert.InRange(puzzle.levelTime, left - 2, left - 1);
+        }
+
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
 }

@@ -42,13 +42,13 @@ internal static class SharedHair
             Front = (c, h) => Parts.Parted(c, h, -28, 74, 96, 206),
             Spots = [.. Parts.Along(PinsRight, 3, 8)],
         },
-        new("halfup", null, new SKRect(-124, 24, 124, 486), new SKRect(-194, 24, 194, 526), new SKRect(-170, 10, 170, 420))
+        new("halfup", null, new SKRect(-124, 36, 124, 486), new SKRect(-194, 36, 194, 526), new SKRect(-170, 24, 170, 420))
         {
             Back = (c, h) =>
             {
                 Parts.Length(c, h, 520, 146, 7, 12);
                 // The top half is swept back into a twisted knot on the crown, which shows above the head.
-                Locks.Bun(c, new SKRect(-46, 28, 46, 84), h, 7);
+                Locks.Bun(c, new SKRect(-42, 40, 42, 90), h, 7);
             },
             Front = (c, h) =>
             {

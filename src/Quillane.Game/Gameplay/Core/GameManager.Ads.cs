@@ -49,6 +49,7 @@ public sealed partial class GameManager
         Play.Sound(UiSound.PanelOpened);
         Play.Event("Shop_Panel");
         uiManager.ShowShop();
+        PauseChallengeUnder(uiManager.shopCanvas);
     }
 
     /// <summary>The shop over the level has closed.</summary>
@@ -69,6 +70,15 @@ public sealed partial class GameManager
         Play.Sound(UiSound.Press);
         Play.Event("Rewarded_Free" + (gift == Gift.Cash ? "Cash" : "Gem"));
         AdBreakManager.Instance?.ShowAdDialogue(AdsManager.AdFormat.Rewarded, adType, gift, amount, 0, null);
+    }
+
+    /// <summary>A Challenge clock stands still while a screen covers the level, once that screen is up.</summary>
+    private void PauseChallengeUnder(Engine.Scenes.Node? screen)
+    {
+        if (IsChallenge && screen?.ActiveSelf == true)
+        {
+            currentLevelPuzzle?.PauseTimer();
+        }
     }
 
     /// <summary>The Challenge level's time is up.</summary>

@@ -214,6 +214,9 @@ public sealed partial class GameManager
         }
 
         uiManager.roadMapCanvas.SetActive(true);
+
+        // Time spent on the road map is not time lost on a Challenge.
+        PauseChallengeUnder(uiManager.roadMapCanvas);
         uiManager.gameplayCanvas.SetActive(false);
         uiManager.rightCanvas.SetActive(false);
         playerCharacter?.Node.SetActive(false);
@@ -227,6 +230,11 @@ public sealed partial class GameManager
     /// <summary>The road map over gameplay has closed.</summary>
     public void HideRoadMap()
     {
+        if (IsChallenge)
+        {
+            currentLevelPuzzle?.ContinueTimer();
+        }
+
         uiManager.gameplayCanvas.SetActive(true);
         uiManager.rightCanvas.SetActive(true);
         playerCharacter?.Node.SetActive(true);

@@ -107,6 +107,9 @@ public sealed class HubLayout
 
         float top = 380;
         float step = 215;
+
+        // The two columns stand far enough in that their widest captions keep clear of the window's edge.
+        const float column = 418;
         var left = new (string Name, string Icon, string Glyph, string Caption, Action Click)[]
         {
             ("Settings", "settings", "⚙", "Settings", menu.OpenSettings),
@@ -118,13 +121,13 @@ public sealed class HubLayout
         for (int i = 0; i < left.Length; i++)
         {
             var b = left[i];
-            hub.Add(Frames.Captioned(b.Name, b.Icon, b.Glyph, b.Caption, b.Click, new Vector2(-432, top - (i * step)), i == 3 ? Tone.Gold : Tone.Plum));
+            hub.Add(Frames.Captioned(b.Name, b.Icon, b.Glyph, b.Caption, b.Click, new Vector2(-column, top - (i * step)), i == 3 ? Tone.Gold : Tone.Plum));
         }
 
-        var spin = Frames.Captioned("Spin", "spin", "✺", "Lucky Wheel", menu.OpenSpinWheel, new Vector2(432, top), Tone.Gold);
-        var daily = Frames.Captioned("DailyReward", "gift", "✿", "Daily Gift", menu.OpenDailyReward, new Vector2(432, top - step), Tone.Rose);
-        var tasks = Frames.Captioned("Tasks", "tasks", "✓", "Tasks", menu.OpenTasks, new Vector2(432, top - (2 * step)), Tone.Mint);
-        var shop = Frames.Captioned("Shop", "shop", "♦", "Shop", () => menu.OpenShop(true), new Vector2(432, top - (3 * step)), Tone.Sky);
+        var spin = Frames.Captioned("Spin", "spin", "✺", "Lucky Wheel", menu.OpenSpinWheel, new Vector2(column, top), Tone.Gold);
+        var daily = Frames.Captioned("DailyReward", "gift", "✿", "Daily Gift", menu.OpenDailyReward, new Vector2(column, top - step), Tone.Rose);
+        var tasks = Frames.Captioned("Tasks", "tasks", "✓", "Tasks", menu.OpenTasks, new Vector2(column, top - (2 * step)), Tone.Mint);
+        var shop = Frames.Captioned("Shop", "shop", "♦", "Shop", () => menu.OpenShop(true), new Vector2(column, top - (3 * step)), Tone.Sky);
         hub.Add(spin, daily, tasks, shop);
 
         // The spin button's face: "SPIN!" with its badge while a spin is in hand, else a clock and the countdown.
