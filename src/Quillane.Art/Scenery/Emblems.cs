@@ -93,38 +93,8 @@ internal static class Emblems
     }
 
     /// <summary>A region's card: the heart of its style's first stage in a gold frame.</summary>
-    public static Action<SKCanvas> Region(Action<SKCanvas> stage, float focus) => c =>
-    {
-        var card = new SKRect(6, 6, 474, 314);
-        var picture = SKRect.Inflate(card, -14, -14);
-        using (var shadow = Paints.Fill(Palette.PlumDeep, 0.3f))
-            c.DrawRoundRect(new SKRect(card.Left + 2, card.Top + 8, card.Right - 2, card.Bottom + 4), 28, 28, shadow);
-        using (var frame = Paints.Fill(Paints.Metal(Metals.Gold, card)))
-            c.DrawRoundRect(card, 28, 28, frame);
-        c.Save();
-        using (var clip = new SKPathBuilder())
-        {
-            clip.AddRoundRect(picture, 16, 16, SKPathDirection.Clockwise);
-            using var path = clip.Detach();
-            c.ClipPath(path, SKClipOperation.Intersect, true);
-        }
-
-        float scale = picture.Width / SceneKit.W;
-        c.Translate(picture.Left, picture.Top);
-        c.Scale(scale);
-        c.Translate(0, -(focus - (picture.Height / scale / 2)));
-        stage(c);
-        c.Restore();
-        using (var edge = Paints.Stroke(Metals.Gold.Line, 3))
-        {
-            c.DrawRoundRect(card, 28, 28, edge);
-            c.DrawRoundRect(picture, 16, 16, edge);
-        }
-
-        using var light = Paints.Stroke(Metals.Gold.Light, 2.5f, 0.9f);
-        c.DrawRoundRect(SKRect.Inflate(card, -5, -5), 24, 24, light);
-        Shine.Glint(c, new SKPoint(34, 30), 16);
-    };
+    public static Action<SKCanvas> Region(Action<SKCanvas> stage, float focus) =>
+        c => Thumbnail.Framed(c, new SKRect(6, 6, 474, 314), 14, 28, 16, new SKPoint(34, 30), 16, stage, shown => focus - (shown / 2));
 
     /// <summary>Confetti pieces: a ribbon curl, a star, a heart, a disc, a square and a streamer, in party colours.</summary>
     public static readonly Action<SKCanvas>[] Confetti =
