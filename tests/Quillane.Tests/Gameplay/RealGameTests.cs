@@ -12,21 +12,28 @@ public sealed class RealGameTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, true);
 
-    [Fact]
-    public void A_level_of_the_real_game_is_entered_through_the_loading_screen_and_gives_back_its_pictures_on_the_way_out()
+    /// <summary>Boots the real game and goes through the loading screen into a level, as the road map would.</summary>
+    private (HeadlessGame Game, DataManager Data, GameManager Level) EnterLevel(LevelCategory mode, Quillane.Art.Ethnicity style, int id)
     {
         var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Offline = true, Seed = 4 }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
         game.Host.Run(3.5);
         var data = DataManager.Instance!;
         data.checkTutorial = false;
-        data.currentLevelCategory = LevelCategory.Classic;
-        data.ethnicity = Quillane.Art.Ethnicity.African;
-        data.currentLevelId = 3;
+        data.currentLevelCategory = mode;
+        data.ethnicity = style;
+        data.currentLevelId = id;
         data.scene = (int)SceneIndex.Gameplay;
         game.Stage.LoadScene((int)SceneIndex.Loading);
         Assert.True(game.Host.RunUntil(() => GameManager.Instance is not null, 8));
         var level = GameManager.Instance!;
         game.Host.Run(1);
+        return (game, data, level);
+    }
+
+    [Fact]
+    public void A_level_of_the_real_game_is_entered_through_the_loading_screen_and_gives_back_its_pictures_on_the_way_out()
+    {
+        var (game, data, level) = EnterLevel(LevelCategory.Classic, Quillane.Art.Ethnicity.African, 3);
         level.uiManager.objectiveCanvas!.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.Close();
         game.Host.Run(1.6);
         level.LoadCategory((int)Category.Dress);
@@ -63,18 +70,7 @@ public sealed class RealGameTests : IDisposable
     [Fact]
     public void A_challenge_clock_stands_still_under_the_shop_and_the_road_map()
     {
-        var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Offline = true, Seed = 4 }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
-        game.Host.Run(3.5);
-        var data = DataManager.Instance!;
-        data.checkTutorial = false;
-        data.currentLevelCategory = LevelCategory.Challenge;
-        data.ethnicity = Quillane.Art.Ethnicity.Western;
-        data.currentLevelId = 1;
-        data.scene = (int)SceneIndex.Gameplay;
-        game.Stage.LoadScene((int)SceneIndex.Loading);
-        Assert.True(game.Host.RunUntil(() => GameManager.Instance is not null, 8));
-        var level = GameManager.Instance!;
-        game.Host.Run(1);
+        var (game, _, level) = EnterLevel(LevelCategory.Challenge, Quillane.Art.Ethnicity.Western, 1);
         level.currentLevelPuzzle!.ObjectivePanel!.Close();
         game.Host.Run(1.6);
         var puzzle = level.currentLevelPuzzle;
