@@ -25,9 +25,6 @@ internal sealed unsafe class SdlAudio : IDisposable
         }
     }
 
-    /// <summary>Whether sound reaches a device.</summary>
-    public bool IsAudible => stream != null;
-
     /// <summary>Opens the default device; the game runs silent when that fails.</summary>
     public static SdlAudio Open(Mixer mixer, Action<string> log)
     {

@@ -58,9 +58,6 @@ public static class Outlines
     /// <summary>The opening of the right eye (x &gt; 0): the white, where the iris shows.</summary>
     public static readonly SKPath EyeRight = SKPath.ParseSvgPathData("M14,211 C19,194 43,188 59,202 C53,217 30,222 14,211 Z");
 
-    /// <summary>The opening of the left eye.</summary>
-    public static readonly SKPath EyeLeft = Mirror.Flip(EyeRight);
-
     /// <summary>The centre of the right iris; the left is its mirror.</summary>
     public static readonly SKPoint IrisRight = new(36, 205);
 

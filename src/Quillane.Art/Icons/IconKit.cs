@@ -182,23 +182,6 @@ internal static class IconKit
         c.DrawLine(x0, y0, x1, y1, paint);
     }
 
-    /// <summary>A flat inset (a face, a pan, a screen) with a thin shade along its top, as if set into the body.</summary>
-    public static void Inset(SKCanvas c, SKPath shape, Material m, float line = 4)
-    {
-        Fill(c, shape, m.Base);
-        c.Save();
-        c.ClipPath(shape, SKClipOperation.Intersect, true);
-        using (var lower = Moved(shape, 0, 6))
-        {
-            c.ClipPath(lower, SKClipOperation.Difference, true);
-            using var shade = Paints.Fill(m.Shade);
-            c.DrawRect(shape.Bounds, shade);
-        }
-
-        c.Restore();
-        Stroke(c, shape, m.Line, line);
-    }
-
     /// <summary>A four-pointed sparkle.</summary>
     public static void Sparkle(SKCanvas c, float x, float y, float size, float opacity = 0.95f) =>
         Shine.Glint(c, new SKPoint(x, y), size, opacity);

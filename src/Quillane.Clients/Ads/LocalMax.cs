@@ -19,9 +19,6 @@ public sealed class LocalMax(Stage stage, HouseAds ads, AdFaults? faults = null)
     /// <summary>The network named as the source of each ad; a test can name another.</summary>
     public string ServingNetwork { get; set; } = "Quillane House Ads";
 
-    /// <summary>The extra parameters set so far.</summary>
-    public IReadOnlyDictionary<string, string> Extras => extras;
-
     /// <summary>What an impression earns, in US dollars, by format.</summary>
     public static double Revenue(MaxFormat format) => format switch
     {

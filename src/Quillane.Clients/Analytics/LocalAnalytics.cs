@@ -29,21 +29,6 @@ public sealed class LocalAnalytics : IAnalyticsClient, IDisposable
     /// <summary>The session time-out last set.</summary>
     public TimeSpan SessionTimeout { get; private set; } = TimeSpan.FromMinutes(30);
 
-    /// <summary>Whether events are collected.</summary>
-    public bool IsCollecting => collecting;
-
-    /// <summary>The user properties set so far.</summary>
-    public IReadOnlyDictionary<string, string> UserProperties
-    {
-        get
-        {
-            lock (userProperties)
-            {
-                return new Dictionary<string, string>(userProperties);
-            }
-        }
-    }
-
     /// <inheritdoc/>
     public Task<DependencyStatus> CheckDependenciesAsync() => LocalServiceApp.CheckDependenciesAsync(faults);
 

@@ -66,15 +66,6 @@ public sealed class AudioSource : Component
         voice = null;
     }
 
-    /// <summary>Plays a clip once beside the main one, at this source's volume times <paramref name="scale"/>.</summary>
-    public void PlayOneShot(AudioClip clip, float scale = 1)
-    {
-        if (!mute)
-        {
-            Stage.Mixer.Play(clip, volume * scale, false);
-        }
-    }
-
     /// <inheritdoc/>
     protected internal override void OnDisable() => Stop();
 }

@@ -14,18 +14,6 @@ public sealed class Mixer
     /// <summary>While paused the mixer gives silence and voices keep their place.</summary>
     public bool Paused { get; set; }
 
-    /// <summary>Number of voices playing.</summary>
-    public int VoiceCount
-    {
-        get
-        {
-            lock (gate)
-            {
-                return voices.Count;
-            }
-        }
-    }
-
     /// <summary>Starts a voice.</summary>
     public Voice Play(AudioClip clip, float volume, bool loop)
     {

@@ -95,12 +95,6 @@ public sealed class InputSystem
     /// <summary>The component that has the keyboard focus.</summary>
     public ITextReceiver? Focus { get; private set; }
 
-    /// <summary>Where the pointer was last seen, in interface units.</summary>
-    public Vector2 PointerPosition => last;
-
-    /// <summary>True while the pointer is down.</summary>
-    public bool IsPointerDown => isDown;
-
     /// <summary>Queues the pointer going down at <paramref name="position"/> (interface units).</summary>
     public void PointerDown(Vector2 position) => queue.Enqueue(new RawEvent(RawKind.Down, position, 0, null, default));
 

@@ -19,9 +19,4 @@ public sealed class Dice(int seed)
 
     /// <summary>A number in [0, 1).</summary>
     public float Value => (float)random.NextDouble();
-
-    /// <summary>A new generator seeded from this one, for work that must not disturb the main sequence.</summary>
-#pragma warning disable RS0030
-    public Random Fork() => new Random(random.Next());
-#pragma warning restore RS0030
 }

@@ -9,9 +9,6 @@ internal sealed class Lifecycle(Stage stage)
     private readonly List<Node> destroyQueue = [];
     private Component[] snapshot = new Component[64];
 
-    /// <summary>Number of components that take updates.</summary>
-    public int LiveCount => live.Count;
-
     public void HierarchyChanged(Node node, bool nowLive)
     {
         if (nowLive)

@@ -14,9 +14,6 @@ public sealed class ManualClock(DateTimeOffset start, TimeZoneInfo? zone = null)
     /// <summary>Moves the clock on.</summary>
     public void Advance(TimeSpan by) => ticks += Math.Max(0, by.Ticks);
 
-    /// <summary>Moves the wall clock without moving elapsed time, as a player who sets the date would.</summary>
-    public void SetWallClock(DateTimeOffset now) => start = now - TimeSpan.FromTicks(ticks);
-
     /// <inheritdoc/>
     public override DateTimeOffset GetUtcNow() => start.ToUniversalTime() + TimeSpan.FromTicks(ticks);
 

@@ -252,12 +252,6 @@ public sealed class Node
         return this;
     }
 
-    /// <summary>This node's index among its siblings.</summary>
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
-
-    /// <summary>Moves the node to be drawn first among its siblings.</summary>
-    public void SetAsFirstSibling() => Parent?.Insert(0, this);
-
     /// <summary>Moves the node to be drawn last among its siblings.</summary>
     public void SetAsLastSibling() => Parent?.Insert(Parent.children.Count, this);
 

@@ -51,9 +51,6 @@ public sealed class Preferences
     /// <summary>Stores a string.</summary>
     public void SetString(string key, string value) => Set(key, value);
 
-    /// <summary>Removes a key.</summary>
-    public void DeleteKey(string key) => dirty |= values.Remove(key);
-
     /// <summary>Writes the store if it changed; a failure is logged, kept in <see cref="SaveProblem"/> and tried again
     /// at the next save.</summary>
     /// <returns>False when the write failed.</returns>

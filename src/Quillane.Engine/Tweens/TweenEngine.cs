@@ -59,9 +59,6 @@ public sealed class TweenEngine
     /// <summary>Restarts every tween with identifier <paramref name="id"/>.</summary>
     public int Restart(object id) => ForId(id, static t => t.Restart());
 
-    /// <summary>True when a tween with identifier <paramref name="id"/> is running.</summary>
-    public bool IsTweening(object id) => running.Exists(t => t.IsActive && Equals(t.Id, id));
-
     /// <summary>Kills the tweens of the scene being left: those linked to its nodes or made in it unlinked.
     /// Tweens of persistent nodes live on, so popups that outlive scenes never freeze half open.</summary>
     public void KillSceneTweens()

@@ -14,9 +14,6 @@ public sealed class MemorySettings : IAdSettings
     /// <summary>Sets a fetched value (applied at the next <see cref="CompleteFetch"/> as a real fetch would be).</summary>
     public void SetRemote(string key, string value) => remote[key] = value;
 
-    /// <summary>Forgets a fetched value.</summary>
-    public void RemoveRemote(string key) => remote.Remove(key);
-
     /// <summary>Raises the fetch-complete event.</summary>
     public void CompleteFetch() => FetchCompleted?.Invoke();
 

@@ -35,11 +35,4 @@ public sealed record LocalAds(LocalAdMob AdMob, LocalMax Max)
         Max.Faults.Apply(text);
         return bad;
     }
-
-    /// <summary>Makes every step of both networks work again.</summary>
-    public void ClearFaults()
-    {
-        AdMob.Faults.Clear();
-        Max.Faults.Clear();
-    }
 }

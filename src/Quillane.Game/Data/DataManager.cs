@@ -128,12 +128,6 @@ public sealed partial class DataManager(GameContent content) : Component
     /// <summary>True once the item-ownership record has been loaded.</summary>
     public bool IsApparelDataLoaded => apparelDataLoaded;
 
-    /// <summary>The full path of the player file.</summary>
-    public string PlayerPath => playerPath;
-
-    /// <summary>The full path of the item-ownership file.</summary>
-    public string ApparelPath => apparelPath;
-
     private Quillane.Engine.Storage.Preferences Prefs => Stage.Preferences;
 
     /// <summary>Shows <paramref name="text"/> as a short toast and writes it to the log; returns at once.</summary>

@@ -13,9 +13,6 @@ public static class Frames
     /// <summary>The lowest y of the strip kept clear for the top banner.</summary>
     public const float BannerLine = (Stage.Height / 2) - 130;
 
-    /// <summary>The highest y of the half-screen ad slot at the bottom.</summary>
-    public const float SlotLine = -(Stage.Height / 2) + 640;
-
     /// <summary>Where a screen's title ribbon stands.</summary>
     public const float TitleY = BannerLine - 95;
 

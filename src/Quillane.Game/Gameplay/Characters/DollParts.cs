@@ -84,9 +84,6 @@ public sealed class DollParts
     /// <summary>The particle's picture.</summary>
     public SpriteRenderer ParticleSr { get; }
 
-    /// <summary>Every holder's renderer.</summary>
-    public IEnumerable<SpriteRenderer> Renderers => holders.Values;
-
     /// <summary>The renderer of a holder.</summary>
     public SpriteRenderer this[Holder holder] => holders[holder];
 

@@ -19,9 +19,6 @@ public sealed partial class GameManager
     private int switchGuard;
     private (int Category, int Item) adClaim = (-1, -1);
 
-    /// <summary>The item a rewarded ad was asked for, or (−1, −1).</summary>
-    public (int Category, int Item) PendingAdClaim => adClaim;
-
     /// <summary>True when enough unscaled time has passed since the last accepted tap.</summary>
     public bool TapAllowed() => Stage.Time.Real - lastPressTime >= pressDelay;
 

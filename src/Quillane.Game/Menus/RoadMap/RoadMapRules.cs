@@ -12,9 +12,6 @@ public static class RoadMapRules
     /// <summary>The index of the last country, which spans 10.</summary>
     public const int LastCountry = 10;
 
-    /// <summary>Trophies from one reward to the next along a country.</summary>
-    public const int RewardStep = 2;
-
     private static readonly Dictionary<int, (RewardType Type, int Value, int PvpCountry)> FirstRewardOpens = new()
     {
         [1] = (RewardType.Gems, 20, 3),
