@@ -6,6 +6,7 @@ using Quillane.Game.Ads;
 using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Challenge;
 using Quillane.Game.Gameplay.Characters;
+using Quillane.Game.Gameplay.Dialogs;
 using Quillane.Game.Gameplay.Levels;
 using Quillane.Game.Gameplay.Reward;
 using Quillane.Game.Gameplay.Screen;
@@ -273,12 +274,7 @@ public sealed partial class GameManager(UIManager ui, Inventory wardrobe) : Comp
         }
 
         var style = data?.ethnicity ?? Ethnicity.Western;
-        Play.Music(Tutorial ? Tune.Indian : style switch
-        {
-            Ethnicity.Indian => Tune.Indian,
-            Ethnicity.African => Tune.African,
-            _ => Tune.Western,
-        });
+        Play.Music(Tutorial ? Tune.Indian : PausePanelManager.GameplayTune(style));
         uiManager.SetUIAtStart();
         zoomOutPos = new Vector3(-0.5f, 0.4f, 0);
         zoomInPos = new Vector3(-0.075f, -6, 0);
