@@ -2,8 +2,10 @@ using System.Text.Json.Nodes;
 using Quillane.Art.Wardrobe;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
+using Quillane.Game.Boot;
 using Quillane.Game.Data;
 using Quillane.Game.Data.Content;
+using Quillane.Game.Menus.Hub;
 using SkiaSharp;
 
 namespace Quillane.Tests.Data;
@@ -156,6 +158,9 @@ internal sealed class GameStage
 /// <summary>A fresh temporary folder, removed afterwards.</summary>
 public abstract class FolderTest : IDisposable
 {
+    /// <summary>The moment the whole-game tests start at, mid-morning so that no day turns over while they play.</summary>
+    protected static readonly DateTimeOffset Morning = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
+
     protected string Folder { get; } = Directory.CreateTempSubdirectory("quillane-data-").FullName;
 
     /// <summary>Marks the first-time tutorial as done in this folder, for a returning player whose taps it would hold.</summary>
@@ -166,6 +171,16 @@ public abstract class FolderTest : IDisposable
         {
             File.WriteAllText(path, "{\"Tutorial\": 1}");
         }
+    }
+
+    /// <summary>Boots the real game in this folder for a returning player, the tutorial done, and waits for the menu.</summary>
+    protected HeadlessGame BootToMenu(int seed, bool offline = true, DateTimeOffset? now = null, Action<HeadlessGame>? atBoot = null)
+    {
+        FinishTutorial();
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = seed }, now ?? Morning, content: GameStage.SharedContent.Value);
+        atBoot?.Invoke(game);
+        Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == (int)SceneIndex.Menu && MenuManager.Instance is not null, 40), "the menu did not open");
+        return game;
     }
 
     public void Dispose()

@@ -16,8 +16,6 @@ namespace Quillane.Tests.Gameplay;
 
 public sealed class VersusTests : FolderTest
 {
-    private static readonly DateTimeOffset Morning = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
-
     [Theory]
     [InlineData(Ethnicity.Western, new int[0], new[] { 0 })]
     [InlineData(Ethnicity.Western, new[] { 3, 6 }, new[] { 0, 3, 6 })]
@@ -207,9 +205,7 @@ public sealed class VersusTests : FolderTest
     private (HeadlessGame Game, MenuManager Menu) Menu()
     {
         // A player past her first level, so that no tutorial step covers the screen.
-        File.WriteAllText(Path.Combine(Folder, "prefs.json"), "{\"Tutorial\": 1}");
-        var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = true, Seed = 5 }, Morning, content: GameStage.SharedContent.Value);
-        Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == (int)SceneIndex.Menu && MenuManager.Instance is not null, 40), "the menu did not open");
+        var game = BootToMenu(5);
         game.Host.Run(0.5);
         return (game, MenuManager.Instance!);
     }

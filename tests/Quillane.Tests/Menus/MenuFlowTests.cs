@@ -17,14 +17,9 @@ namespace Quillane.Tests.Menus;
 
 public sealed class MenuFlowTests : FolderTest
 {
-    private static readonly DateTimeOffset Morning = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
-
     private (HeadlessGame Game, MenuManager Menu) Menu(bool offline = true, DateTimeOffset? now = null, Action<HeadlessGame>? atBoot = null)
     {
-        FinishTutorial();
-        var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = 7 }, now ?? Morning, content: GameStage.SharedContent.Value);
-        atBoot?.Invoke(game);
-        Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == 1 && MenuManager.Instance is not null, 40), "the menu did not open");
+        var game = BootToMenu(7, offline, now, atBoot);
 
         // These screens are tried without the first-time tutorial's hand over them.
         Quillane.Workbench.ScreenTour.WithoutTutorial(game);

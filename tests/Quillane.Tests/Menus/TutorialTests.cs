@@ -10,8 +10,6 @@ namespace Quillane.Tests.Menus;
 
 public sealed class TutorialTests : FolderTest
 {
-    private static readonly DateTimeOffset Morning = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
-
     /// <summary>The most seconds a player should wait, whatever she did, before the game answers her again.</summary>
     private const double Unlocked = 8;
 
