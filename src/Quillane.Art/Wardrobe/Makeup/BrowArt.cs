@@ -80,7 +80,7 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
         // Powder fades in from a sheer head (an ombre brow); a defined brow is one solid colour to its clean edge.
         var (body, headFade, rise) = finish switch
         {
-            Fill.Powder => ((byte)190, 0.12f, 0.55f),
+            Fill.Powder => ((byte)215, 0.2f, 0.55f),
             Fill.Defined => ((byte)250, 0.85f, 0.2f),
             _ => ((byte)105, 0.35f, 0.28f),
         };
@@ -121,9 +121,9 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
             under[i] = spine[i] - Ink.Scale(Ink.Normal(spine, t), (width(t) / 2) + 1.6f);
         }
 
-        using var line = Ink.Ribbon(under[(under.Length / 4)..], t => 0.9f * MathF.Sin(MathF.PI * t), t => -0.9f * MathF.Sin(MathF.PI * t));
-        using var paint = Ink.Fill(SKColors.White.WithAlpha(150));
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.5f);
+        using var line = Ink.Ribbon(under[(under.Length / 4)..], t => 0.7f * MathF.Sin(MathF.PI * t), t => -0.7f * MathF.Sin(MathF.PI * t));
+        using var paint = Ink.Fill(SKColors.White.WithAlpha(90));
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.7f);
         canvas.DrawPath(line, paint);
     }
 
