@@ -68,10 +68,19 @@ public static class Bench
             double floor = Floor(window, gpu);
             output.WriteLine(Invariant($"floor: {floor:0.00} ms (one full-window picture and a swap, {window.PixelSize.Width} x {window.PixelSize.Height})"));
             output.WriteLine($"{"screen",-22} {"frames",6} {"median",8} {"x floor",8} {"p99",8} {"opening",8}  misses");
-            var rows = ScreenTour.Stops.Select(stop => Measure(window, gpu, stop, seed)).ToList();
-            foreach (var row in rows)
+            var rows = new List<Row>();
+            foreach (var stop in ScreenTour.Stops)
             {
-                output.WriteLine(Invariant($"{row.Name,-22} {row.Frames,6} {row.Median,8:0.00} {row.Median / floor,8:0.0} {row.P99,8:0.00} {row.Opening,8:0.0}  {row.Misses(floor)}"));
+                try
+                {
+                    var row = Measure(window, gpu, stop, seed);
+                    rows.Add(row);
+                    output.WriteLine(Invariant($"{row.Name,-22} {row.Frames,6} {row.Median,8:0.00} {row.Median / floor,8:0.0} {row.P99,8:0.00} {row.Opening,8:0.0}  {row.Misses(floor)}"));
+                }
+                catch (Exception e) when (e is ScriptException or InvalidOperationException)
+                {
+                    output.WriteLine($"{stop.Name,-22} not reached: {e.Message}");
+                }
             }
 
             var (afterFew, afterMany) = Levels(window, gpu, seed, levels, output);

@@ -48,6 +48,11 @@ public sealed class Career
     private double played;
     private int levels;
     private int lastScene = -1;
+    private readonly HashSet<string> finished = new(StringComparer.Ordinal);
+    private readonly HashSet<string> refused = new(StringComparer.Ordinal);
+    private string card = string.Empty;
+    private string? levelTapped;
+    private int scrolls;
 
     /// <summary>Boots a new game on an empty data folder.</summary>
     public Career(string dataFolder, int seed)
@@ -145,11 +150,36 @@ public sealed class Career
             }
         }
 
-        // The furthest level open, then a mode or region card.
-        if (named.Where(n => n.Name.StartsWith("Level", StringComparison.Ordinal) && int.TryParse(n.Name.AsSpan(5), out _))
-                .OrderByDescending(n => int.Parse(n.Name.AsSpan(5), CultureInfo.InvariantCulture)).FirstOrDefault() is { Name: not null } level)
+        // Levels in order: the first not yet played here and not refused; with none in sight, scroll the list on,
+        // and after a few scrolls go back for another region or mode.
+        var levelCells = named.Where(n => LevelNumber(n.Name) > 0).ToList();
+        if (levelCells.Count > 0)
         {
-            return level;
+            if (levelCells.Where(n => !finished.Contains(card + n.Name) && !refused.Contains(card + n.Name))
+                    .OrderBy(n => LevelNumber(n.Name)).FirstOrDefault() is { Name: not null } next)
+            {
+                levelTapped = card + next.Name;
+                scrolls = 0;
+                return next;
+            }
+
+            if (scrolls++ < 4)
+            {
+                Step("drag 540 1500 540 700");
+                return null;
+            }
+
+            scrolls = 0;
+            if (named.FirstOrDefault(n => n.Name == "Back") is { Name: not null } back)
+            {
+                return back;
+            }
+        }
+
+        if (named.Where(n => n.Name.EndsWith("Card", StringComparison.Ordinal)).OrderBy(n => Tried(n.Name)).FirstOrDefault() is { Name: not null } mode)
+        {
+            card = mode.Name;
+            return mode;
         }
 
         // Dressing: each category once, a free piece in each, then the submit button comes first among the wishes.
@@ -162,6 +192,9 @@ public sealed class Career
         var least = named.OrderBy(n => Tried(n.Name)).ThenBy(_ => dice.Next()).First();
         return least;
     }
+
+    private static int LevelNumber(string name) =>
+        name.StartsWith("Level", StringComparison.Ordinal) && int.TryParse(name.AsSpan(5), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
 
     private void Tap(Vector2 centre)
     {
@@ -194,6 +227,19 @@ public sealed class Career
         if (lastScene == (int)SceneIndex.Gameplay && stage.ActiveScene != lastScene)
         {
             levels++;
+        }
+
+        if (levelTapped is not null && stage.ActiveScene is (int)SceneIndex.Loading or (int)SceneIndex.Gameplay)
+        {
+            finished.Add(levelTapped);
+            refused.Clear();
+            levelTapped = null;
+        }
+        else if (levelTapped is not null && played - lastTap > 2)
+        {
+            // The level did not open: locked, or asked for more than the player holds.
+            refused.Add(levelTapped);
+            levelTapped = null;
         }
 
         lastScene = stage.ActiveScene;
