@@ -38,8 +38,8 @@ internal sealed class BlushArt() : FacePainter<BlushArt.Look, BlushArt.Finish>(C
     {
         ["pink"] = Tint.Of("#f07a98", "#ffe0ea"),
         ["peach"] = Tint.Of("#f39070", "#ffe6d2"),
-        ["coral"] = Tint.Of("#ec5f5a", "#ffe2d0"),
-        ["rose"] = Tint.Of("#d65a7c", "#ffdbe6"),
+        ["coral"] = Tint.Of("#f0663e", "#ffe2d0"),
+        ["rose"] = Tint.Of("#d24f86", "#ffdbe6"),
         ["berry"] = Tint.Of("#b4325e", "#f8c8d8"),
         ["bronze"] = Tint.Of("#9a5a36", "#fff0dc"),
         ["sunkissed"] = Tint.Of("#b86a3e", "#ffe4b8"),
