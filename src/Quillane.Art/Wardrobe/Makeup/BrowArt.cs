@@ -104,7 +104,7 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
 
         // Hairs stay inside the brow; feathered ones are brushed up well beyond its upper edge.
         canvas.Save();
-        using var reach = finish == Fill.Feathered ? Ink.Ribbon(spine, t => Width(t) * 1.1f + 2.6f, t => -Width(t) / 2 - 0.4f) : null;
+        using var reach = finish == Fill.Feathered ? Ink.Ribbon(spine, t => (Width(t) * 1.05f) + 2f, t => -Width(t) / 2 - 0.4f) : null;
         canvas.ClipPath(reach ?? shape, antialias: true);
 
         Hairs(canvas, spine, Width, finish, m);
@@ -149,9 +149,9 @@ internal sealed class BrowArt() : FacePainter<BrowArt.Shape, BrowArt.Fill>(Colou
             var root = Ink.At(spine, t) + Ink.Scale(normal, across * width(t));
 
             // Hairs at the head stand up; further along they lie down towards the tail.
-            float rise = finish == Fill.Feathered ? 1.9f : 1;
+            float rise = finish == Fill.Feathered ? 1.6f : 1;
             var direction = Ink.Unit(Ink.Lerp(normal, Ink.Along(spine, t), Math.Clamp(0.2f + t * 1.5f / rise, 0, 0.9f)));
-            float length = (t < 0.18f ? 4f : 6.5f) * (finish == Fill.Feathered ? 1.3f : 1) * (0.8f + 0.4f * Ink.Noise(i + 90));
+            float length = (t < 0.18f ? 4f : 6.5f) * (finish == Fill.Feathered ? 1.15f : 1) * (0.8f + 0.4f * Ink.Noise(i + 90));
             var tip = root + Ink.Scale(direction, length);
             var bend = Ink.Lerp(root, tip, 0.5f) + Ink.Scale(normal, 0.6f);
             var target = (i % 5) switch { 0 or 3 => dark, 1 => light, _ => mid };
