@@ -29,7 +29,7 @@ public sealed class PlayerTests
         }
         finally
         {
-            Directory.Delete(folder, true);
+            Monkey.Forget(folder);
         }
     }
 }
