@@ -23,7 +23,17 @@ public static class FarAlongSave
     {
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, PlayerDefaults.File), SaveJson.Write(Record(content)));
-        File.WriteAllBytes(Path.Combine(folder, "prefs.json"), Preferences(content, now));
+        WritePrefs(folder, content, json =>
+        {
+            json.WriteNumber("VisitTasksOnce", 1);
+            json.WriteNumber("Rated", 1);
+            json.WriteNumber("SfxOn", 1);
+            json.WriteNumber("MusicOn", 0);
+
+            // Today's tasks were drawn this morning, and the gift cycle's day is today.
+            json.WriteString(DataManager.DayKey, DailyTasks.FormatDay(now.AddHours(-2)));
+            json.WriteString(DailyRewardCycle.DayKey, DailyRewardCycle.Format(DateOnly.FromDateTime(now.DateTime)));
+        });
     }
 
     /// <summary>The player record of a player far along.</summary>
@@ -93,25 +103,20 @@ public static class FarAlongSave
         return p;
     }
 
-    private static byte[] Preferences(GameContent content, DateTimeOffset now)
+    /// <summary>Writes prefs.json: the version and the finished tutorial, then whatever <paramref name="more"/> adds.</summary>
+    private static void WritePrefs(string folder, GameContent content, Action<Utf8JsonWriter> more)
     {
+        Directory.CreateDirectory(folder);
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
             json.WriteString(DataManager.VersionKey, content.settings.version);
             json.WriteNumber("Tutorial", 1);
-            json.WriteNumber("VisitTasksOnce", 1);
-            json.WriteNumber("Rated", 1);
-            json.WriteNumber("SfxOn", 1);
-            json.WriteNumber("MusicOn", 0);
-
-            // Today's tasks were drawn this morning, and the gift cycle's day is today.
-            json.WriteString(DataManager.DayKey, DailyTasks.FormatDay(now.AddHours(-2)));
-            json.WriteString(DailyRewardCycle.DayKey, DailyRewardCycle.Format(DateOnly.FromDateTime(now.DateTime)));
+            more(json);
             json.WriteEndObject();
         }
 
-        return bytes.ToArray();
+        File.WriteAllBytes(Path.Combine(folder, "prefs.json"), bytes.ToArray());
     }
 }

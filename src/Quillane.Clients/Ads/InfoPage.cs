@@ -16,7 +16,10 @@ public sealed class InfoPage(string title, IReadOnlyList<string> lines, IReadOnl
 
     private const float W = 1080;
     private const float H = 1920;
-    private static readonly SKRect RibbonBox = SKRect.Create(110, 70, 860, 140);
+    private const float RibbonOverlap = 70;
+    private const float ButtonGap = 60;
+    private const float ButtonHeight = 128;
+    private const float ButtonStep = 160;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly PageLook look = look ?? PageLook.Plain;
     private readonly SKPaint paint = new() { IsAntialias = true };
@@ -32,7 +35,28 @@ public sealed class InfoPage(string title, IReadOnlyList<string> lines, IReadOnl
     /// <summary>The page's lines.</summary>
     public IReadOnlyList<string> Lines => lines;
 
-    private SKRect CardBox => new(60, RibbonBox.Bottom + 60, W - 60, ButtonBox(0).Top - 50);
+    // The ribbon sits on the card's top edge, the buttons under the card, and the whole stands in the middle of the
+    // screen; the card holds its lines and no more, up to the room there is.
+    private SKRect CardBox
+    {
+        get
+        {
+            float content = 0;
+            for (int i = 0; i < lines.Count; i++)
+            {
+                bool heading = lines[i].StartsWith(HeadingMark, StringComparison.Ordinal);
+                content += (heading ? 66 : 50) + (heading && i > 0 ? 24 : 0);
+            }
+
+            float buttonsHeight = (buttons.Count * ButtonStep) - (ButtonStep - ButtonHeight);
+            float room = H - 160 - RibbonOverlap - ButtonGap - buttonsHeight;
+            float height = Math.Min(room, Math.Max(420, content + 185));
+            float top = ((H - (height + RibbonOverlap + ButtonGap + buttonsHeight)) / 2) + RibbonOverlap;
+            return new SKRect(60, top, W - 60, top + height);
+        }
+    }
+
+    private SKRect RibbonBox => SKRect.Create(110, CardBox.Top - RibbonOverlap, 860, 140);
 
     /// <inheritdoc/>
     public void Tick(double realSeconds)
@@ -77,11 +101,12 @@ public sealed class InfoPage(string title, IReadOnlyList<string> lines, IReadOnl
         DrawArt(canvas, look.Ribbon(new Vector2(RibbonBox.Width, RibbonBox.Height)), RibbonBox.Left, RibbonBox.Top);
         Text(canvas, title, RibbonBox.MidX, RibbonBox.MidY + 22, 64, FontWeight.ExtraBold, look.Title, RibbonBox.Width - 200, SKTextAlign.Center, shadow: true);
 
-        float y = card.Top + 90;
+        float first = card.Top + RibbonOverlap + 95;
+        float y = first;
         foreach (string line in lines)
         {
             bool heading = line.StartsWith(HeadingMark, StringComparison.Ordinal);
-            if (heading && y > card.Top + 90)
+            if (heading && y > first)
             {
                 y += 24;
             }
@@ -104,7 +129,7 @@ public sealed class InfoPage(string title, IReadOnlyList<string> lines, IReadOnl
         }
     }
 
-    private SKRect ButtonBox(int index) => SKRect.Create(150, H - 210 - ((buttons.Count - 1 - index) * 165), W - 300, 128);
+    private SKRect ButtonBox(int index) => SKRect.Create(150, CardBox.Bottom + ButtonGap + (index * ButtonStep), W - 300, ButtonHeight);
 
     // Each part is painted once at the window's size, then drawn from its image.
     private void DrawArt(SKCanvas canvas, Artwork art, float x, float y)

@@ -10,6 +10,7 @@ public sealed class SpriteHandle
 {
     private readonly Artwork?[] parts;
     private readonly Sprite?[] sprites;
+    private readonly SKPoint? origin;
     private Stage? stage;
     private int generation;
     private int waiting;
@@ -22,6 +23,7 @@ public sealed class SpriteHandle
     public SpriteHandle(IReadOnlyList<Artwork?> parts, float pixelsPerUnit = 1, SKPoint? origin = null)
     {
         this.parts = [.. parts];
+        this.origin = origin;
         sprites = new Sprite?[this.parts.Length];
         PixelsPerUnit = pixelsPerUnit;
         for (int i = 0; i < this.parts.Length; i++)
@@ -38,6 +40,9 @@ public sealed class SpriteHandle
         : this([art], pixelsPerUnit, origin)
     {
     }
+
+    /// <summary>A new, unloaded handle on the same layers, for a second game that must not share this one's loads.</summary>
+    public SpriteHandle Fresh() => new(parts, PixelsPerUnit, origin);
 
     /// <summary>Runs on the main thread when a load has finished painting every layer.</summary>
     public event Action<SpriteHandle>? Completed;

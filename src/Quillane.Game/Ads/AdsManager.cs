@@ -3,6 +3,7 @@ using Quillane.Engine.Routines;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Ads.Admob;
 using Quillane.Game.Ads.Applovin;
+using Quillane.Game.Ads.Shared;
 using Quillane.Game.Data;
 using MaxPosition = Quillane.Clients.Ads.MaxPosition;
 
@@ -327,6 +328,13 @@ public sealed class AdsManager : Component
 
     /// <summary>Sends the level-quit event.</summary>
     public void LevelQuitEvent(int lvlId, LevelCategory lvlCategory, Quillane.Art.Ethnicity lvlEthnicity) => LevelEvent("_Q_", lvlId, lvlCategory, lvlEthnicity);
+
+    /// <summary>A second of game time later, the launch event and the version's ("V1_10_0"); nothing calls it yet.</summary>
+    public void Game_LaunchEvent() => Delays.AfterScaled(this, () =>
+    {
+        AdServices.Current.Reports.Analytics("Game_Launch");
+        AdServices.Current.Reports.Analytics("V" + Boot.QuillaneGame.Version.Replace('.', '_'));
+    }, 1);
 
     /// <summary>The code of a level's events.</summary>
     public static string LevelCode(LevelCategory category, Quillane.Art.Ethnicity ethnicity) => category switch

@@ -32,7 +32,7 @@ public static class QuillaneGame
     /// <param name="content">The content to play; the packed content when null.</param>
     public static void Install(Stage stage, LaunchOptions options, GameClients clients, GameContent? content = null)
     {
-        content ??= Content;
+        content = (content ?? Content).ForOneGame();
         ArtSources.Install();
         content.Register(stage.Resources);
         GameplayPrefabs.Register(stage.Resources, content);

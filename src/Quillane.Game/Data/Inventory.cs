@@ -15,6 +15,13 @@ public sealed class Inventory
 
     /// <summary>The category at <paramref name="category"/>.</summary>
     public Cat this[Category category] => categories[(int)category];
+
+    /// <summary>The same catalogue with picture handles of its own, so that what one game loads and lets go is
+    /// never another's (tests and the workbench run several games in one process).</summary>
+    public Inventory WithOwnPictures() => new()
+    {
+        categories = [.. categories.Select(c => new Cat { name = c.name, items = [.. c.items.Select(i => i.WithOwnPictures())] })],
+    };
 }
 
 /// <summary>One wardrobe category: its name, used in analytics event names, and its items by item index.</summary>
@@ -62,6 +69,15 @@ public sealed class Apparel
 
     /// <summary>How a locked item is paid for.</summary>
     public Price Price => Prices.Of(priceCash, priceGem);
+
+    /// <summary>This item with unloaded picture handles of its own.</summary>
+    public Apparel WithOwnPictures()
+    {
+        var copy = (Apparel)MemberwiseClone();
+        copy.image = image.Fresh();
+        copy.icon = icon.Fresh();
+        return copy;
+    }
 }
 
 /// <summary>How a locked item is taken.</summary>

@@ -6,9 +6,10 @@ namespace Quillane.Game.Data;
 public static class Migration
 {
     /// <summary>True when a record saved by <paramref name="storedVersion"/> keeps every field; false when it keeps only
-    /// the profile, balances, counters and spins. Versions before 1.10 keep only those, since their locks and
-    /// meta-game states were laid out differently. Every later version keeps everything, and so does a version that
-    /// cannot be read, since wiping a player's trophies and unlocks is the worse mistake.</summary>
+    /// the profile, balances, counters and spins. The line is drawn at the second component: below 10 (1.9, 1.0) the
+    /// locks and meta-game states were laid out differently, so only those survive. A version of a later major
+    /// (2.0 on) keeps everything whatever its second component, and so does a version that cannot be read, since
+    /// wiping a player's trophies and unlocks is the worse mistake.</summary>
     public static bool KeepsEverything(string? storedVersion)
     {
         string[] parts = (storedVersion ?? "").Split('.');
@@ -19,7 +20,7 @@ public static class Migration
             return true;
         }
 
-        return major > 1 || (major == 1 && minor >= 10);
+        return minor >= 10 || major > 1;
     }
 
     /// <summary>This version's defaults with the saved fields copied in; arrays element by element over the length

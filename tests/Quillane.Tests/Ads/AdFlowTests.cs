@@ -76,6 +76,7 @@ public sealed class AdFlowTests
     [InlineData(AdsManager.AdFormat.InterstitialStatic, StepFault.Fail)]
     [InlineData(AdsManager.AdFormat.Rewarded, StepFault.None)]
     [InlineData(AdsManager.AdFormat.Rewarded, StepFault.Fail)]
+    [InlineData(AdsManager.AdFormat.Rewarded, StepFault.Hang)]
     [InlineData(AdsManager.AdFormat.FullScreenNative, StepFault.None)]
     public void Time_audio_and_banner_come_back_after_every_kind_of_ad(AdsManager.AdFormat format, StepFault show)
     {
@@ -102,16 +103,35 @@ public sealed class AdFlowTests
         }
 
         f.RunUntil(() => !f.Dialog._showAdDialogue && !f.Admob.Cover.IsOn, "the dialog and cover to go");
-        f.Run(1);
-        Assert.Equal(1f, f.Stage.Time.Scale);
-        Assert.False(f.Game.Muted);
-        Assert.False(f.Stage.Mixer.Paused);
-        Assert.True(f.Facade.IsBannerShowing(AdsManager.BannerType.SmallBannerType));
-        Assert.True(f.Max.IsBannerVisible("aaaaaaaaaaaaaaa1"));
+        AssertTheGameIsBack(f);
         if (format != AdsManager.AdFormat.Rewarded)
         {
             Assert.Equal(show == StepFault.None, answer);
         }
+    }
+
+    [Theory]
+    [InlineData(StepFault.None)]
+    [InlineData(StepFault.Fail)]
+    [InlineData(StepFault.Hang)]
+    public void Time_audio_and_banner_come_back_after_an_app_open_ad(StepFault show)
+    {
+        var f = new AdFixture();
+        f.Run(25);
+        f.Facade.ShowBanner();
+        f.Max.Faults[AdStep.Show] = show;
+        Assert.True(f.Facade.IsAppOpenAdLoaded());
+        f.Facade.ShowAppOpenAd();
+        f.Run(1.5);
+        Assert.Equal(show == StepFault.None, f.Stage.Takeover is HouseAdScreen);
+        if (f.Stage.Takeover is HouseAdScreen screen)
+        {
+            f.Run(HouseAdScreen.InterstitialCloseDelay);
+            screen.Close();
+        }
+
+        f.RunUntil(() => f.Stage.Takeover is null && !f.Admob.Cover.IsOn, "the ad and cover to go");
+        AssertTheGameIsBack(f);
     }
 
     [Theory]
@@ -272,5 +292,15 @@ public sealed class AdFlowTests
         ((HouseAdScreen)f.Stage.Takeover!).Close();
         f.Run(3);
         Assert.Equal(0, f.Game.Coins);
+    }
+
+    private static void AssertTheGameIsBack(AdFixture f)
+    {
+        f.Run(1);
+        Assert.Equal(1f, f.Stage.Time.Scale);
+        Assert.False(f.Game.Muted);
+        Assert.False(f.Stage.Mixer.Paused);
+        Assert.True(f.Facade.IsBannerShowing(AdsManager.BannerType.SmallBannerType));
+        Assert.True(f.Max.IsBannerVisible("aaaaaaaaaaaaaaa1"));
     }
 }

@@ -109,6 +109,53 @@ public sealed class AdRulesTests
         Assert.Empty(faults.Apply(null));
     }
 
+    [Theory]
+    [InlineData("Quillane House Ads", true)]
+    [InlineData("Google AdMob", false)]
+    public void A_paid_banner_of_the_second_network_reports_its_revenue_and_impression_unless_the_first_network_served_it(string network, bool impression)
+    {
+        var f = new AdFixture();
+        f.Max.ServingNetwork = network;
+        f.RunUntil(() => f.Facade.IsBannerLoaded(AdsManager.BannerType.SmallBannerType), "the banner");
+        f.Reports.Lines.Clear();
+        f.Facade.ShowBanner();
+        f.Run(0.5);
+        Assert.Contains("analytics Ad_SmallBanner_Applovin ECPM=0.0004", f.Reports.Lines);
+        Assert.Contains("revenue Applovin USD 0.0004", f.Reports.Lines);
+        Assert.Equal(impression, f.Reports.Lines.Contains($"analytics ad_impression ad_platform=AppLovin ad_source={network} ad_unit_name=aaaaaaaaaaaaaaa1 ad_format=BANNER value=0.0004 currency=USD"));
+        Assert.DoesNotContain(f.Reports.Lines, l => l.Contains("ad_impression_custom", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Unit_lists_set_by_hand_follow_the_fetched_rule_and_name_their_formats()
+    {
+        var units = new AdmobUnits();
+        units[UnitKind.InterstitialStatic].AddRange([A, A]);
+        Assert.Equal("Modified : InterstitialResession : " + B, units.SetNewAdIDs("InterstitialResession", B));
+        Assert.Equal([B, B], units[UnitKind.InterstitialStatic]);
+        Assert.True(units.InUse[UnitKind.InterstitialStatic]);
+        Assert.Equal("Modified : AppID : " + B, units.SetNewAdIDs("Admob", B));
+        Assert.Equal("Modified : Other : " + B, units.SetNewAdIDs("Other", B));
+
+        units[UnitKind.AppOpen].Add(A);
+        Assert.Equal("RemoteConfig AddNewAd ID's Data\n\nappOpenAdIDRemoteValue Add ID's:\n" + B + "\n", units.AddNewAdIDs("appOpenAdIDRemoteValue", ["junk", B]));
+        Assert.Equal([A, B], units[UnitKind.AppOpen]);
+        Assert.Equal("RemoteConfig AddNewAd ID's Data\n\nNo Remote Config Data Receive: appOpenAdIDRemoteValue\n\n", units.AddNewAdIDs("appOpenAdIDRemoteValue", []));
+        Assert.Throws<IndexOutOfRangeException>(() => units.AddNewAdIDs("AppOpen", [B]));
+    }
+
+    [Fact]
+    public void The_launch_events_go_a_second_after_they_are_asked_for()
+    {
+        var f = new AdFixture();
+        f.Reports.Lines.Clear();
+        f.Facade.Game_LaunchEvent();
+        f.Run(0.9);
+        Assert.DoesNotContain("analytics Game_Launch", f.Reports.Lines);
+        f.Run(0.2);
+        Assert.Equal(["analytics Game_Launch", "analytics V1_10_0"], f.Reports.Lines.Where(l => l is "analytics Game_Launch" || l.StartsWith("analytics V1", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Revenue_is_summed_across_impressions_and_reported_once_it_reaches_the_threshold()
     {

@@ -8,7 +8,8 @@ public sealed class MigrationTests : FolderTest
     [InlineData("1.9", false)]
     [InlineData("1.9.3", false)]
     [InlineData("1.0", false)]
-    [InlineData("0.12", false)]
+    [InlineData("0.9", false)]
+    [InlineData("0.12", true)]
     [InlineData("1.10", true)]
     [InlineData("1.10.0", true)]
     [InlineData("1.23.1", true)]
@@ -19,7 +20,7 @@ public sealed class MigrationTests : FolderTest
     [InlineData("1.x", true)]
     [InlineData("beta", true)]
     [InlineData("", true)]
-    public void Only_versions_before_1_10_keep_just_the_basics(string stored, bool everything) =>
+    public void A_second_component_below_10_before_version_2_keeps_just_the_basics(string stored, bool everything) =>
         Assert.Equal(everything, Migration.KeepsEverything(stored));
 
     [Theory]

@@ -239,4 +239,30 @@ public class GameplayFlowTests
         Assert.Same(layout.CategoryButtons[(int)Category.Shoes], ui.tutorialItems[8 - 4]);
         Assert.Same(layout.MakeupButton, ui.tutorialItems[10 - 4]);
     }
+
+    [Fact]
+    public void Nothing_of_the_screen_covers_her_face_in_the_make_up_view()
+    {
+        var g = new GameplayFixture();
+        g.StartDressing();
+        g.Manager.SwitchCategory();
+        g.Host.Run(1.6);
+
+        // Her eyes, her mouth and her brow, each with the cheeks either side, look the same with the screen's
+        // controls hidden: no bar, strip or button lies over them.
+        var doll = g.Manager.playerCharacter!.Node;
+        var points = new[] { "EyesVfx", "LipsVfx", "FaceVfx" }.Select(n => doll.Find(n)!.WorldCenter)
+            .SelectMany(p => new[] { p, p + new System.Numerics.Vector2(-90, 0), p + new System.Numerics.Vector2(90, 0) }).ToArray();
+        var dressed = PixelsAt(g, points);
+        g.Manager.uiManager.gameplayCanvas.SetActive(false);
+        g.Manager.uiManager.rightCanvas.SetActive(false);
+        Assert.Equal(PixelsAt(g, points), dressed);
+    }
+
+    private static SkiaSharp.SKColor[] PixelsAt(GameplayFixture g, System.Numerics.Vector2[] points)
+    {
+        using var image = g.Host.Capture();
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+        return [.. points.Select(p => bitmap.GetPixel((int)((540 + p.X) / 2), (int)((960 - p.Y) / 2)))];
+    }
 }

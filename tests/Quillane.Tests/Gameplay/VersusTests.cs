@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillane.Art;
 using Quillane.Art.Wardrobe;
 using Quillane.Engine.Scenes;
@@ -144,6 +145,7 @@ public sealed class VersusTests : FolderTest
         var animator = Matchmaking(game, menu);
         var screens = menu.uiManager.Screens;
         Assert.False(screens.IsOpen(MenuPaths.Modes));
+        game.Host.Run(0.2);
         animator.Layout.BackButton.Get<Quillane.Engine.Ui.Button>()!.Invoke();
         game.Host.Run(0.5);
         Assert.True(screens.IsOpen(MenuPaths.Modes));
@@ -151,7 +153,8 @@ public sealed class VersusTests : FolderTest
         Assert.True(menu.uiManager.Hub.Scenery.ActiveSelf);
 
         menu.OpenModePvp();
-        game.Host.Run(0.5);
+        game.Host.Run(1.5);
+        Assert.Equal(Vector2.Zero, animator.Layout.StartButton.Scale);
         Assert.False(animator.WaitingForStart);
         Assert.False(animator.Layout.EnvSelectionPanel.ActiveSelf);
         Assert.True(game.Host.RunUntil(() => animator.WaitingForStart, 20));

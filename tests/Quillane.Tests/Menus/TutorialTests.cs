@@ -20,10 +20,12 @@ public sealed class TutorialTests : FolderTest
 
     private TutorialManager Tutorial => TutorialManager.Instance ?? throw new InvalidOperationException("No tutorial runs.");
 
-    [Fact]
-    public void A_new_player_who_follows_only_the_hand_plays_the_first_level_to_Next_and_is_sent_to_a_match()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_player_who_follows_only_the_hand_plays_the_first_level_to_Next_and_is_sent_to_a_match(bool offline)
     {
-        Boot();
+        Boot(offline);
         var shown = new List<int>();
         var stars = new List<(int Step, int Lit, bool Bar)>();
         int coins = DataManager.Instance!.playerData.coins;
@@ -42,7 +44,8 @@ public sealed class TutorialTests : FolderTest
         Assert.Equal([0, 0, 0, 0, 0, 0, 1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 5], stars.Select(s => s.Lit));
         Assert.Equal(stars.Select(s => s.Step is >= 5 and <= 14), stars.Select(s => s.Bar));
 
-        Assert.True(game.Host.RunUntil(() => game.Stage.ActiveScene == (int)SceneIndex.Menu && MenuManager.Instance is not null, 20), "Next did not lead to the menu");
+        // Online, Next may bring an interstitial first; the player closes it as soon as it lets her.
+        Assert.True(game.Host.RunUntil(() => CloseAd() && game.Stage.ActiveScene == (int)SceneIndex.Menu && MenuManager.Instance is not null, 30), "Next did not lead to the menu");
         game.Host.Run(1.5);
         var data = DataManager.Instance;
         Assert.Null(TutorialManager.Instance);
@@ -141,6 +144,66 @@ public sealed class TutorialTests : FolderTest
     }
 
     [Theory]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    public void No_run_of_taps_drags_focus_changes_and_pauses_holds_input_for_good_or_leaves_the_hand_pointing_beside_its_control(int seed)
+    {
+        Boot();
+        var dice = new Random(seed);
+        double heldFor = 0;
+        for (double t = 0; t < 150 && TutorialManager.Instance is { } tutorial; t += 0.25)
+        {
+            var anywhere = new Vector2(dice.Next(-540, 540), dice.Next(-960, 960));
+            var tip = tutorial.StepActive ? tutorial.HandTip : anywhere;
+            switch (dice.Next(10))
+            {
+                case < 4:
+                    game.Stage.Input.Tap(tip);
+                    break;
+                case 4:
+                    game.Stage.Input.Tap(tip);
+                    game.Stage.Input.Tap(tip);
+                    break;
+                case 5:
+                    game.Stage.Input.Tap(anywhere);
+                    break;
+                case 6:
+                    game.Stage.Input.PointerDown(tip);
+                    game.Host.Frame();
+                    game.Stage.Input.PointerMove(anywhere);
+                    game.Host.Frame();
+                    game.Stage.Input.PointerUp(anywhere);
+                    break;
+                case 7:
+                    game.Stage.SetFocus(false);
+                    game.Host.Run(0.5);
+                    game.Stage.SetFocus(true);
+                    break;
+                case 8:
+                    game.Host.Paused(dice.Next(1, 20));
+                    break;
+            }
+
+            game.Host.Run(0.25);
+            if (TutorialManager.Instance is not { } now)
+            {
+                break;
+            }
+
+            heldFor = now.InputHeld ? heldFor + 0.25 : 0;
+            Assert.True(heldFor < Unlocked, $"input held for {Unlocked} s after step {now.StoppedStep}");
+            if (now.StepActive && TutorialSteps.Of(now.CurrentStep).Gesture == Gesture.Tap)
+            {
+                Assert.True(Reaches(now.HandTip, now.Target!), $"the hand of step {now.CurrentStep} points beside its control");
+            }
+        }
+
+        Assert.Empty(errors);
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(17)]
     public void A_step_number_the_walk_through_has_not_changes_nothing(int step)
@@ -153,9 +216,9 @@ public sealed class TutorialTests : FolderTest
         Assert.Equal((count, 0, true, false), (Tutorial.stepsCount, Tutorial.CurrentStep, Tutorial.StepActive, Tutorial.InputHeld));
     }
 
-    private void Boot()
+    private void Boot(bool offline = true)
     {
-        game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = true, Seed = 5 }, Morning, content: GameStage.SharedContent.Value);
+        game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = offline, Seed = 5 }, Morning, content: GameStage.SharedContent.Value);
         game.Stage.Log.AddSink(e =>
         {
             if (e.Level == LogLevel.Error)
@@ -210,6 +273,21 @@ public sealed class TutorialTests : FolderTest
             Assert.True(t.Layout.Dark.InHole(t.Layout.Dark.Node.WorldToLocal(Vector2.Transform(tMin, target.WorldMatrix))), $"the hole of step {step} misses its control");
             Assert.True(t.Layout.Dark.InHole(t.Layout.Dark.Node.WorldToLocal(Vector2.Transform(tMax, target.WorldMatrix))), $"the hole of step {step} misses its control");
         }
+    }
+
+    /// <summary>Closes a full-screen ad, drawn by its network or in the game, once it can be closed.</summary>
+    private bool CloseAd()
+    {
+        if (game.Stage.Takeover is Quillane.Clients.Ads.HouseAdScreen { CanClose: true } ad)
+        {
+            ad.Close();
+        }
+        else if (game.Stage.Takeover is null && game.Stage.Input.Tappable().FirstOrDefault(t => t.Control.Node.Name == "Close" && t.Control.Node.PathName.Contains("Ads")) is { Control: not null } close)
+        {
+            game.Host.Tap(close.Centre);
+        }
+
+        return true;
     }
 
     private bool Reaches(Vector2 point, Node target) =>

@@ -121,4 +121,55 @@ public sealed class RemoteSettingsTests : FolderTest
         Assert.True(client.Checks >= 2);
         Assert.Equal(1, client.Fetches);
     }
+
+    [Fact]
+    public void The_two_events_follow_activation_by_a_tenth_and_four_tenths_of_a_second_and_a_late_default_reaches_the_service()
+    {
+        var g = new GameStage(Folder);
+        var client = new HeldActivation(new LocalRemoteConfig(Folder, new ServiceFaults { Latency = TimeSpan.Zero }));
+        var remote = ServiceStage.SpawnRemote(g, client, r => r.isStartingDelay = false);
+
+        // Registered before the start-up routine reloads the defaults from the asset, as the ad back ends do.
+        remote.AddRemoteConfig("LateUnitList", "[\"unit-a\"]");
+        var heard = new List<(string Event, DateTimeOffset At, bool Fetched)>();
+        remote.onFirebaseInitilizedEvent += () => heard.Add(("initialised", g.Clock.GetUtcNow(), remote._isRemoteValueFetched));
+        remote.FetchCompleteEvent += () => heard.Add(("fetched", g.Clock.GetUtcNow(), remote._isRemoteValueFetched));
+
+        Assert.True(g.RunUntilAnswered(() => client.Asked));
+        Assert.Empty(heard);
+        Assert.Equal("[\"unit-a\"]", client.GetValue("LateUnitList").StringValue);
+        var activated = g.Clock.GetUtcNow();
+        client.Activation.SetResult(true);
+        Assert.True(g.RunUntilAnswered(() => heard.Count == 2));
+
+        // The answer reaches the main thread a frame or so after it is given; the gap between the events is exact to a frame.
+        Assert.Equal([("initialised", false), ("fetched", false)], heard.Select(h => (h.Event, h.Fetched)));
+        Assert.True((heard[0].At - activated).TotalSeconds >= 0.1);
+        Assert.InRange((heard[1].At - heard[0].At).TotalSeconds, 0.3, 0.3 + (1.5 / g.Host.FrameRate));
+        Assert.True(remote._isRemoteValueFetched);
+    }
+
+    /// <summary>A remote-settings client whose activation answers when the test says.</summary>
+    private sealed class HeldActivation(IRemoteConfigClient inner) : IRemoteConfigClient
+    {
+        public TaskCompletionSource<bool> Activation { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool Asked { get; private set; }
+
+        public Task<DependencyStatus> CheckDependenciesAsync() => inner.CheckDependenciesAsync();
+
+        public Task SetConfigSettingsAsync(RemoteConfigSettings settings) => inner.SetConfigSettingsAsync(settings);
+
+        public Task SetDefaultsAsync(IReadOnlyDictionary<string, string> defaults) => inner.SetDefaultsAsync(defaults);
+
+        public Task FetchAsync(TimeSpan maxCacheAge) => inner.FetchAsync(maxCacheAge);
+
+        public Task<bool> ActivateAsync()
+        {
+            Asked = true;
+            return Activation.Task;
+        }
+
+        public ConfigValue GetValue(string key) => inner.GetValue(key);
+    }
 }

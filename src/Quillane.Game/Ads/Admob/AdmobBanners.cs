@@ -154,7 +154,8 @@ public sealed class AdmobBanners
         }
     }
 
-    private static UnitKind KindOf(BannerType type) => type switch
+    /// <summary>The unit list a kind is loaded from.</summary>
+    internal static UnitKind KindOf(BannerType type) => type switch
     {
         BannerType.SmallBannerType => UnitKind.SmallBanner,
         BannerType.SmallBannerGamePlayType => UnitKind.SmallBannerGamePlay,
@@ -201,6 +202,12 @@ public sealed class AdmobBanners
             string key = banner + "_" + i + "_:" + entry;
             if (BannerData.ContainsKey(key))
             {
+                continue;
+            }
+
+            if (!AdmobUnits.HasForm(entry))
+            {
+                owner.Stage.Log.Error("Invalid Key Found against Banner Ad.\nID : " + key);
                 continue;
             }
 

@@ -217,7 +217,13 @@ public sealed class AdmobFullScreen(AdsManager_AdmobMediation owner)
     /// <summary>Shows an app-open ad; the callback hears true after it closes, false when nothing was shown.</summary>
     public void ShowAppOpenAd(Action<bool>? actionAfterAd, string specificID)
     {
-        if (!owner.IsInternetConnection() || owner.IsLowMemory(owner.NoAppOpenBelow) || !IsAppOpenAdLoaded(true, string.Empty))
+        if (!owner.IsInternetConnection() || owner.IsLowMemory(owner.NoAppOpenBelow))
+        {
+            actionAfterAd?.Invoke(false);
+            return;
+        }
+
+        if (!IsAppOpenAdLoaded(true, string.Empty))
         {
             owner.ShowDebugLog("No AppOpen Available");
             actionAfterAd?.Invoke(false);
@@ -288,7 +294,8 @@ public sealed class AdmobFullScreen(AdsManager_AdmobMediation owner)
         }
     }
 
-    private static UnitKind KindOf(AdvertisementType type) => type switch
+    /// <summary>The unit list a kind is loaded from.</summary>
+    internal static UnitKind KindOf(AdvertisementType type) => type switch
     {
         AdvertisementType.Interstitial => UnitKind.Interstitial,
         AdvertisementType.InterstitialStatic => UnitKind.InterstitialStatic,
@@ -486,7 +493,10 @@ public sealed class AdmobFullScreen(AdsManager_AdmobMediation owner)
             return;
         }
 
-        owner.ShowDebugLog("Show " + record.AdType + "\nID: " + record.ID);
+        // The interstitials' line has no full stop; the others' has one, and a space before the colon.
+        owner.ShowDebugLog(record.AdType is AdvertisementType.Interstitial or AdvertisementType.InterstitialStatic
+            ? "Show " + record.AdType + "\nID: " + record.ID
+            : "Show " + record.AdType + ".\nID :" + record.ID);
         if (type is AdvertisementType.Rewarded or AdvertisementType.RewardedInterstitial)
         {
             record.ShowAd(earned => owner.Client.ExecuteInUpdate(() => owner.ActionsPerformWithDelay(

@@ -234,6 +234,34 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
     }
 
+    /// <summary>Destroys an overlay (the one given, else the record's) and forgets its record; with
+    /// <paramref name="isReload"/> the overlays are asked for again. Nothing in the game calls it.</summary>
+    public void DestroyNativeOverlay(string key, bool isReload, IAdMobNativeOverlay? nativeAd)
+    {
+        try
+        {
+            if (nativeAd is not null)
+            {
+                nativeAd.Destroy();
+            }
+            else if (NativeData.TryGetValue(key, out var record))
+            {
+                record.Remove();
+            }
+
+            NativeData.Remove(key);
+            owner.ShowDebugLog("NativeOverlay Destroy.\nID: " + key);
+            if (isReload)
+            {
+                LoadNativeInternal(null, false, string.Empty, false);
+            }
+        }
+        catch (Exception e)
+        {
+            owner.Stage.Log.Error("NativeOverlay Destroy: " + e.Message);
+        }
+    }
+
     /// <summary>Brings back the overlay that the loading cover put away.</summary>
     public void RestoreOverlay()
     {
@@ -359,19 +387,20 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
 
         var record = new NativeOverlayClass(key, false);
         NativeData[key] = record;
-        owner.ShowDebugLog(key.Split('_')[0] + " Request Send.\nID: " + key);
+        string name = key.Split('_')[0];
+        owner.ShowDebugLog(name + " Request Send.\nID: " + key);
         owner.Client.LoadNativeOverlay(unit, DefaultOptions, (ad, error) =>
         {
             if (ad is null)
             {
-                owner.ShowDebugLog("Native Failed to Load,\nID: " + key + "\nError: " + (error ?? "Ad returns NULL from Server."));
+                owner.ShowDebugLog(name + " Failed to Load,\nID: " + key + (error is null ? "\nAd returns NULL from Server." : "\nError: " + error));
                 record.Remove();
                 NativeData.Remove(key);
                 return;
             }
 
             record.Loaded(ad);
-            owner.ShowDebugLog("Native Loaded.\nID: " + key);
+            owner.ShowDebugLog(name + " Loaded.\nID: " + key);
             ad.Paid += value => owner.Reporting.Paid(EventName.Ad_NativeOverlay, value);
             ad.Clicked += () => owner.IsAppOpenCanShow = false;
             ad.Opened += () => owner.IsAppOpenCanShow = false;

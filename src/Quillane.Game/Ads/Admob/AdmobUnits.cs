@@ -122,6 +122,56 @@ public sealed class AdmobUnits
         return report.ToString();
     }
 
+    /// <summary>Applies a list handed in by hand under a remote key's name, as a fetched one would be; answers the debug
+    /// report. A name that is no unit-list key is refused.</summary>
+    public string AddNewAdIDs(string adType, List<string> data)
+    {
+        var kind = FetchOrder.Where(k => RemoteKey(k) == adType).Select(k => (UnitKind?)k).FirstOrDefault()
+            ?? throw new IndexOutOfRangeException($"\"{adType}\" is not the remote key of a unit list.");
+        var report = new StringBuilder("RemoteConfig AddNewAd ID's Data\n\n");
+        if (data.Count == 0)
+        {
+            return report.Append("No Remote Config Data Receive: ").Append(adType).Append("\n\n").ToString();
+        }
+
+        UnitListParser.ApplyIds(adType, data, Lists[kind], HasForm, HasForm, report);
+        return report.ToString();
+    }
+
+    /// <summary>Puts one identifier in every entry of a format's list, by the format's short name, and switches the
+    /// format on; answers the debug line ("Admob" names the app and changes nothing).</summary>
+    public string SetNewAdIDs(string adType, string newAdID)
+    {
+        if (adType == "Admob")
+        {
+            return "Modified : AppID : " + newAdID;
+        }
+
+        UnitKind? kind = adType switch
+        {
+            "Interstitial" => UnitKind.Interstitial,
+            "InterstitialResession" => UnitKind.InterstitialStatic,
+            "Rewarded" => UnitKind.Rewarded,
+            "RewardedInterstitial" => UnitKind.RewardedInterstitial,
+            "AppOpen" => UnitKind.AppOpen,
+            "SmallBanner" => UnitKind.SmallBanner,
+            "LargeBanner" => UnitKind.LargeBanner,
+            _ => null,
+        };
+        if (kind is { } k)
+        {
+            var list = Lists[k];
+            for (int i = 0; i < list.Count; i++)
+            {
+                list[i] = newAdID;
+            }
+
+            InUse[k] = true;
+        }
+
+        return "Modified : " + adType + " : " + newAdID;
+    }
+
     /// <summary>Checks an identifier before it is requested, keeping the verdict for the kind: spaces are removed, and an
     /// identifier of the right form is accepted even where a bad one was once refused.</summary>
     public static bool IsValidID(ref string id, string type, Preferences prefs, Action<string> error)

@@ -149,6 +149,18 @@ public sealed class AdsManager_AdmobMediation : Component
     /// <summary>The identifier check of every loader (an identifier of the right form is always accepted).</summary>
     public bool IsValidID(ref string id, string type) => AdmobUnits.IsValidID(ref id, type, Stage.Preferences, Stage.Log.Error);
 
+    /// <summary>Sets every entry of a format's list to one identifier (by the format's short name).</summary>
+    public void SetNewAdIDsFromRemoteConfig(string adType, string newAdID) => ShowDebugLog(Units.SetNewAdIDs(adType, newAdID));
+
+    /// <summary>Applies a unit list handed in under a remote key's name, as a fetch would.</summary>
+    public void AddNewAdIDs(string adType, List<string> data) => ShowDebugLog(Units.AddNewAdIDs(adType, data));
+
+    /// <summary>The unit list of a full-screen kind.</summary>
+    public List<string>? GetAdIDsList(AdvertisementType type) => Enum.IsDefined(type) ? Units[AdmobFullScreen.KindOf(type)] : null;
+
+    /// <summary>The unit list of a banner type.</summary>
+    public List<string>? GetAdIDsList(BannerType type) => Enum.IsDefined(type) ? Units[AdmobBanners.KindOf(type)] : null;
+
     /// <summary>Starts the facade's reward routine: the one path by which a gift is granted.</summary>
     public void GetRewardCustomCode() => AdsManager.Instance?.StartRewardUser();
 

@@ -338,6 +338,10 @@ public sealed class ApplovinBanners(AdsManager_Applovin owner)
         owner.ShowDebugLog("Show " + slot.Name + " " + pos + "\nID: " + record.ID);
         owner.Client.UpdateBannerPosition(slot.Format, record.ID, pos);
         owner.Client.ShowBanner(slot.Format, record.ID);
+        if (slot.Format == MaxFormat.MRec)
+        {
+            owner.ShowDebugLog("Show MRec :" + slot.LastPosition);
+        }
         slot.Showing = true;
         ShowPanel(slot, slot.LastPosition);
     }

@@ -182,7 +182,14 @@ public sealed class ApplovinFullScreen(AdsManager_Applovin owner)
         e.DisplayFailed += (id, code, _) => OnFailed(slot, id, "Failed to Display", code.ToString(), answer: true);
         e.Hidden += (id, _) => OnHidden(slot, id);
         e.Displayed += (id, _) => OnDisplayed(slot, id);
-        e.RevenuePaid += (id, info) => owner.OnRevenuePaid(slot.EventName, id, info);
+        e.RevenuePaid += (id, info) =>
+        {
+            owner.OnRevenuePaid(slot.EventName, id, info);
+            if (slot.Type == AdvertisementType.Interstitial)
+            {
+                owner.ShowDebugLog(slot.Type + " Revenue Paid Event.\nID: " + id + "\nRevenue: " + info.Revenue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+        };
         e.Clicked += (_, _) => owner.ClearAppOpenFlags();
         if (slot.Type == AdvertisementType.Rewarded)
         {

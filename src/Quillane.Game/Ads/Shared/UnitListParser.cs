@@ -87,6 +87,14 @@ public static class UnitListParser
                 return;
         }
 
+        ApplyIds(key, ids, list, replace, accept, report);
+        report.Append('\n');
+    }
+
+    /// <summary>Applies identifiers to a list: cleared first when <paramref name="replace"/> says so for the first one,
+    /// then every identifier that <paramref name="accept"/> takes is added and written to the report.</summary>
+    public static void ApplyIds(string key, IReadOnlyList<string> ids, List<string> list, Func<string, bool> replace, Func<string, bool> accept, StringBuilder report)
+    {
         if (replace(ids[0]))
         {
             list.Clear();
@@ -98,7 +106,5 @@ public static class UnitListParser
             list.Add(id);
             report.Append(id).Append('\n');
         }
-
-        report.Append('\n');
     }
 }

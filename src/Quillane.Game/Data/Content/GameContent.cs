@@ -45,6 +45,18 @@ public sealed class GameContent
         };
     }
 
+    /// <summary>This content for one running game: the catalogue's picture handles are its own, the rest is shared.</summary>
+    public GameContent ForOneGame() => new()
+    {
+        settings = settings,
+        inventory = inventory.WithOwnPictures(),
+        tasks = tasks,
+        roadMap = roadMap,
+        defaultPlayer = defaultPlayer,
+        defaultApparel = defaultApparel,
+        remoteDefaults = remoteDefaults,
+    };
+
     /// <summary>Makes the task definitions loadable by their resource paths.</summary>
     public void Register(Resources resources)
     {

@@ -111,7 +111,7 @@ public sealed class CommentsManager(Node commentsHolder, Label[] commentTexts, L
         card.Add(new Node("Short").Place(new Vector2(0, 1), new Vector2(44, -74), new Vector2(812, 60), new Vector2(0, 1)).With(t));
         card.Add(new Node("Long").Place(new Vector2(0, 1), new Vector2(44, -136), new Vector2(812, 100), new Vector2(0, 1)).With(b));
         likeA = Like(card, "Likes", new Vector2(-190, -40), "heart");
-        likeB = Like(card, "Replies", new Vector2(-60, -40), "sparkle");
+        likeB = Like(card, "Replies", new Vector2(-60, -40), "star");
         title = t;
         body = b;
         return card;

@@ -47,8 +47,10 @@ public sealed class PvpAnimationLayout
     public VersusCard Player { get; private init; } = null!;
     public VersusCard Opponent { get; private init; } = null!;
     public Node Searching { get; private init; } = null!;
+    public Label SearchingText { get; private init; } = null!;
     public Node Halo { get; private init; } = null!;
     public ParticleSystem Found { get; private init; } = null!;
+    public ParticleSystem Twinkles { get; private init; } = null!;
     public Node EnvSelectionPanel { get; private init; } = null!;
     public Node EnvSelectIcon { get; private init; } = null!;
     public IReadOnlyList<CountryCell> EnvSelectionList { get; private init; } = [];
@@ -78,6 +80,22 @@ public sealed class PvpAnimationLayout
         var matchMaking = new Node("MatchMakingPanel").Stretch();
         matchMaking.Add(new Node("Backdrop").Stretch().With(new Image { Sprite = Pictures.Get("menu-blurred"), PreserveAspect = false }));
         matchMaking.Add(new Node("Tint").Stretch().With(new Image { Sprite = Sprite.Of(Chrome.Wash(new Vector2(1080, 1920), Palette.PlumDeep.WithAlpha(150), Palette.Plum.WithAlpha(70))), PreserveAspect = false, RaycastTarget = true }));
+        var twinkles = new ParticleSystem(new ParticleSettings
+        {
+            Burst = 14,
+            Rate = 5,
+            Lifetime = new(2.5f, 4.5f),
+            Speed = new(20, 70),
+            Angle = new(70, 110),
+            Gravity = new(0, 12),
+            Drag = 0,
+            Spread = new(1080, 1920),
+            Shape = ParticleShape.Sparkle,
+            Size = new(12, 26),
+            Spin = 60,
+            Colors = [SKColors.White, Palette.GoldLight, Palette.Blush],
+        });
+        matchMaking.Add(new Node("Twinkles").Place(Middle, Vector2.Zero, Vector2.Zero).With(twinkles));
         var header = Ui.Title("HeaderText", "MULTIPLAYER", 720, new Vector2(0, Frames.TitleY), Tone.Plum);
         matchMaking.Add(header);
         var back = Frames.Round("Back", "back", "‹", () => animator.CloseMatchmaking(), 120, new Vector2(-455, Frames.TitleY + 6), Tone.Plum);
@@ -87,7 +105,9 @@ public sealed class PvpAnimationLayout
         var player = VersusCard.Build("Player", new Vector2(-250, 0), Tone.Rose);
         var halo = new Node("Halo").Place(Middle, new Vector2(250, 40), new Vector2(560)).With(new Image { Sprite = Sprite.Of(VersusArt.Halo(560)), RaycastTarget = false });
         var opponent = VersusCard.Build("Opponent", new Vector2(250, 0), Tone.Plum);
-        var searching = Frames.Caption("Searching", "Searching…", new Vector2(380, 70), new Vector2(250, -170), 44);
+        // Left-aligned, so that the word stays put while its dots come and go.
+        var searching = Frames.Caption("Searching", "Searching.", new Vector2(330, 70), new Vector2(275, -170), 44);
+        searching.Get<Label>()!.Align = TextAlign.Left;
         var badge = new Node("VsBadge").Place(Middle, new Vector2(0, 40), new Vector2(150)).With(new Image { Sprite = Sprite.Of(Chrome.Badge(150, Tone.Gold)), RaycastTarget = false });
         badge.Add(Ui.Heading("Text", "VS", new Vector2(130, 100), new Vector2(0, 4), 64, outline: Palette.GoldDeep));
         var found = new ParticleSystem(new ParticleSettings { Burst = 36, Speed = new(250, 650), Angle = new(0, 360), Gravity = new(0, -300), Spread = new(90, 90), Shape = ParticleShape.Sparkle, Size = new(18, 34), Colors = [Palette.GoldLight, SKColors.White, Palette.RoseLight] }) { SortingOrder = 5 };
@@ -134,8 +154,10 @@ public sealed class PvpAnimationLayout
             Player = player,
             Opponent = opponent,
             Searching = searching,
+            SearchingText = searching.Get<Label>()!,
             Halo = halo,
             Found = found,
+            Twinkles = twinkles,
             EnvSelectionPanel = envPanel,
             EnvSelectIcon = marker,
             EnvSelectionList = cells,

@@ -108,6 +108,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
     protected override void OnEnable()
     {
         Reset();
+        ui.Twinkles.Play();
         CheckLocks();
         StartRoutine(OpponentDraw());
         MenuKit.HalfScreenAd();
@@ -144,6 +145,7 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
             count = (count + 1) % avatars.Count;
             noOfIterationDone++;
             ShowOpponent(avatars, frames);
+            ui.SearchingText.Text = "Searching" + new string('.', 1 + (noOfIterationDone / 2 % 3));
             ui.Opponent.Root.Scale = new Vector2(1.06f);
             ui.Opponent.Root.ScaleTo(1, VersusRules.StepSeconds * 0.8f);
         }
@@ -368,6 +370,8 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
             cell.ChangeButton.SetActive(false);
         }
 
+        // A start button still growing from a match called off must not finish its growth, nor start its pulse.
+        ui.StartButton.KillTweens();
         ui.StartButton.Scale = Vector2.Zero;
         ui.VsPanel.SetActive(false);
         ui.Bg1.FillAmount = ui.Bg2.FillAmount = 0;
