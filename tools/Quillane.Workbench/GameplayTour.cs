@@ -242,7 +242,7 @@ public static class GameplayTour
         Dressed(s, Category.Dress, mode);
         Game.SwitchCategory();
         s.Step("wait 1.6");
-        Game.Equip(First(Category.Lips, locked: false));
+        Game.Equip(Rosy());
         s.Step("wait 0.8");
         Game.Ready();
     }
@@ -282,6 +282,15 @@ public static class GameplayTour
         s.Step("wait 3");
         Game.rewardPanelManager!.ClaimReward();
         s.Step("wait 2.5");
+    }
+
+    /// <summary>A free rose lipstick for the submitted bride: the catalogue's first lips are a brown nude that reads
+    /// as grey at the size the scoring screen shows her.</summary>
+    private static int Rosy()
+    {
+        var items = Game.inventory.categories[(int)Category.Lips].items;
+        var free = Game.DisplayList((int)Category.Lips).Where(i => !Game.IsItemLocked((int)Category.Lips, i)).ToArray();
+        return free.FirstOrDefault(i => items[i].look.Palette is "rose" or "pink", free[0]);
     }
 
     private static int First(Category category, bool locked) =>
