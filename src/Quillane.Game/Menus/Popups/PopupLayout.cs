@@ -50,6 +50,9 @@ public sealed class PopupLayout
     /// <summary>Part of the layout.</summary>
     public Label InfoDesc { get; private set; } = null!;
 
+    /// <summary>The picture over the information popup's text.</summary>
+    public Image InfoBadge { get; private set; } = null!;
+
     /// <summary>Part of the layout.</summary>
     public Label Info2Title { get; private set; } = null!;
 
@@ -120,7 +123,10 @@ public sealed class PopupLayout
 
         layout.Info = Panel("InfoPopup", Close);
         layout.InfoTitle = Title(layout.Info);
-        layout.InfoDesc = Body(layout.Info, new Vector2(0, -20), new Vector2(720, 360));
+        // A plain message still gets a picture over its words: a gift for good news, a broken signal for
+        // a missing connection, an information mark otherwise.
+        layout.InfoBadge = Picture(layout.Info, "Badge", new Vector2(0, 120), new Vector2(210));
+        layout.InfoDesc = Body(layout.Info, new Vector2(0, -130), new Vector2(720, 230));
 
         layout.Info2 = Panel("InfoPopup2", Close);
         layout.Info2Title = Title(layout.Info2);

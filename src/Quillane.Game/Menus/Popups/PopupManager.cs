@@ -72,8 +72,12 @@ public sealed class PopupManager(PopupLayout layout) : Component
     {
         layout.InfoTitle.Text = titleText;
         layout.InfoDesc.Text = descText;
+        Show(layout.InfoBadge, Icons.Get(showConfetti ? "gift" : titleText == NoInternetTitle ? "no-internet" : "info"));
         Open(layout.Info, popupType, showConfetti);
     }
+
+    /// <summary>The title of the popup that says the connection is missing, which shows its own picture.</summary>
+    public const string NoInternetTitle = "No Internet";
 
     /// <summary>Opens the information popup with a picture.</summary>
     public void OpenInfoPopup2(PopupType popupType, bool showConfetti, string titleText, string descText, Sprite? icon)

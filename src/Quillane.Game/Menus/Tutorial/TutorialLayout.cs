@@ -82,13 +82,25 @@ public sealed class TutorialLayout
         return l.Root;
     }
 
+    /// <summary>Turns the hand to come from the side <paramref name="facing"/> names (see <see cref="HandPose.Facing"/>),
+    /// its fingertip kept on the holder.</summary>
+    public void FaceHand(Vector2 facing)
+    {
+        int k = (facing.X < 0 ? 1 : 0) + (facing.Y < 0 ? 2 : 0);
+        var sprite = hands[k];
+        var b = sprite.Art!.Bounds;
+        var tip = GuideArt.HandTip;
+        HandImage.Sprite = sprite;
+        Hand.Place(new Vector2(0.5f, 0.5f), Hand.Position, new Vector2(b.Width, b.Height) * HandScale, new Vector2((tip.X - b.Left) / b.Width, 1 - ((tip.Y - b.Top) / b.Height)));
+    }
+
+    private readonly Sprite[] hands = [.. new[] { (false, false), (true, false), (false, true), (true, true) }.Select(f => Sprite.Of(GuideArt.HandFrom(f.Item1, f.Item2)))];
+
     private void BuildHand()
     {
-        var art = GuideArt.Hand;
-        var size = new Vector2(art.Bounds.Width, art.Bounds.Height) * HandScale;
-        var pivot = new Vector2(GuideArt.HandTip.X / art.Bounds.Width, 1 - (GuideArt.HandTip.Y / art.Bounds.Height));
-        HandImage = new Image { Sprite = Sprite.Of(art), RaycastTarget = false, Color = SKColors.White.WithAlpha(0) };
-        Hand = new Node("Hand").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size, pivot).With(HandImage);
+        HandImage = new Image { RaycastTarget = false, Color = SKColors.White.WithAlpha(0) };
+        Hand = new Node("Hand").With(HandImage);
+        FaceHand(Vector2.One);
         HandHolder = new Node("HandHolder").Place(new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         HandHolder.Add(Hand);
         HandHolder.SetActive(false);

@@ -313,7 +313,7 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
     private void Place(TutorialStep step)
     {
         pose = PoseFor(step);
-        layout.Hand.Scale = pose.Facing;
+        layout.FaceHand(pose.Facing);
         layout.Hand.Position = Vector2.Zero;
         layout.HandHolder.Position = pose.Tip;
     }
@@ -341,7 +341,7 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
         if (step.Gesture == Gesture.Tap)
         {
             pose = now;
-            layout.Hand.Scale = pose.Facing;
+            layout.FaceHand(pose.Facing);
             layout.HandHolder.Position = pose.Tip;
         }
         else
