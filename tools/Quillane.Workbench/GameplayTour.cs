@@ -123,6 +123,16 @@ public static class GameplayTour
             Game.ShowObjectives();
             s.Step("wait 1");
         }),
+        new("challenge-hint-granted", (g, s) =>
+        {
+            Enter(s, LevelCategory.Challenge);
+            Until(s, () => Puzzle.RevealLeft < 0 && Game.uiManager.objectiveCanvas?.ActiveSelf == false, 25);
+            s.Step("wait 0.6");
+            Game.ShowObjectives();
+            s.Step("wait 1");
+            Puzzle.ShowItemsOnHint();
+            s.Step("wait 0.2");
+        }),
         new("challenge-warning", (g, s) =>
         {
             Dressing(s, LevelCategory.Challenge);
