@@ -115,21 +115,10 @@ public static class GameplayTour
             Wear(s, Category.Dress);
             Open(s, Category.Shoes);
         }),
-        new("challenge-hint", (g, s) =>
-        {
-            Enter(s, LevelCategory.Challenge);
-            Until(s, () => Puzzle.RevealLeft < 0 && Game.uiManager.objectiveCanvas?.ActiveSelf == false, 25);
-            s.Step("wait 0.6");
-            Game.ShowObjectives();
-            s.Step("wait 1");
-        }),
+        new("challenge-hint", (g, s) => HintOffered(s)),
         new("challenge-hint-granted", (g, s) =>
         {
-            Enter(s, LevelCategory.Challenge);
-            Until(s, () => Puzzle.RevealLeft < 0 && Game.uiManager.objectiveCanvas?.ActiveSelf == false, 25);
-            s.Step("wait 0.6");
-            Game.ShowObjectives();
-            s.Step("wait 1");
+            HintOffered(s);
             Puzzle.ShowItemsOnHint();
             s.Step("wait 0.2");
         }),
@@ -244,6 +233,16 @@ public static class GameplayTour
         Dressing(s, mode);
         Open(s, category);
         Game.Equip(First(category, locked: false));
+        s.Step("wait 1");
+    }
+
+    /// <summary>Waits out the first reveal and opens the objectives again, the hint button on offer.</summary>
+    private static void HintOffered(ScriptPlayer s)
+    {
+        Enter(s, LevelCategory.Challenge);
+        Until(s, () => Puzzle.RevealLeft < 0 && Game.uiManager.objectiveCanvas?.ActiveSelf == false, 25);
+        s.Step("wait 0.6");
+        Game.ShowObjectives();
         s.Step("wait 1");
     }
 
