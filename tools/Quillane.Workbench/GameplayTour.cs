@@ -31,7 +31,9 @@ public static class GameplayTour
             Game.SwitchCategory();
             s.Step("wait 1.6");
             Game.Equip(First(Category.Lips, locked: false));
-            s.Step("wait 1");
+
+            // Past her blink, so the picture shows her eyes open.
+            s.Step("wait 1.3");
         }),
         new("gameplay-pause", (g, s) =>
         {

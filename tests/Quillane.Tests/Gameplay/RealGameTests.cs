@@ -31,12 +31,18 @@ public sealed class RealGameTests : IDisposable
         game.Host.Run(1.6);
         level.LoadCategory((int)Category.Dress);
         game.Host.Run(1.6);
+        Assert.Equal((int)Category.Dress, level.catIndex);
         int dress = level.DisplayList((int)Category.Dress).First(i => !level.IsItemLocked((int)Category.Dress, i));
         level.Equip(dress);
+
+        // The pictures paint on other threads, so a busy machine may take a while to put the dress on.
+        Assert.True(game.Host.RunUntil(() => !level.isEquipping, 10));
         game.Host.Run(0.5);
         level.SwitchCategory();
         game.Host.Run(2);
+        Assert.Equal(((int)Category.Lips, true), (level.catIndex, level.isMakeup));
         level.Equip(level.DisplayList((int)Category.Lips).First(i => !level.IsItemLocked((int)Category.Lips, i)));
+        Assert.True(game.Host.RunUntil(() => !level.isEquipping, 10));
         game.Host.Run(0.5);
         var picture = level.inventory[Category.Dress].items[dress].image;
         Assert.True(picture.IsValid);
