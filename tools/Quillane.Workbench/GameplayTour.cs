@@ -177,6 +177,18 @@ public static class GameplayTour
             Until(s, () => Game.uiManager.scoringCanvas?.Get<ScoringManager>()?.Layout is { } l && (l.UserWin.Root.ActiveSelf || l.AiWin.Root.ActiveSelf), 60);
             s.Step("wait 1.5");
         }),
+        new("gameplay-versus-lost", (g, s) =>
+        {
+            Submitted(s, LevelCategory.Pvp);
+            Until(s, () => Game.uiManager.scoringCanvas?.Get<ScoringManager>() is not null, 30);
+
+            // The rival starts ahead by more than any look scores, so this screen always shows her crowned.
+            var layout = Game.uiManager.scoringCanvas!.Get<ScoringManager>()!.Layout;
+            Game.opponentCharacter!.totalScore = 80;
+            layout.Ai.Score.Text = "80";
+            Until(s, () => layout.AiWin.Root.ActiveSelf, 60);
+            s.Step("wait 1.5");
+        }),
         new("gameplay-versus-reward", (g, s) =>
         {
             Submitted(s, LevelCategory.Pvp);
