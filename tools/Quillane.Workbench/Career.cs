@@ -36,7 +36,7 @@ public sealed class Career
     private static readonly HashSet<string> Shunned = new(StringComparer.Ordinal)
     {
         "Quit", "Settings", "Shop", "Plus", "Pause", "Info", "RateUs", "Share", "Policy", "Credits", "PlayerCard",
-        "Backgrounds", "FreeCoins", "Home", "Exit", "Preview",
+        "Backgrounds", "FreeCoins", "Home", "Exit", "Preview", "TryLevel",
     };
 
     private readonly List<string> script = [];
@@ -52,6 +52,8 @@ public sealed class Career
     private readonly HashSet<string> refused = new(StringComparer.Ordinal);
     private string card = string.Empty;
     private string? levelTapped;
+    private double levelTappedAt;
+    private readonly Dictionary<string, int> tapsOnLevel = new(StringComparer.Ordinal);
     private int scrolls;
 
     /// <summary>Boots a new game on an empty data folder.</summary>
@@ -121,7 +123,9 @@ public sealed class Career
             return;
         }
 
-        var live = stage.Input.Tappable().Where(t => !Shunned.Contains(t.Control.Node.Name)).ToList();
+        // Ads in the layout are looked at, not tapped.
+        var live = stage.Input.Tappable().Where(t => !Shunned.Contains(t.Control.Node.Name)
+            && !t.Control.Node.Name.StartsWith("AdMob", StringComparison.Ordinal) && !t.Control.Node.Name.StartsWith("MaxBanner", StringComparison.Ordinal)).ToList();
         if (live.Count == 0)
         {
             return;
@@ -159,7 +163,14 @@ public sealed class Career
                     .OrderBy(n => LevelNumber(n.Name)).FirstOrDefault() is { Name: not null } next)
             {
                 levelTapped = card + next.Name;
+                levelTappedAt = played;
                 scrolls = 0;
+
+                // Asked twice without opening: locked, or asking more than the player holds.
+                if (!tapsOnLevel.TryAdd(levelTapped, 1) && ++tapsOnLevel[levelTapped] >= 2)
+                {
+                    refused.Add(levelTapped);
+                }
                 return next;
             }
 
@@ -233,9 +244,10 @@ public sealed class Career
         {
             finished.Add(levelTapped);
             refused.Clear();
+            tapsOnLevel.Clear();
             levelTapped = null;
         }
-        else if (levelTapped is not null && played - lastTap > 2)
+        else if (levelTapped is not null && played - levelTappedAt > 2)
         {
             // The level did not open: locked, or asked for more than the player holds.
             refused.Add(levelTapped);

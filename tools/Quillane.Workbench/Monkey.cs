@@ -105,7 +105,20 @@ public static class Monkey
         }
         finally
         {
+            Forget(folder);
+        }
+    }
+
+    /// <summary>Deletes a data folder; a service's last write may still land in it after the game has gone, and
+    /// then the folder is left to the system's temporary files.</summary>
+    public static void Forget(string folder)
+    {
+        try
+        {
             Directory.Delete(folder, true);
+        }
+        catch (IOException)
+        {
         }
     }
 

@@ -107,7 +107,7 @@ public static class Program
         {
             string folder = Directory.CreateTempSubdirectory("quillane-career-").FullName;
             var run = new Career(folder, parsed.GetValue(seed)).Play(parsed.GetValue(trophies), parsed.GetValue(minutes));
-            Directory.Delete(folder, true);
+            Monkey.Forget(folder);
             if (parsed.GetValue(scriptFile) is { } file)
             {
                 File.WriteAllLines(file.FullName, run.Script);

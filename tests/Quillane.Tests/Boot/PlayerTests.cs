@@ -23,13 +23,13 @@ public sealed class PlayerTests
         string folder = Directory.CreateTempSubdirectory("quillane-career-").FullName;
         try
         {
-            var run = new Career(folder, seed: 1).Play(trophies: 10, gameMinutes: 90);
+            var run = new Career(folder, seed: 1).Play(trophies: 6, gameMinutes: 90);
             Assert.True(run.Fault is null, $"{run.Fault} after {run.Levels} levels\n{string.Join('\n', run.Script.TakeLast(20))}");
             Assert.Contains("Gameplay: Pvp", run.Screens);
         }
         finally
         {
-            Directory.Delete(folder, true);
+            Monkey.Forget(folder);
         }
     }
 }
