@@ -86,6 +86,9 @@ public sealed class ParticleSystem : Graphic
     /// <summary>True while the system emits.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Particles alive now.</summary>
+    public int AliveCount => alive;
+
     /// <summary>Emits a burst and, with a rate, keeps emitting until stopped.</summary>
     public void Play()
     {
