@@ -89,7 +89,7 @@ internal static class Emblems
         }
 
         using var bolt = IconKit.Polygon([new(104, 20), new(122, 20), new(108, 70), new(130, 70), new(88, 150), new(98, 90), new(78, 90)], 4);
-        IconKit.Body(c, bolt, new Material(SKColor.Parse("#fff0a8"), SKColor.Parse("#f4c443"), SKColor.Parse("#d99a22"), SKColor.Parse("#8a5a10")), line: 5);
+        IconKit.Body(c, bolt, IconColours.Gold, line: 5);
     }
 
     /// <summary>A region's card: the heart of its style's first stage in a gold frame.</summary>

@@ -13,16 +13,17 @@ internal static class StockPictures
 
     private static readonly SKRect Photo = new(22, 22, 278, 270);
 
-    private static readonly Material Gold = new(SKColor.Parse("#fff0a8"), SKColor.Parse("#f4c443"), SKColor.Parse("#d99a22"), SKColor.Parse("#8a5a10"));
-    private static readonly Material Rose = new(SKColor.Parse("#ffb6cf"), SKColor.Parse("#ec6596"), SKColor.Parse("#cc4177"), SKColor.Parse("#86204c"));
+    private static readonly Material Gold = IconColours.Gold;
+    private static readonly Material Rose = IconColours.Rose;
     private static readonly Material White = new(SKColor.Parse("#ffffff"), SKColor.Parse("#fbf3f6"), SKColor.Parse("#e6d3df"), SKColor.Parse("#9a7590"));
-    private static readonly Material Leaf = new(SKColor.Parse("#b6ea92"), SKColor.Parse("#66bd4e"), SKColor.Parse("#449637"), SKColor.Parse("#1f5420"));
+    private static readonly Material Leaf = IconColours.Leaf;
     private static readonly Material Clay = new(SKColor.Parse("#f0a070"), SKColor.Parse("#c8643a"), SKColor.Parse("#9a4424"), SKColor.Parse("#5a2410"));
-    private static readonly Material Wood = new(SKColor.Parse("#f0c48e"), SKColor.Parse("#cf9258"), SKColor.Parse("#a76c39"), SKColor.Parse("#5c3518"));
+    private static readonly Material Wood = IconColours.Wood;
     private static readonly Material Marigold = new(SKColor.Parse("#ffd36a"), SKColor.Parse("#f7a21b"), SKColor.Parse("#d9770c"), SKColor.Parse("#8a4406"));
     private static readonly Material Grey = new(SKColor.Parse("#e8e2ee"), SKColor.Parse("#b8aec6"), SKColor.Parse("#958aa6"), SKColor.Parse("#544a66"));
     private static readonly Material Skin = new(SKColor.Parse("#f0c098"), SKColor.Parse("#d89a70"), SKColor.Parse("#b87a52"), SKColor.Parse("#6e4028"));
-    private static readonly Material Henna = new(SKColor.Parse("#d98a62"), SKColor.Parse("#a5502d"), SKColor.Parse("#7c3519"), SKColor.Parse("#4c1e0c"));
+    private static readonly Material Henna = IconColours.Henna;
+    private static readonly Material Slate = new(SKColor.Parse("#c6d4ee"), SKColor.Parse("#8fa3c8"), SKColor.Parse("#6c80a8"), SKColor.Parse("#3c4a70"));
     private static readonly Material Elephant = new(SKColor.Parse("#d8d0e0"), SKColor.Parse("#a89cb8"), SKColor.Parse("#857a98"), SKColor.Parse("#4a4060"));
 
     /// <summary>Each style's five subjects with the colour behind them, in picture-number order.</summary>
@@ -86,11 +87,11 @@ internal static class StockPictures
         using var body = Box(50, 100, 150, 180, 2);
         Body(c, body, White, lip: false, line: 4);
         using var roof = Polygon([new(40, 104), new(100, 60), new(160, 104)], 4);
-        Body(c, roof, new Material(SKColor.Parse("#c6d4ee"), SKColor.Parse("#8fa3c8"), SKColor.Parse("#6c80a8"), SKColor.Parse("#3c4a70")), lip: false, line: 4);
+        Body(c, roof, Slate, lip: false, line: 4);
         using var tower = Box(86, 40, 114, 100, 2);
         Body(c, tower, White, lip: false, gloss: false, line: 4);
         using var spire = Polygon([new(82, 42), new(100, 4), new(118, 42)], 2);
-        Body(c, spire, new Material(SKColor.Parse("#c6d4ee"), SKColor.Parse("#8fa3c8"), SKColor.Parse("#6c80a8"), SKColor.Parse("#3c4a70")), lip: false, gloss: false, line: 4);
+        Body(c, spire, Slate, lip: false, gloss: false, line: 4);
         using var door = Svg("M88,180 V150 C88,136 112,136 112,150 V180 Z");
         Body(c, door, Wood, lip: false, gloss: false, line: 3);
         using var window = Circle(100, 118, 10);
