@@ -117,13 +117,12 @@ public static class GameplayTour
             Wear(s, Category.Dress);
             Open(s, Category.Shoes);
         }),
-        new("challenge-hint", (g, s) =>
+        new("challenge-hint", (g, s) => HintOffered(s)),
+        new("challenge-hint-granted", (g, s) =>
         {
-            Enter(s, LevelCategory.Challenge);
-            Until(s, () => Puzzle.RevealLeft < 0 && Game.uiManager.objectiveCanvas?.ActiveSelf == false, 25);
-            s.Step("wait 0.6");
-            Game.ShowObjectives();
-            s.Step("wait 1");
+            HintOffered(s);
+            Puzzle.ShowItemsOnHint();
+            s.Step("wait 0.2");
         }),
         new("challenge-warning", (g, s) =>
         {
@@ -176,6 +175,18 @@ public static class GameplayTour
         {
             Submitted(s, LevelCategory.Pvp);
             Until(s, () => Game.uiManager.scoringCanvas?.Get<ScoringManager>()?.Layout is { } l && (l.UserWin.Root.ActiveSelf || l.AiWin.Root.ActiveSelf), 60);
+            s.Step("wait 1.5");
+        }),
+        new("gameplay-versus-lost", (g, s) =>
+        {
+            Submitted(s, LevelCategory.Pvp);
+            Until(s, () => Game.uiManager.scoringCanvas?.Get<ScoringManager>() is not null, 30);
+
+            // The rival starts ahead by more than any look scores, so this screen always shows her crowned.
+            var layout = Game.uiManager.scoringCanvas!.Get<ScoringManager>()!.Layout;
+            Game.opponentCharacter!.totalScore = 80;
+            layout.Ai.Score.Text = "80";
+            Until(s, () => layout.AiWin.Root.ActiveSelf, 60);
             s.Step("wait 1.5");
         }),
         new("gameplay-versus-reward", (g, s) =>
@@ -239,12 +250,22 @@ public static class GameplayTour
         s.Step("wait 1");
     }
 
+    /// <summary>Waits out the first reveal and opens the objectives again, the hint button on offer.</summary>
+    private static void HintOffered(ScriptPlayer s)
+    {
+        Enter(s, LevelCategory.Challenge);
+        Until(s, () => Puzzle.RevealLeft < 0 && Game.uiManager.objectiveCanvas?.ActiveSelf == false, 25);
+        s.Step("wait 0.6");
+        Game.ShowObjectives();
+        s.Step("wait 1");
+    }
+
     private static void Submitted(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
     {
         Dressed(s, Category.Dress, mode);
         Game.SwitchCategory();
         s.Step("wait 1.6");
-        Game.Equip(First(Category.Lips, locked: false));
+        Game.Equip(Rosy());
         s.Step("wait 0.8");
         Game.Ready();
     }
@@ -284,6 +305,15 @@ public static class GameplayTour
         s.Step("wait 3");
         Game.rewardPanelManager!.ClaimReward();
         s.Step("wait 2.5");
+    }
+
+    /// <summary>A free rose lipstick for the submitted bride: the catalogue's first lips are a brown nude that reads
+    /// as grey at the size the scoring screen shows her.</summary>
+    private static int Rosy()
+    {
+        var items = Game.inventory.categories[(int)Category.Lips].items;
+        var free = Game.DisplayList((int)Category.Lips).Where(i => !Game.IsItemLocked((int)Category.Lips, i)).ToArray();
+        return free.FirstOrDefault(i => items[i].look.Palette is "rose" or "pink", free[0]);
     }
 
     private static int First(Category category, bool locked) =>

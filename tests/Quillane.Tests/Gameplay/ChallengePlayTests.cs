@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillane.Art.Wardrobe;
 using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Challenge;
@@ -50,6 +51,7 @@ public class ChallengePlayTests
         g.Host.Run(6.8);
         Assert.False(g.Manager.uiManager.objectiveCanvas!.ActiveSelf);
         Assert.True(layout.HintButton.ActiveSelf);
+        Assert.Equal(ChallengeRules.HiddenText, layout.TimerText.Text);
         Assert.All(layout.Items, s => Assert.Equal(255, s.Lock.Color.Alpha));
         Assert.All(layout.Figure.Images.Where(i => i.Node.ActiveSelf), i => Assert.Equal(0, i.Color.Red));
 
@@ -66,7 +68,13 @@ public class ChallengePlayTests
         g.Host.Run(0.6);
         left = puzzle.levelTime;
         puzzle.ShowItemsOnHint();
-        g.Host.Run(2);
+
+        // The granted hint answers at once on the panel: the small bride twinkles and bounces back to size.
+        g.Host.Run(0.2);
+        Assert.True(layout.HintSparkle.AliveCount > 0);
+        Assert.True(layout.Figure.Root.Scale.X > 1);
+        g.Host.Run(1.8);
+        Assert.Equal(Vector2.One, layout.Figure.Root.Scale);
         Assert.Equal(left, puzzle.levelTime);
         Assert.False(layout.HintButton.ActiveSelf);
         Assert.All(layout.Items, s => Assert.Equal(0, s.Lock.Color.Alpha));

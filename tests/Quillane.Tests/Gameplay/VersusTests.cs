@@ -5,6 +5,7 @@ using Quillane.Engine.Scenes;
 using Quillane.Game.Ads;
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Characters;
 using Quillane.Game.Gameplay.Core;
 using Quillane.Game.Gameplay.Scoring;
 using Quillane.Game.Gameplay.Versus;
@@ -203,6 +204,45 @@ public sealed class VersusTests : FolderTest
         Assert.Equal(player.playerWon ? "YOU WIN" : "YOU LOSE", reward.Layout.WinLoseText.Text);
         Assert.Empty(g.Errors);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_winner_is_crowned_by_name_and_score_and_only_a_won_match_rains_confetti(bool playerWins)
+    {
+        var g = new GameplayFixture(LevelCategory.Pvp, level: 5, setUp: d => d.opponentName = "Amara");
+        g.DressAndSubmit();
+        Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.scoringCanvas?.Get<ScoringManager>() is not null, 60), "no scoring screen");
+        var layout = g.Manager.uiManager.scoringCanvas!.Get<ScoringManager>()!.Layout;
+
+        // A head start far beyond any look settles the match; the label starts there so the count-up stays short.
+        const int HeadStart = 1000;
+        var (favourite, badge) = playerWins ? ((Character)g.Manager.playerCharacter!, layout.User) : (g.Manager.opponentCharacter!, layout.Ai);
+        favourite.totalScore = HeadStart;
+        badge.Score.Text = HeadStart.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        var (crowned, other) = playerWins ? (layout.UserWin, layout.AiWin) : (layout.AiWin, layout.UserWin);
+        Assert.True(g.Host.RunUntil(() => crowned.Root.ActiveSelf, 60), "no winner was crowned");
+        Assert.False(other.Root.ActiveSelf);
+        Assert.Equal(playerWins, g.Manager.playerCharacter!.playerWon);
+        Assert.Equal(VersusRules.WinnerCaption(badge.Name.Text, favourite.totalScore), crowned.Winner.Text);
+        Assert.NotEmpty(badge.Name.Text);
+        Assert.Contains(badge.Name.Text, crowned.Winner.Text);
+
+        Assert.True(g.Host.RunUntil(() => g.Manager.rewardPanelManager is not null, 30), "no reward panel");
+        g.Host.Run(1);
+        var confetti = g.Manager.rewardPanelManager!.Node.Find("Confetti")!;
+        Assert.Equal(playerWins, confetti.ActiveSelf);
+        Assert.Equal(playerWins, confetti.Get<Quillane.Engine.Drawing.ParticleSystem>()!.AliveCount > 0);
+        Assert.Empty(g.Errors);
+    }
+
+    [Theory]
+    [InlineData("Amara", 73, "Amara \u00b7 73")]
+    [InlineData("  Lior ", 5, "Lior \u00b7 5")]
+    [InlineData("", 41, "41")]
+    public void The_winners_caption_names_her_beside_her_score(string name, int total, string expected) =>
+        Assert.Equal(expected, VersusRules.WinnerCaption(name, total));
 
     private (HeadlessGame Game, MenuManager Menu) Menu()
     {

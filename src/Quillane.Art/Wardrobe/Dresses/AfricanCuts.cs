@@ -19,6 +19,10 @@ internal static class AfricanCuts
 
     private static readonly ClothMap KemisSkirt = ClothMap.Symmetric(new Cubic(88, 480, 122, 640, 156, 1000, 192, 1456), 12);
 
+    // What of the arms the boubou leaves bare: each forearm below the lifted edge of its opening, and the hand.
+    private static readonly SKPath BareForearms = Outlines.Arms.Op(
+        Mirror.Both(SKPath.ParseSvgPathData("M150,696 Q188,736 234,696 L250,900 L130,900 Z")), SKPathOp.Intersect)!;
+
     // The boubou's one wide cloth: from the neck over the shoulders, out past the wrists, then falling to a broad hem.
     private static readonly ClothMap Boubou = ClothMap.Symmetric(new Cubic(36, 358, 210, 346, 262, 700, 256, 1456), 20);
 
@@ -85,7 +89,7 @@ internal static class AfricanCuts
             new(Boubou, 13, 8),
         ])
         {
-            OverArms = true,
+            OverArms = BareForearms,
             Over = (c, p) => { Drapes(c, p); Plastron(c, p); },
             Cape = BoubouOpenings,
         },
@@ -300,10 +304,12 @@ internal static class AfricanCuts
         canvas.DrawPath(spirals, swirl);
     }
 
-    // Where each hand comes out of the boubou: the cloth's edge lifted over the wrist, edged in embroidery.
-    private static readonly SKPath Openings = Mirror.Both(SKPath.ParseSvgPathData("M158,744 Q188,778 226,744 Q196,760 158,744 Z"));
+    // Where each arm comes out of the boubou: the cloth's edge lifted clear of the wrist, so that a bracelet sits on bare
+    // skin below the embroidered hem rather than on the cloth.
+    private static readonly SKPath Openings = Mirror.Both(SKPath.ParseSvgPathData("M158,700 Q188,734 226,700 Q196,716 158,700 Z"));
 
-    private static readonly SKPath OpeningHems = Mirror.Both(SKPath.ParseSvgPathData("M158,744 Q188,778 226,744"));
+    private static readonly SKPath OpeningHems = Mirror.Both(SKPath.ParseSvgPathData("M158,700 Q188,734 226,700"));
+
 
     private static void BoubouOpenings(SKCanvas canvas, DressPaint p)
     {

@@ -84,7 +84,7 @@ public sealed class DressArt : ICategoryArt
             PaintCloth(canvas, cut, p);
         else
         {
-            using (Cutout.Outside(canvas, cut.OverArms ? Outlines.Hands : Outlines.Arms, Extent(cut)))
+            using (Cutout.Outside(canvas, cut.OverArms ?? Outlines.Arms, Extent(cut)))
                 PaintCloth(canvas, cut, p);
         }
 

@@ -40,8 +40,8 @@ public sealed record DressCut(string Name, Ethnicity Tradition, SKPath Bodice, I
     /// <summary>Whether the sleeves carry the fabric's pattern, as printed and woven cloth does, rather than plain cloth.</summary>
     public bool PatternedSleeves { get; init; }
 
-    /// <summary>Whether the whole garment hangs over the arms (a kaftan), leaving only the hands bare.</summary>
-    public bool OverArms { get; init; }
+    /// <summary>For a garment that hangs over the arms (a kaftan), the part of the arms it leaves bare; null when the arms lie over it.</summary>
+    public SKPath? OverArms { get; init; }
 
     /// <summary>Room that the extra pieces need beyond the bodice, skirts and sleeves (a pallu, a cape), or empty.</summary>
     public SKRect Reach { get; init; } = SKRect.Empty;

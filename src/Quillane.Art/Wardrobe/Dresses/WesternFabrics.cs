@@ -20,7 +20,12 @@ internal static class WesternFabrics
         {
             // A long sheen down the lit side, as satin catches the light.
             var line = layer.Cloth.Line(0.3f);
-            Folds.Sliver(canvas, line, 46, SKColors.White, 0.35f);
+            Folds.Sliver(canvas, line, p.Icon ? 80 : 46, SKColors.White, p.Icon ? 0.55f : 0.35f);
+            if (p.Icon)
+            {
+                // Small, satin is known by its gleam: a second long band of light across the far side.
+                Folds.Sliver(canvas, layer.Cloth.Line(0.68f), 54, SKColors.White, 0.4f);
+            }
         }
 
         public override void Bodice(SKCanvas canvas, SKPath bodice, DressPaint p)
@@ -49,14 +54,27 @@ internal static class WesternFabrics
             var c = p.Palette.Cloth;
             var heart = p.Palette.Accent.Shade;
             int scattered = p.Icon ? 30 : 90;
+
+            // Small, lace must still read as pattern: bigger flowers, outlined darker, over a deep shaded border.
+            float grow = p.Icon ? 2.2f : 1;
+            var outline = p.Icon ? c.Line.WithAlpha(170) : c.Shade;
             Ornaments.Flowers(canvas, Enumerable.Range(0, scattered).Select(i =>
             {
                 var (u, v) = Scatter.Spread(i);
                 float down = 0.08f + (v * 0.72f);
-                return (layer.Cloth.At(u, down), 4 + (5 * ClothMap.Grow(down)));
-            }), c.Light, c.Shade, heart, 5);
+                return (layer.Cloth.At(u, down), (4 + (5 * ClothMap.Grow(down))) * grow);
+            }), c.Light, outline, heart, 5);
 
-            (float Down, float Size)[] rows = [(0.975f, 17), (0.935f, 12), (0.897f, 8), (0.862f, 5)];
+            if (p.Icon)
+            {
+                using var border = layer.Cloth.Band(0.8f, 1);
+                using var shade = Paints.Fill(c.Shade, 0.45f);
+                canvas.DrawPath(border, shade);
+            }
+
+            (float Down, float Size)[] rows = p.Icon
+                ? [(0.965f, 30), (0.895f, 22), (0.835f, 14)]
+                : [(0.975f, 17), (0.935f, 12), (0.897f, 8), (0.862f, 5)];
             int n = p.Icon ? 10 : 19;
             for (int r = 0; r < rows.Length; r++)
             {
@@ -158,27 +176,27 @@ internal static class WesternFabrics
             var trim = p.Palette.Trim;
             using var sequin = Paints.Fill(trim.Shade, 0.8f);
             using var shine = Paints.Fill(SKColors.White, 0.95f);
-            int count = p.Icon ? 60 : 240;
+            int count = p.Icon ? 70 : 240;
+
+            // Small, beadwork is known by its sparkle: bigger sequins and bold glints, where full size shows every bead.
+            float r = p.Icon ? 6 : 2.2f;
             for (int i = 0; i < count; i++)
             {
                 var (u, v) = Scatter.Spread(i);
                 // Beads fall from the waist like a shower: dense at the top, sparse below.
                 float down = v * v * 0.85f;
                 var at = layer.Cloth.At(u, down);
-                canvas.DrawCircle(at, 2.2f, sequin);
-                canvas.DrawCircle(at.X - 0.6f, at.Y - 0.6f, 0.9f, shine);
+                canvas.DrawCircle(at, r, sequin);
+                canvas.DrawCircle(at.X - (r * 0.27f), at.Y - (r * 0.27f), r * 0.41f, shine);
             }
 
-            if (!p.Icon)
-            {
-                for (int k = 0; k < 8; k++)
-                    Shine.Glint(canvas, layer.Cloth.At(Scatter.Hash(k, 11), Scatter.Hash(k, 12) * 0.6f), 6);
-            }
+            for (int k = 0; k < 8; k++)
+                Shine.Glint(canvas, layer.Cloth.At(Scatter.Hash(k, 11), Scatter.Hash(k, 12) * 0.6f), p.Icon ? 34 : 6);
 
-            for (int i = 0; i <= (p.Icon ? 18 : 40); i++)
+            for (int i = 0; i <= (p.Icon ? 14 : 40); i++)
             {
-                float u = i / (float)(p.Icon ? 18 : 40);
-                Shine.Bead(canvas, layer.Cloth.At(u, 0.955f), 4, trim);
+                float u = i / (float)(p.Icon ? 14 : 40);
+                Shine.Bead(canvas, layer.Cloth.At(u, 0.955f), p.Icon ? 11 : 4, trim);
             }
         }
 
@@ -187,16 +205,18 @@ internal static class WesternFabrics
             var b = bodice.Bounds;
             using var sequin = Paints.Fill(p.Palette.Trim.Shade, 0.85f);
             using var shine = Paints.Fill(SKColors.White);
-            for (float y = b.Top + 4; y < b.Bottom; y += 9)
+            float step = p.Icon ? 15 : 9, r = p.Icon ? 4.6f : 2.4f;
+            int row = 0;
+            for (float y = b.Top + 4; y < b.Bottom; y += step, row++)
             {
-                for (float x = b.Left + ((y / 9 % 2) * 4.5f); x < b.Right; x += 9)
+                for (float x = b.Left + (row % 2 * step / 2); x < b.Right; x += step)
                 {
-                    canvas.DrawCircle(x, y, 2.4f, sequin);
-                    canvas.DrawCircle(x - 0.7f, y - 0.7f, 1, shine);
+                    canvas.DrawCircle(x, y, r, sequin);
+                    canvas.DrawCircle(x - (r * 0.3f), y - (r * 0.3f), r * 0.42f, shine);
                 }
             }
 
-            Shine.Glint(canvas, new SKPoint(b.Left + (b.Width * 0.3f), b.Top + (b.Height * 0.35f)), 8);
+            Shine.Glint(canvas, new SKPoint(b.Left + (b.Width * 0.3f), b.Top + (b.Height * 0.35f)), p.Icon ? 26 : 8);
         }
     }
 

@@ -38,8 +38,8 @@ internal sealed class BlushArt() : FacePainter<BlushArt.Look, BlushArt.Finish>(C
     {
         ["pink"] = Tint.Of("#f07a98", "#ffe0ea"),
         ["peach"] = Tint.Of("#f39070", "#ffe6d2"),
-        ["coral"] = Tint.Of("#ec5f5a", "#ffe2d0"),
-        ["rose"] = Tint.Of("#d65a7c", "#ffdbe6"),
+        ["coral"] = Tint.Of("#f0663e", "#ffe2d0"),
+        ["rose"] = Tint.Of("#d24f86", "#ffdbe6"),
         ["berry"] = Tint.Of("#b4325e", "#f8c8d8"),
         ["bronze"] = Tint.Of("#9a5a36", "#fff0dc"),
         ["sunkissed"] = Tint.Of("#b86a3e", "#ffe4b8"),
@@ -67,7 +67,15 @@ internal sealed class BlushArt() : FacePainter<BlushArt.Look, BlushArt.Finish>(C
         switch (cut)
         {
             case Look.Blush:
-                Cheeks(canvas, m.Base, 150);
+                if (finish == Finish.Soft)
+                {
+                    Cheeks(canvas, m.Base, 150);
+                }
+                else
+                {
+                    Draped(canvas, m.Base, 165);
+                }
+
                 if (finish != Finish.Soft)
                 {
                     Highlight(canvas, a.Light, (byte)(finish == Finish.Glow ? 200 : 150));
@@ -112,6 +120,13 @@ internal sealed class BlushArt() : FacePainter<BlushArt.Look, BlushArt.Finish>(C
     {
         Ink.Oval(c, Features.Cheek, 24, 16, -12, color.WithAlpha(alpha), 0.15f);
         Ink.Oval(c, Features.Cheek + new SKPoint(-2, -1), 12, 8, -12, color.WithAlpha((byte)(alpha * 0.6f)));
+    });
+
+    // A glowing blush is swept from the cheek up along the cheekbone to the temple, where a soft blush sits round on the apple.
+    private static void Draped(SKCanvas canvas, SKColor color, byte alpha) => Mirror(canvas, c =>
+    {
+        Ink.Oval(c, Features.Cheek + new SKPoint(9, -8), 27, 10, -32, color.WithAlpha(alpha), 0.2f);
+        Ink.Oval(c, Features.Cheek + new SKPoint(20, -20), 12, 6, -50, color.WithAlpha((byte)(alpha * 0.5f)));
     });
 
     private static void Highlight(SKCanvas canvas, SKColor light, byte alpha)

@@ -18,6 +18,9 @@ internal static class CloseUp
         /// <summary>One eye and its lid.</summary>
         Eye,
 
+        /// <summary>One eye and its lid with no lashes of its own, so that the item's lashes are all there is.</summary>
+        BareLashes,
+
         /// <summary>One eye, close, for the iris.</summary>
         Iris,
 
@@ -99,7 +102,7 @@ internal static class CloseUp
                 Hand(canvas);
                 break;
             default:
-                Eye(canvas, iris: part != Part.Iris);
+                Eye(canvas, iris: part != Part.Iris, lashes: part != Part.BareLashes);
                 break;
         }
 
@@ -121,8 +124,8 @@ internal static class CloseUp
 
     private static (SKPoint Focus, float Scale) Frame(Part part) => part switch
     {
-        Part.Brow => (new SKPoint(39, 192), 2.5f),
-        Part.Eye => (new SKPoint(40, 201), 3f),
+        Part.Brow => (new SKPoint(40, 184), 2.95f),
+        Part.Eye or Part.BareLashes => (new SKPoint(40, 201), 3f),
         Part.Iris => (new SKPoint(36, 205), 3.9f),
         Part.Lips => (new SKPoint(0, 270), 3.6f),
         Part.Face => (new SKPoint(0, 219), 1.36f),
@@ -144,7 +147,7 @@ internal static class CloseUp
     }
 
     /// <summary>The bare eye of the viewer's right, as the figure has it, for the eye make-up to sit on.</summary>
-    private static void Eye(SKCanvas canvas, bool iris)
+    private static void Eye(SKCanvas canvas, bool iris, bool lashes = true)
     {
         Ink.Oval(canvas, new SKPoint(38, 196), 27, 14, 0, SkinShade.WithAlpha(90));
         using (var crease = Ink.Stroke(SkinShade.WithAlpha(160), 1.2f))
@@ -162,15 +165,19 @@ internal static class CloseUp
             LensArt.PaintLens(canvas, LensArt.Default);
         }
 
-        LidOver(canvas);
+        LidOver(canvas, lashes);
     }
 
-    private static void LidOver(SKCanvas canvas)
+    private static void LidOver(SKCanvas canvas, bool lashes = true)
     {
         using var ink = Ink.Fill(EyeInk);
         canvas.DrawPath(LashLine, ink);
-        using var lashes = Ink.Stroke(EyeInk, 1.5f);
-        canvas.DrawPath(Lashes, lashes);
+        if (lashes)
+        {
+            using var strokes = Ink.Stroke(EyeInk, 1.5f);
+            canvas.DrawPath(Lashes, strokes);
+        }
+
         using var lower = Ink.Stroke(EyeInk.WithAlpha(140), 1.1f);
         canvas.DrawPath(LowerLash, lower);
     }

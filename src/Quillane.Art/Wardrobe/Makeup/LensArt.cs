@@ -44,7 +44,7 @@ internal sealed class LensArt() : FacePainter<LensArt.Pattern, LensArt.Size>(Col
         ["ocean"] = Tint.Of("#1f5a9e", "#5fa6d8"),
         ["sapphire"] = Tint.Of("#1d3a9a", "#4a78e0"),
         ["ice"] = Tint.Of("#7fa8c8", "#d8ecf8"),
-        ["aqua"] = Tint.Of("#1f9aa8", "#7fe0e0"),
+        ["aqua"] = Tint.Of("#10b084", "#80f0c8"),
         ["turquoise"] = Tint.Of("#138c8c", "#5fd0b8"),
         ["emerald"] = Tint.Of("#177a4a", "#5fc07a"),
         ["jade"] = Tint.Of("#3f8a6a", "#a8d0a0"),

@@ -85,14 +85,15 @@ internal sealed class ShadowArt() : FacePainter<ShadowArt.Shape, ShadowArt.Finis
         using var lid = Lid();
 
         using (var wash = Ink.Gradient(new SKPoint(30, 206), new SKPoint(34, 177),
-            [m.Base.WithAlpha(225), m.Base.WithAlpha(190), m.Base.WithAlpha(0)], [0, 0.45f, 1]))
+            [m.Base.WithAlpha(250), m.Base.WithAlpha(228), m.Base.WithAlpha(0)], [0, 0.55f, 1]))
         {
-            wash.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.8f);
+            // Nearly opaque on the lid itself, so that even a shade near the skin's own reads on the deepest skin.
+            wash.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.4f);
             if (cut == Shape.Duo)
             {
                 var a = tint.Accent;
                 wash.Shader = SKShader.CreateLinearGradient(new SKPoint(16, 200), new SKPoint(62, 192),
-                    [m.Base.WithAlpha(230), m.Base.WithAlpha(215), a.Base.WithAlpha(230), a.Shade.WithAlpha(240)], [0, 0.38f, 0.58f, 1],
+                    [m.Base.WithAlpha(250), m.Base.WithAlpha(235), a.Base.WithAlpha(245), a.Shade.WithAlpha(250)], [0, 0.38f, 0.58f, 1],
                     SKShaderTileMode.Clamp);
             }
 
@@ -102,9 +103,9 @@ internal sealed class ShadowArt() : FacePainter<ShadowArt.Shape, ShadowArt.Finis
         // A soft crease in the shadow's own deeper tone, and a lift of light under the brow: on deep skin a shade close
         // to the skin still reads by its edges.
         using (var crease = Ink.Band(Crease, t => 1.2f + (1.8f * MathF.Sin(t * MathF.PI))))
-        using (var deep = Ink.Soft(m.Shade.WithAlpha(150), 1.2f))
+        using (var deep = Ink.Soft(m.Shade.WithAlpha(185), 1.1f))
             canvas.DrawPath(crease, deep);
-        Ink.Oval(canvas, new SKPoint(44, 176), 16, 3.2f, -8, m.Light.WithAlpha(120), 0.1f);
+        Ink.Oval(canvas, new SKPoint(44, 176), 16, 3.2f, -8, m.Light.WithAlpha(150), 0.1f);
 
         canvas.Save();
         canvas.ClipPath(lid, antialias: true);

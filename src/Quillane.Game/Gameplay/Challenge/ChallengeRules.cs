@@ -12,6 +12,9 @@ public static class ChallengeRules
     /// <summary>Seconds left when the clock starts to warn.</summary>
     public const int WarningSeconds = 20;
 
+    /// <summary>What the reveal's label reads once the items are locked away, beside the hint button.</summary>
+    public const string HiddenText = "Hidden!";
+
     /// <summary>The coins a time-out pays as a consolation.</summary>
     public const int TimeOutCoins = 250;
 

@@ -200,6 +200,7 @@ public sealed class LevelPuzzle : LevelBase
         hintTimer += ChallengeRules.RevealSeconds;
         _objectiveChallengeManager?.ToggleRewardedButton(false);
         _objectiveChallengeManager?.HideItemsLock(objectives.Length);
+        _objectiveChallengeManager?.CelebrateHint();
         StartReveal();
         hintCount++;
     }
@@ -352,6 +353,7 @@ public sealed class LevelPuzzle : LevelBase
         }
 
         RevealLeft = -1;
+        panel?.UpdateTimerText(ChallengeRules.HiddenText);
         panel?.ToggleRewardedButton(true);
         panel?.ShowItemsLock(objectives.Length);
         if (panel?.IsOpen == true)

@@ -53,6 +53,9 @@ public sealed class ObjectiveChallengeLayout
     /// <summary>The close button.</summary>
     public Node CloseButton { get; private set; } = null!;
 
+    /// <summary>The twinkle over the small bride when a hint brings her colours back.</summary>
+    public ParticleSystem HintSparkle { get; private set; } = null!;
+
     /// <summary>Builds the panel; its buttons call <paramref name="hint"/> and <paramref name="close"/>.</summary>
     public static ObjectiveChallengeLayout Build(Action hint, Action close)
     {
@@ -65,6 +68,8 @@ public sealed class ObjectiveChallengeLayout
         l.Panel.Add(new Node("FigureWell").Place(new Vector2(0.5f), new Vector2(-215, 70), well).With(Ui.Framed(Chrome.Well(well, Palette.Blush), well, catchTaps: false)));
         l.Figure = Silhouette.Build(820, new Vector2(-215, 70));
         l.Panel.Add(l.Figure.Root);
+        l.HintSparkle = new ParticleSystem(new ParticleSettings { Burst = 36, Shape = ParticleShape.Sparkle, Speed = new(150, 420), Angle = new(0, 360), Gravity = Vector2.Zero, Spread = new(300, 600), Size = new(18, 34), Lifetime = new(0.6f, 1.1f), Colors = [SKColors.White, Palette.GoldLight, Palette.RoseLight] });
+        l.Panel.Add(new Node("HintSparkle").Place(new Vector2(0.5f), new Vector2(-215, 70), Vector2.Zero).With(l.HintSparkle));
 
         for (int i = 0; i < Slots; i++)
         {

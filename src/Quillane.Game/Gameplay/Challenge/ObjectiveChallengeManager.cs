@@ -106,6 +106,17 @@ public sealed class ObjectiveChallengeManager(ObjectiveChallengeLayout layout) :
         layout.Figure.Shade(false, FadeSeconds);
     }
 
+    /// <summary>A granted hint: the small bride twinkles and bounces, so the player sees the ad paid off.</summary>
+    public void CelebrateHint()
+    {
+        layout.HintSparkle.Play();
+        var figure = layout.Figure.Root;
+        figure.KillTweens();
+        figure.Scale = System.Numerics.Vector2.One;
+        figure.ScaleTo(1.08f, 0.18f).SetEase(Ease.OutSine).SetLoops(2, LoopType.Yoyo);
+        Play.Effect(Effect.Shine);
+    }
+
     /// <summary>The hint button: a rewarded ad whose reward shows the items again.</summary>
     public void GetHint()
     {

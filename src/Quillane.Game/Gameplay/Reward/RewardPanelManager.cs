@@ -146,7 +146,6 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
         var player = data.playerData;
         var level = game.currentLevel!;
         PopupManager.OnBonusInfoClosed += BonusClosed;
-        Node.Find("Confetti")?.Get<Engine.Drawing.ParticleSystem>()?.Play();
         RewardRules.UnlockCategories(player);
         game.uiManager.tutorialItems[11] = layout.ClaimButton;
         game.rewardPanelManager = this;
@@ -167,7 +166,14 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
             layout.WinLoseText.Text = won ? "YOU WIN" : "YOU LOSE";
         }
 
-        if (!won)
+        // Confetti belongs to a win alone: a lost level keeps its dull stars and nothing else falls.
+        var confetti = Node.Find("Confetti")!;
+        confetti.SetActive(won);
+        if (won)
+        {
+            confetti.Get<Engine.Drawing.ParticleSystem>()?.Play();
+        }
+        else
         {
             foreach (var s in layout.Stars)
             {

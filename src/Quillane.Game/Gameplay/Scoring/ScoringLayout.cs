@@ -7,11 +7,12 @@ using SkiaSharp;
 
 namespace Quillane.Game.Gameplay.Scoring;
 
-/// <summary>A side's win panel: a glow, the crown text and its shine.</summary>
+/// <summary>A side's win panel: a glow, the crown text with the winner's name and score, and its shine.</summary>
 /// <param name="Root">The panel.</param>
 /// <param name="Text">The text that pops in.</param>
 /// <param name="Shine">The shine that fades in.</param>
-public sealed record WinPanel(Node Root, Node Text, Image Shine);
+/// <param name="Winner">The winner's name and final score, under the crown text.</param>
+public sealed record WinPanel(Node Root, Node Text, Image Shine, Label Winner);
 
 /// <summary>The nodes of the scoring screen.</summary>
 public sealed class ScoringLayout
@@ -128,9 +129,14 @@ public sealed class ScoringLayout
         var root = new Node(name).Place(new Vector2(0.5f), at, new Vector2(420, 200));
         var shine = new Image { Sprite = Icons.Get("sparkle"), RaycastTarget = false, Alpha = 0 };
         root.Add(new Node("Shine").Stretch(-60, -60, -60, -60).With(shine));
-        var text = Ui.Heading("WinText", "WINNER", new Vector2(420, 120), Vector2.Zero, 80, Palette.GoldLight, Palette.GoldDeep);
+        var text = Ui.Heading("WinText", "WINNER", new Vector2(420, 120), new Vector2(0, 30), 80, Palette.GoldLight, Palette.GoldDeep);
+        var plate = new Vector2(400, 76);
+        var winner = new Label { FontSize = 40, MinFontSize = 28, Weight = FontWeight.ExtraBold, Color = Palette.Plum, Wrap = false, Rich = false, RaycastTarget = false };
+        var caption = new Node("Winner").Place(new Vector2(0.5f), new Vector2(0, -82), plate).With(Ui.Framed(Chrome.Well(plate, Palette.Cream), plate, catchTaps: false));
+        caption.Add(new Node("Text").Stretch(16, 4, 16, 0).With(winner));
+        text.Add(caption);
         root.Add(text);
         root.SetActive(false);
-        return new WinPanel(root, text, shine);
+        return new WinPanel(root, text, shine, winner);
     }
 }

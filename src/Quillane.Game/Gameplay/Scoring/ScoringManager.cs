@@ -10,6 +10,7 @@ using Quillane.Engine.Tweens;
 using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Characters;
 using Quillane.Game.Gameplay.Core;
+using Quillane.Game.Gameplay.Versus;
 
 namespace Quillane.Game.Gameplay.Scoring;
 
@@ -284,7 +285,7 @@ public sealed class ScoringManager(ScoringLayout layout) : Component
 
     private IEnumerator AnimateWinnerForPvP(CharacterPlayer player, CharacterAI ai)
     {
-        player.playerWon = Versus.VersusRules.PlayerWins(player.totalScore, ai.totalScore);
+        player.playerWon = VersusRules.PlayerWins(player.totalScore, ai.totalScore);
         Play.Effect(Effect.Impact);
         Character winner = player.playerWon ? player : ai;
         Character loser = player.playerWon ? ai : player;
@@ -302,6 +303,8 @@ public sealed class ScoringManager(ScoringLayout layout) : Component
 
         yield return Wait.Seconds(scoreTextOutAnimationDuration);
         var panel = player.playerWon ? layout.UserWin : layout.AiWin;
+        var (name, total) = player.playerWon ? (layout.User.Name.Text, player.totalScore) : (layout.Ai.Name.Text, ai.totalScore);
+        panel.Winner.Text = VersusRules.WinnerCaption(name, total);
         panel.Root.SetActive(true);
         panel.Text.Scale = Vector2.Zero;
         panel.Text.SetActive(true);

@@ -59,6 +59,13 @@ public static class VersusRules
     /// <summary>Whether the player wins a match on these totals: a tie goes to the player.</summary>
     public static bool PlayerWins(int playerTotal, int opponentTotal) => playerTotal >= opponentTotal;
 
+    /// <summary>The line under the winner's crown: who won, with the final score; a blank name still shows the score.</summary>
+    public static string WinnerCaption(string name, int total)
+    {
+        string score = total.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return string.IsNullOrWhiteSpace(name) ? score : $"{name.Trim()} \u00b7 {score}";
+    }
+
     /// <summary>The name of the opponent with avatar <paramref name="avatar"/>.</summary>
     public static string OpponentName(int avatar) => OpponentNames[((avatar % OpponentNames.Count) + OpponentNames.Count) % OpponentNames.Count];
 
