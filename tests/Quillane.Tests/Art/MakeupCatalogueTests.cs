@@ -63,13 +63,14 @@ public sealed class MakeupCatalogueTests
 
     // A challenge asks the player to find one item of a category by its icon. Two items of one cut and finish have the
     // same shape, so only their colour tells them apart, and it must do so at a glance: two browns of one brow will not.
-    // Lenses and lips still have pairs this close; they join the list as their palettes are redrawn.
     [Theory]
     [InlineData("eyebrows", Category.Eyebrows)]
     [InlineData("eyeliner", Category.Eyeliner)]
     [InlineData("eyeshades", Category.EyeShades)]
     [InlineData("makeup", Category.Makeup)]
     [InlineData("henna", Category.Henna)]
+    [InlineData("lenses", Category.Lenses)]
+    [InlineData("lips", Category.Lips)]
     [InlineData("mascara", Category.Mascara)]
     public void Items_of_one_cut_and_finish_are_far_apart_in_colour(string file, Category category)
     {
