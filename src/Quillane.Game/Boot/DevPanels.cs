@@ -6,7 +6,6 @@ using Quillane.Game.Ads;
 using Quillane.Game.Ads.Admob;
 using Quillane.Game.Ads.Panels;
 using Quillane.Game.Data.Content;
-using Quillane.Game.Look;
 using Quillane.Game.Services.Panels;
 
 namespace Quillane.Game.Boot;

@@ -4,7 +4,6 @@ using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Core;
-using Quillane.Game.Look;
 using SkiaSharp;
 
 namespace Quillane.Game.Gameplay.Characters;

@@ -1,5 +1,4 @@
 using Quillane.Engine.Drawing;
-using Quillane.Game.Look;
 using SkiaSharp;
 
 namespace Quillane.Game.Menus.Spin;
