@@ -25,12 +25,6 @@ public sealed class TimerManager(Node timerHolder, Node clockIcon, Node needleHo
     /// <summary>The needle.</summary>
     public Node Needle => needleHolder;
 
-    /// <summary>The clock face that pulses.</summary>
-    public Node ClockIcon => clockIcon;
-
-    /// <summary>The clock's body.</summary>
-    public Node TimerHolder => timerHolder;
-
     /// <summary>Builds the packaged clock.</summary>
     public static Node Build()
     {
