@@ -143,6 +143,38 @@ public sealed class TutorialTests : FolderTest
         Assert.Empty(errors);
     }
 
+    [Fact]
+    public void Taps_on_a_locked_category_while_the_first_level_loads_still_leave_the_strip_filled_under_the_hand()
+    {
+        Boot();
+        Follow(until: 3);
+        DoAsTheHandShows(3, twice: false);
+
+        // The player keeps tapping a locked category from the level's first frame, before the objectives come.
+        var locked = DataManager.Instance!.playerData.categoriesLocked;
+        int category = Array.IndexOf(locked, true);
+        Assert.True(category >= 0, "a new player has no locked category");
+        bool tapped = false;
+        Assert.True(game.Host.RunUntil(() =>
+        {
+            if (Quillane.Game.Gameplay.Core.GameManager.Instance?.uiManager.Layout.CategoryButtons[category] is { IsLive: true } button)
+            {
+                game.Stage.Input.Tap(button.WorldCenter);
+                tapped = true;
+            }
+
+            return TutorialManager.Instance?.StepActive == true;
+        }, 60), "the objectives never came");
+        Assert.True(tapped);
+        Assert.Equal(4, Tutorial.CurrentStep);
+
+        DoAsTheHandShows(4, twice: false);
+        Assert.Equal(5, AwaitStep());
+        var strip = Tutorial.Target!;
+        Assert.Contains(game.Stage.Input.Tappable(), t => t.Control.Node.IsDescendantOf(strip));
+        Assert.Empty(errors);
+    }
+
     [Theory]
     [InlineData(11)]
     [InlineData(12)]
