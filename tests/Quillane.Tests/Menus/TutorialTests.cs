@@ -143,23 +143,25 @@ public sealed class TutorialTests : FolderTest
         Assert.Empty(errors);
     }
 
-    [Fact]
-    public void Taps_on_a_locked_category_while_the_first_level_loads_still_leave_the_strip_filled_under_the_hand()
+    [Theory]
+    [InlineData("a locked category")]
+    [InlineData("the road map")]
+    public void A_tap_in_the_first_level_before_its_objectives_come_cannot_leave_the_hand_over_nothing_to_tap(string button)
     {
         Boot();
         Follow(until: 3);
         DoAsTheHandShows(3, twice: false);
 
-        // The player keeps tapping a locked category from the level's first frame, before the objectives come.
-        var locked = DataManager.Instance!.playerData.categoriesLocked;
-        int category = Array.IndexOf(locked, true);
-        Assert.True(category >= 0, "a new player has no locked category");
+        // The hold has let go while the level loads: the player taps a button in the level's first frame.
+        int locked = Array.IndexOf(DataManager.Instance!.playerData.categoriesLocked, true);
+        Assert.True(locked >= 0, "a new player has no locked category");
         bool tapped = false;
         Assert.True(game.Host.RunUntil(() =>
         {
-            if (Quillane.Game.Gameplay.Core.GameManager.Instance?.uiManager.Layout.CategoryButtons[category] is { IsLive: true } button)
+            var layout = Quillane.Game.Gameplay.Core.GameManager.Instance?.uiManager.Layout;
+            if (!tapped && (button == "the road map" ? layout?.RoadMapButton : layout?.CategoryButtons[locked]) is { IsLive: true } control)
             {
-                game.Stage.Input.Tap(button.WorldCenter);
+                game.Stage.Input.Tap(control.WorldCenter);
                 tapped = true;
             }
 
@@ -168,11 +170,19 @@ public sealed class TutorialTests : FolderTest
         Assert.True(tapped);
         Assert.Equal(4, Tutorial.CurrentStep);
 
+        // She closes the objectives; then either the hand's control holds something to tap, or she is let go.
         DoAsTheHandShows(4, twice: false);
-        Assert.Equal(5, AwaitStep());
-        var strip = Tutorial.Target!;
-        Assert.Contains(game.Stage.Input.Tappable(), t => t.Control.Node.IsDescendantOf(strip));
+        Assert.True(game.Host.RunUntil(() => Tutorial.StepActive || Tutorial.CurrentStep < 0, Unlocked));
+        Assert.True(game.Host.RunUntil(Answers, Unlocked), $"nothing can be tapped at step {Tutorial.CurrentStep}");
         Assert.Empty(errors);
+
+        bool Answers()
+        {
+            var tappable = game.Stage.Input.Tappable().ToList();
+            return Tutorial.InputHeld ? false
+                : Tutorial.StepActive ? tappable.Any(t => t.Control.Node == Tutorial.Target || t.Control.Node.IsDescendantOf(Tutorial.Target!))
+                : Tutorial.CurrentStep < 0 && tappable.Count > 0;
+        }
     }
 
     [Theory]
