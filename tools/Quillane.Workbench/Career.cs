@@ -169,7 +169,7 @@ public sealed class Career
                 // Asked twice without opening: locked, or asking more than the player holds.
                 if (!tapsOnLevel.TryAdd(levelTapped, 1) && ++tapsOnLevel[levelTapped] >= 2)
                 {
-                    refused.Add(levelTapped);
+                    Refuse(levelTapped);
                 }
                 return next;
             }
@@ -202,6 +202,19 @@ public sealed class Career
 
         var least = named.OrderBy(n => Tried(n.Name)).ThenBy(_ => dice.Next()).First();
         return least;
+    }
+
+    /// <summary>A level that would not open: the one before it on this list is played again, since it may not have
+    /// counted (the first level of all is the guided one, which counts as a match, not as the level it was entered
+    /// from).</summary>
+    private void Refuse(string level)
+    {
+        refused.Add(level);
+        int n = LevelNumber(level[card.Length..]);
+        if (level.StartsWith(card, StringComparison.Ordinal) && n > 1)
+        {
+            finished.RemoveWhere(f => f.StartsWith(card, StringComparison.Ordinal) && LevelNumber(f[card.Length..]) == n - 1);
+        }
     }
 
     private static int LevelNumber(string name) =>
@@ -250,7 +263,7 @@ public sealed class Career
         else if (levelTapped is not null && played - levelTappedAt > 2)
         {
             // The level did not open: locked, or asked for more than the player holds.
-            refused.Add(levelTapped);
+            Refuse(levelTapped);
             levelTapped = null;
         }
 

@@ -23,9 +23,10 @@ public sealed class PlayerTests
         string folder = Directory.CreateTempSubdirectory("quillane-career-").FullName;
         try
         {
-            var run = new Career(folder, seed: 1).Play(trophies: 6, gameMinutes: 90);
+            var run = new Career(folder, seed: 1).Play(trophies: 70, gameMinutes: 150);
             Assert.True(run.Fault is null, $"{run.Fault} after {run.Levels} levels\n{string.Join('\n', run.Script.TakeLast(20))}");
             Assert.Contains("Gameplay: Pvp", run.Screens);
+            Assert.Contains("Gameplay: Classic", run.Screens);
         }
         finally
         {

@@ -61,6 +61,32 @@ public sealed class RealGameTests : IDisposable
     }
 
     [Fact]
+    public void In_the_guided_first_level_a_tap_on_the_coins_under_the_objectives_leaves_the_guide_something_to_point_at()
+    {
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Offline = true, Seed = 4 }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+        game.Host.Run(3.5);
+        var data = DataManager.Instance!;
+        data.checkTutorial = true;
+        data.currentLevelCategory = LevelCategory.Classic;
+        data.ethnicity = Quillane.Art.Ethnicity.Western;
+        data.currentLevelId = 1;
+        data.scene = (int)SceneIndex.Gameplay;
+        game.Stage.LoadScene((int)SceneIndex.Loading);
+        Assert.True(game.Host.RunUntil(() => GameManager.Instance is not null, 8));
+        var level = GameManager.Instance!;
+        game.Host.Run(1.5);
+        level.OpenShop(true);
+        var close = level.uiManager.objectiveCanvas!.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.CloseButton.WorldCenter;
+        game.Host.Tap(close);
+        game.Host.Tap(close);
+        game.Host.Run(3);
+
+        // Had the shop opened, the guide's veil would cover it while pointing at a category hidden under it.
+        Assert.NotEmpty(game.Stage.Input.Tappable());
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
     public void A_challenge_clock_stands_still_under_the_shop_and_the_road_map()
     {
         var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Offline = true, Seed = 4 }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));

@@ -44,6 +44,13 @@ public sealed partial class GameManager
     /// <summary>The coin or gem counter: the shop over the level.</summary>
     public void OpenShop(bool shopCoins)
     {
+        // The first level's guide points at the dressing screen step by step, and its veil would leave nothing of a
+        // shop over that screen to tap.
+        if (Tutorial)
+        {
+            return;
+        }
+
         showCoins = shopCoins;
         Menus.GameplaySeams.Current.ShopShowsCoins = shopCoins;
         Play.Sound(UiSound.PanelOpened);
