@@ -142,6 +142,48 @@ public sealed class TutorialTests : FolderTest
     }
 
     [Theory]
+    [InlineData("a locked category")]
+    [InlineData("the road map")]
+    public void A_tap_in_the_first_level_before_its_objectives_come_cannot_leave_the_hand_over_nothing_to_tap(string button)
+    {
+        Boot();
+        Follow(until: 3);
+        DoAsTheHandShows(3, twice: false);
+
+        // The hold has let go while the level loads: the player taps a button in the level's first frame.
+        int locked = Array.IndexOf(DataManager.Instance!.playerData.categoriesLocked, true);
+        Assert.True(locked >= 0, "a new player has no locked category");
+        bool tapped = false;
+        Assert.True(game.Host.RunUntil(() =>
+        {
+            var layout = Quillane.Game.Gameplay.Core.GameManager.Instance?.uiManager.Layout;
+            if (!tapped && (button == "the road map" ? layout?.RoadMapButton : layout?.CategoryButtons[locked]) is { IsLive: true } control)
+            {
+                game.Stage.Input.Tap(control.WorldCenter);
+                tapped = true;
+            }
+
+            return TutorialManager.Instance?.StepActive == true;
+        }, 60), "the objectives never came");
+        Assert.True(tapped);
+        Assert.Equal(4, Tutorial.CurrentStep);
+
+        // She closes the objectives; then either the hand's control holds something to tap, or she is let go.
+        DoAsTheHandShows(4, twice: false);
+        Assert.True(game.Host.RunUntil(() => Tutorial.StepActive || Tutorial.CurrentStep < 0, Unlocked));
+        Assert.True(game.Host.RunUntil(Answers, Unlocked), $"nothing can be tapped at step {Tutorial.CurrentStep}");
+        Assert.Empty(errors);
+
+        bool Answers()
+        {
+            var tappable = game.Stage.Input.Tappable().ToList();
+            return Tutorial.InputHeld ? false
+                : Tutorial.StepActive ? tappable.Any(t => t.Control.Node == Tutorial.Target || t.Control.Node.IsDescendantOf(Tutorial.Target!))
+                : Tutorial.CurrentStep < 0 && tappable.Count > 0;
+        }
+    }
+
+    [Theory]
     [InlineData(11)]
     [InlineData(12)]
     [InlineData(13)]

@@ -159,6 +159,11 @@ public sealed partial class GameManager(UIManager ui, Inventory wardrobe) : Comp
         uiManager.bg2 = Stage.Resources.Load<Engine.Drawing.Sprite>($"Bgs/Dressing_{Styles.PathNumber(level.ethnicity)}");
         uiManager.bg2Blur = Stage.Resources.Load<Engine.Drawing.Sprite>($"Bgs/DressingBlur_{Styles.PathNumber(level.ethnicity)}");
         ShowObjectives();
+
+        // The strip is filled whatever was tapped in the level's first frames: a tap on a category, even a locked
+        // one that is refused, takes the tap guard and would otherwise turn this first load away.
+        Waiting_LoadCategory = false;
+        lastPressTime = -10;
         LoadCategory((int)Art.Wardrobe.Category.Hair);
         uiManager.LoadCharacterPlayer();
     }

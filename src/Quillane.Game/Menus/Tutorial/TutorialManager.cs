@@ -215,7 +215,10 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
         Stage.Unregister<ITutorialSteps>(this);
     }
 
-    /// <summary>The step's control is no more, or has stayed off screen longer than a screen takes to slide in.</summary>
+    /// <summary>The step's control is no more, or has stayed off screen, or once the hand is on it under another
+    /// screen, longer than a screen takes to slide in.</summary>
+    /// <remarks>A screen opened over the step (the road map from the trophy button) would otherwise take every tap
+    /// the dark layer lets through, and its way back lies under the dark.</remarks>
     private bool Gone()
     {
         if (target?.IsLive != true)
@@ -223,7 +226,7 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
             return true;
         }
 
-        if (OnScreen(target))
+        if (OnScreen(target) && (phase != Phase.Active || Reachable(target)))
         {
             offScreenSince = -1;
             return false;
