@@ -14,7 +14,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     // The pictures on show are held by the art cache, not by Skia's cache; this is room for the layers a frame draws
     // through and little else. With software OpenGL every texture lies in the process's own memory, so a generous
     // cache of textures no longer drawn is memory lost.
-    private static readonly long GpuCacheBytes = long.TryParse(Environment.GetEnvironmentVariable("QUILLANE_GPU_CACHE_MB"), out long mb) ? mb << 20 : 24L << 20;
+    private const long GpuCacheBytes = 24L << 20;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext? gpu;

@@ -123,6 +123,7 @@ public sealed class SoundBank
 
     private void Work()
     {
+        bool madeTune = false;
         while (true)
         {
             SoundKey key;
@@ -132,7 +133,7 @@ public sealed class SoundBank
                 if (queue.First is not { } first)
                 {
                     idleWorkers++;
-                    return;
+                    break;
                 }
 
                 key = first.Value;
@@ -149,8 +150,18 @@ public sealed class SoundBank
                 promise.SetException(e);
             }
 
+            madeTune |= key.Table is SoundTable.Music or SoundTable.AlternativeMusic;
+
             // Another worker may have been refused while this one was busy; let it start if there is work.
             Wake();
+        }
+
+        if (madeTune)
+        {
+            // A tune is made in buffers of tens of megabytes, all garbage now, in the large object heap, which only
+            // a full collection clears; a game that allocates little may not see one for hours. A background
+            // collection clears them without stopping the game.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         }
     }
 }

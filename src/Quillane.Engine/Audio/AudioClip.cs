@@ -23,7 +23,7 @@ public sealed class AudioClip
         }
 
         Name = name;
-        pcm = new short[samples.Length];
+        pcm = Allocate(samples.Length);
         for (int i = 0; i < samples.Length; i++)
         {
             pcm[i] = Quantise(samples[i], name);
@@ -59,7 +59,7 @@ public sealed class AudioClip
             throw new ArgumentException("Both channels must be as long.", nameof(right));
         }
 
-        var pcm = new short[left.Length * 2];
+        var pcm = Allocate(left.Length * 2);
         for (int i = 0; i < left.Length; i++)
         {
             pcm[2 * i] = Quantise(left[i], name);
@@ -71,6 +71,10 @@ public sealed class AudioClip
 
     /// <summary>Sample <paramref name="index"/> of the interleaved samples, in [-1, 1].</summary>
     public float Sample(int index) => pcm[index] / FullScale;
+
+    // Clips are made once and kept, while making one leaves large buffers behind; kept apart from those, on the
+    // heap that is never compacted, the clips leave nothing scattered when the buffers are collected.
+    private static short[] Allocate(int length) => GC.AllocateUninitializedArray<short>(length, pinned: true);
 
     private static short Quantise(float sample, string name)
     {

@@ -6,20 +6,28 @@ namespace Quillane.Engine.Drawing;
 
 /// <summary>Paints artworks into images at the scale they are shown, off the main thread, and keeps them.</summary>
 /// <remarks>Scales are rounded up to steps of the square root of two, so a zoom paints a few sizes, not every
-/// one. While a size is being painted, the nearest size already painted stands in. Images that have not been
-/// drawn for a while are let go.</remarks>
+/// one. While a size is being painted, the nearest size already painted stands in. A size no longer drawn is let
+/// go within seconds once another size of the picture is drawn; a picture no longer drawn at all, after half a
+/// minute, or sooner, oldest first, while the pictures held are over <see cref="BudgetBytes"/>.</remarks>
 public sealed class ArtCache
 {
     /// <summary>The largest side of a painted image in pixels.</summary>
     public const int MaxSide = 4096;
 
+    /// <summary>The bytes of pictures held beyond which those not drawn in the last moments are let go.</summary>
+    public const long BudgetBytes = 24L << 20;
+
     private const long KeepFrames = 1800;
+    private const long KeepSizeFrames = 120;
+    private const long TrimFrames = 60;
     private readonly Stage stage;
     private readonly bool synchronous;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<(Entry Entry, int Bucket, SKImage? Image)> finished = new();
     private readonly List<string> stale = [];
+    private readonly List<Entry> byAge = [];
     private long frame;
+    private long bytes;
     private int pending;
 
     internal ArtCache(Stage stage, bool synchronous)
@@ -32,7 +40,7 @@ public sealed class ArtCache
     public int Pending => Volatile.Read(ref pending);
 
     /// <summary>Bytes of pixels held.</summary>
-    public long Bytes => entries.Values.Sum(e => e.Images.Values.Sum(i => (long)i.Image.Width * i.Image.Height * 4));
+    public long Bytes => bytes;
 
     /// <summary>Turns finished raster images into images of the host's GPU, when there is one.</summary>
     public Func<SKImage, SKImage>? Upload { get; set; }
@@ -52,19 +60,20 @@ public sealed class ArtCache
         }
 
         Request(entry, bucket);
-        SKImage? best = null;
+        Held? best = null;
         int bestBucket = 0;
         foreach (var (b, held) in entry.Images)
         {
             if (best is null || Math.Abs(b - bucket) < Math.Abs(bestBucket - bucket) || (Math.Abs(b - bucket) == Math.Abs(bestBucket - bucket) && b > bestBucket))
             {
-                best = held.Image;
+                best = held;
                 bestBucket = b;
             }
         }
 
+        best?.LastUsed = frame;
         scale = ScaleOf(bestBucket);
-        return best;
+        return best?.Image;
     }
 
     /// <summary>Starts painting <paramref name="art"/> at <paramref name="pixelsPerUnit"/> and calls <paramref name="done"/>
@@ -95,8 +104,10 @@ public sealed class ArtCache
         {
             foreach (var held in entry.Images.Values)
             {
-                held.Image.Dispose();
+                Drop(held);
             }
+
+            entry.Images.Clear();
         }
     }
 
@@ -120,7 +131,12 @@ public sealed class ArtCache
         {
             var (entry, bucket, image) = done;
             entry.Painting.Remove(bucket);
-            if (image is not null)
+            if (image is not null && !entries.TryAdd(entry.Art.Key, entry) && entries[entry.Art.Key] != entry)
+            {
+                // Let go while it was painted, and asked for anew since: the newer request paints its own.
+                image.Dispose();
+            }
+            else if (image is not null)
             {
                 var held = Upload?.Invoke(image) ?? image;
                 if (held != image)
@@ -130,11 +146,11 @@ public sealed class ArtCache
 
                 if (entry.Images.Remove(bucket, out var old))
                 {
-                    old.Image.Dispose();
+                    Drop(old);
                 }
 
                 entry.Images[bucket] = new Held(held) { LastUsed = frame };
-                entries.TryAdd(entry.Art.Key, entry);
+                bytes += entry.Images[bucket].Bytes;
             }
 
             for (int i = entry.Waiters.Count - 1; i >= 0; i--)
@@ -148,7 +164,7 @@ public sealed class ArtCache
             }
         }
 
-        if (frame % 600 == 0)
+        if (frame % TrimFrames == 0)
         {
             Trim();
         }
@@ -170,22 +186,90 @@ public sealed class ArtCache
         stale.Clear();
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > KeepFrames && entry.Painting.Count == 0 && entry.Waiters.Count == 0)
+            if (entry.Painting.Count > 0 || entry.Waiters.Count > 0)
+            {
+                continue;
+            }
+
+            if (frame - entry.LastUsed > KeepFrames)
             {
                 stale.Add(key);
+                continue;
             }
+
+            DropSizesNotDrawn(entry);
         }
 
         foreach (var key in stale)
         {
             Release(entries[key].Art);
         }
+
+        if (bytes > BudgetBytes)
+        {
+            TrimToBudget();
+        }
+    }
+
+    /// <summary>Lets go of the sizes of a picture not drawn for a while, as long as a size drawn since is kept.</summary>
+    private void DropSizesNotDrawn(Entry entry)
+    {
+        if (entry.Images.Count < 2)
+        {
+            return;
+        }
+
+        long newest = entry.Images.Values.Max(h => h.LastUsed);
+        foreach (var (bucket, held) in entry.Images)
+        {
+            if (held.LastUsed < newest && frame - held.LastUsed > KeepSizeFrames)
+            {
+                entry.Images.Remove(bucket);
+                Drop(held);
+            }
+        }
+    }
+
+    /// <summary>Lets go of the pictures drawn longest ago until the rest fit the budget; pictures drawn in the last
+    /// moments stay whatever they cost, since they are on show.</summary>
+    private void TrimToBudget()
+    {
+        byAge.Clear();
+        foreach (var entry in entries.Values)
+        {
+            if (entry.Images.Count > 0 && frame - entry.LastUsed > KeepSizeFrames && entry.Painting.Count == 0 && entry.Waiters.Count == 0)
+            {
+                byAge.Add(entry);
+            }
+        }
+
+        byAge.Sort(static (a, b) => a.LastUsed.CompareTo(b.LastUsed));
+        foreach (var entry in byAge)
+        {
+            if (bytes <= BudgetBytes)
+            {
+                break;
+            }
+
+            Release(entry.Art);
+        }
+    }
+
+    private void Drop(Held held)
+    {
+        bytes -= held.Bytes;
+        held.Image.Dispose();
     }
 
     private Entry EntryOf(Artwork art)
     {
         if (!entries.TryGetValue(art.Key, out var entry) || entry.Art != art && entry.Art.Bounds != art.Bounds)
         {
+            if (entry is not null)
+            {
+                Release(entry.Art);
+            }
+
             entry = new Entry(art);
             entries[art.Key] = entry;
         }
@@ -245,6 +329,8 @@ public sealed class ArtCache
     private sealed class Held(SKImage image)
     {
         public SKImage Image { get; } = image;
+
+        public long Bytes { get; } = (long)image.Width * image.Height * 4;
 
         public long LastUsed { get; set; }
     }

@@ -220,6 +220,7 @@ public sealed class Painter
 
     private void Collect(Stage stage)
     {
+        int before = count;
         count = 0;
         masks.Clear();
         maskPath?.Dispose();
@@ -227,6 +228,12 @@ public sealed class Painter
         int seq = 0;
         Visit(stage.Root, new Context(0, 0, false, 1, true, true, false, default), ref seq);
         items.AsSpan(0, count).Sort(ByOrder);
+
+        // Items past the count would otherwise keep the graphics of a scene already gone.
+        if (count < before)
+        {
+            items.AsSpan(count, before - count).Clear();
+        }
     }
 
     private void Visit(Node node, Context ctx, ref int seq)

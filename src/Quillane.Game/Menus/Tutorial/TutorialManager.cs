@@ -151,6 +151,9 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
         Stage.Register(this);
         Stage.Register<ITutorialSteps>(this);
         Stage.DontDestroyOnLoad(Node);
+
+        // The tutorial outlives scenes, and whatever it lifted would hold a whole old scene with it.
+        Stage.SceneLoaded += PruneLifts;
     }
 
     /// <inheritdoc/>
@@ -211,6 +214,7 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
+        Stage.SceneLoaded -= PruneLifts;
         Stage.Unregister(this);
         Stage.Unregister<ITutorialSteps>(this);
     }
@@ -543,11 +547,18 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
         lifted = null;
     }
 
+    private void PruneLifts(int scene) => PruneLifts();
+
     private void PruneLifts()
     {
         foreach (var node in lifts.Keys.Where(n => n.IsDestroyed).ToList())
         {
             lifts.Remove(node);
+        }
+
+        if (lifted?.IsDestroyed == true)
+        {
+            lifted = null;
         }
     }
 
