@@ -251,6 +251,27 @@ public class ChallengePlayTests
     }
 
     [Fact]
+    public void Closing_the_time_out_panel_gives_the_dressing_screen_back_and_keeps_the_coins()
+    {
+        var g = Dressing(1);
+        int coins = g.Data.playerData.coins;
+        g.Manager.currentLevelPuzzle!.levelTime = 1;
+        g.Host.Run(2);
+        var ui = g.Manager.uiManager;
+        var panel = ui.timeOutPanel!.Get<TimeOutManager>()!;
+        Assert.False(ui.gameplayCanvas.ActiveSelf);
+
+        panel.Close();
+        panel.Close();
+        g.Host.Run(0.5);
+        Assert.False(ui.timeOutPanel!.ActiveSelf);
+        Assert.True(ui.gameplayCanvas.ActiveSelf && ui.rightCanvas.ActiveSelf);
+        Assert.True(g.Manager.playerCharacter!.Node.ActiveSelf);
+        Assert.Equal(coins + 250, g.Data.playerData.coins);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
     public void The_hint_button_shakes_after_five_idle_seconds_of_running_clock_and_a_tap_stills_it()
     {
         var g = Dressing(1);
