@@ -40,6 +40,37 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void The_meter_swings_between_2X_and_5X_and_stands_still_on_the_multiplier_asked_for()
+    {
+        var g = new GameplayFixture();
+        var panel = g.PlayToRewardButtons();
+        var seen = new List<int>();
+        for (int i = 0; i < 200; i++)
+        {
+            g.Host.Frame();
+            int m = panel.gift - Gift.Reward2X + 2;
+            Assert.Equal(m + "X", panel.Layout.BonusText.Text);
+            if (seen.Count == 0 || seen[^1] != m)
+            {
+                seen.Add(m);
+            }
+        }
+
+        // One zone at a time, turning back only at the two ends.
+        Assert.Contains(2, seen);
+        Assert.Contains(5, seen);
+        Assert.All(seen.Zip(seen.Skip(1)), p => Assert.Equal(1, Math.Abs(p.First - p.Second)));
+        Assert.All(seen.Zip(seen.Skip(1), seen.Skip(2)), t => Assert.True(t.Second is 2 or 5 || t.Third - t.Second == t.Second - t.First, string.Join(" ", seen)));
+
+        var asked = panel.gift;
+        panel.ClaimBonusReward();
+        g.Host.Run(1);
+        Assert.Equal(asked, panel.gift);
+        Assert.Equal((asked - Gift.Reward2X + 2) + "X", panel.Layout.BonusText.Text);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
     public void Claiming_then_a_late_ad_reward_pays_once_and_opens_one_final_panel_that_records_once()
     {
         const string Name = "<b>Amara</b> & <i>co</i>";

@@ -472,6 +472,6 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
     private void Show(int m)
     {
         gift = RewardRules.GiftOf(m);
-        layout.BonusText.Text = "Claim " + m + "X";
+        layout.BonusText.Text = m + "X";
     }
 }
