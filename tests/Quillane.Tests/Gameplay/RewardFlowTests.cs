@@ -74,7 +74,12 @@ public class RewardFlowTests
     public void Claiming_then_a_late_ad_reward_pays_once_and_opens_one_final_panel_that_records_once()
     {
         const string Name = "<b>Amara</b> & <i>co</i>";
-        var g = new GameplayFixture(setUp: d => d.playerData.name = Name);
+        var g = new GameplayFixture(setUp: d =>
+        {
+            d.playerData.name = Name;
+            d.playerData.tasksData[0] = new TaskData { id = 4 };
+            d.currentTasks[0] = new Quillane.Game.Data.Task { id = 4, requiredValue = 100000 };
+        });
         var panel = g.PlayToRewardButtons();
 
         // The player's name is her own text, never markup.
@@ -97,6 +102,7 @@ public class RewardFlowTests
         g.Host.Run(1);
         Assert.Equal(coins + (reward * 3), g.Data.playerData.coins);
         Assert.Same(final, g.Manager.uiManager.finalCanvas);
+        Assert.Equal(reward, g.Data.playerData.tasksData[0].currentValue);
 
         var manager = final!.Get<FinalPanelManager>()!;
         g.Host.Run(2);

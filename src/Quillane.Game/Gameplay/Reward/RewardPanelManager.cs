@@ -26,6 +26,7 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
     private const float ClassicCardScale = 1.4f;
     private RewardLedger? ledger;
     private bool finalOpened;
+    private bool earningsCounted;
     private bool won;
 
     /// <summary>The level's base coins, once the rewards appear.</summary>
@@ -97,7 +98,14 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
 
         layout.RewardCashText.Text = "+" + (multiplier * coins).ToString(CultureInfo.InvariantCulture);
         layout.RewardGemsText.Text = "+" + (multiplier * gems).ToString(CultureInfo.InvariantCulture);
-        DataManager.Instance?.CheckTask(4, coins);
+
+        // A late ad's reward replaces the plain one; the level's coins count towards the task once.
+        if (!earningsCounted)
+        {
+            earningsCounted = true;
+            DataManager.Instance?.CheckTask(4, coins);
+        }
+
         if (multiplier == 1)
         {
             OpenFinal();
