@@ -205,8 +205,7 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
             star.SetActive(false);
         }
 
-        layout.WinLoseImageHolder.Scale = Vector2.Zero;
-        layout.WinLoseImageHolder.PopIn(Motion.OverScale);
+        PopUp(layout.WinLoseImageHolder);
         StartRoutine(StarRoutine());
         yield return Wait.Seconds(0.7f);
         Play.Sound(UiSound.RewardStars);
@@ -231,9 +230,8 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
         gems = level.GetGemsReward();
         ledger = new RewardLedger(coins, gems);
         Play.Sound(UiSound.RewardCurrency);
-        PopUp(layout.RewardsHolder);
         bool challenge = level.levelCategory == LevelCategory.Challenge;
-        StartRoutine(CountUp(challenge));
+        PopUp(layout.RewardsHolder, () => StartRoutine(CountUp(challenge)));
         float step = challenge ? 0.01f : 0.1f;
         float c = coins < 1 ? 0 : 6f / coins * coins / 10;
         yield return Wait.Seconds((gems * step) + c + 1.2f);
