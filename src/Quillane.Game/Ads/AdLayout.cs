@@ -5,10 +5,8 @@ using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Ads.Admob;
 using Quillane.Game.Ads.Applovin;
-using Quillane.Game.Data;
 using Quillane.Game.Data.Content;
 using Quillane.Game.Look;
-using Quillane.Game.Menus.Popups;
 using SkiaSharp;
 
 namespace Quillane.Game.Ads;
@@ -74,19 +72,7 @@ public static class AdLayout
         stage.Spawn(breakNode);
         panel.SetActive(false);
 
-        if (PopupManager.Instance is { } popups)
-        {
-            popups.DoubleRewardAsked += DoubleReward;
-        }
-
         _ = facade;
-    }
-
-    /// <summary>The daily-reward popup's double-reward request.</summary>
-    public static void DoubleReward()
-    {
-        var (coins, gems) = AdHooks.Current.Menu?.DailyReward() ?? (0, 0);
-        AdBreakManager.Instance?.ShowAdDialogue(AdsManager.AdFormat.Rewarded, AdType.Simple, Gift.DailyReward2X, coins, gems, null);
     }
 
     /// <summary>The native view in the game's colours: a cream card, ink headline, rose button.</summary>
