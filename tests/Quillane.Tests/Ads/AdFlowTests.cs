@@ -32,6 +32,27 @@ public sealed class AdFlowTests
         Assert.DoesNotContain(f.Max.Journal, l => l.StartsWith("Show AppOpen", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_banner_of_the_first_network_tells_its_debug_log_each_step_of_its_load_show_and_hide()
+    {
+        var f = new AdFixture();
+        f.Admob.isDebugLog = true;
+        f.RunUntil(() => f.Admob.initilizeStatus == InitilizeStatus.Initilized, "the start");
+        f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, AdMobPosition.Top);
+        f.RunUntil(() => f.Admob.Banners.IsBannerLoaded(BannerType.SmallBannerType, false), "the banner");
+        f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, AdMobPosition.Top);
+        f.Admob.Banners.HideBanners();
+        string key = "SmallBannerType_0_:" + f.Admob.Units[UnitKind.SmallBanner][0];
+        Assert.Equal(
+            [
+                "SmallBannerType Request Send, Pos: Top.\nID: " + key,
+                "SmallBannerType Loaded.\nID: " + key,
+                "Show SmallBannerType.\nID: " + key,
+                "Hide SmallBannerType\nID: " + key + "\nFrom Plugin :False",
+            ],
+            f.Admob.LogLines.Where(l => l.Contains("SmallBannerType_", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -67,13 +67,14 @@ public sealed class AdmobBanners
             return;
         }
 
-        var record = BannerData.Where(kv => kv.Value.Type == banner && kv.Value.Loaded).Select(kv => kv.Value.View).FirstOrDefault();
+        var (key, record) = BannerData.Where(kv => kv.Value.Type == banner && kv.Value.Loaded).Select(kv => (kv.Key, kv.Value.View)).FirstOrDefault();
         if (record is null)
         {
             Load(banner);
             return;
         }
 
+        owner.ShowDebugLog("Show " + banner + ".\nID: " + key);
         record.SetPosition(last[banner]);
         record.Show();
         owner.Reporting.Send("Ad_" + banner + "_Show");
@@ -220,6 +221,7 @@ public sealed class AdmobBanners
                     view.Show();
                 }
             });
+            owner.ShowDebugLog(banner + " Request Send, Pos: " + last[banner] + ".\nID: " + key);
             showAfterLoad = false;
         }
     }
@@ -231,16 +233,21 @@ public sealed class AdmobBanners
         view.Loaded += () =>
         {
             BannerData[key] = (banner, view, true);
+            owner.ShowDebugLog(banner + " Loaded.\nID: " + key);
             owner.Reporting.Send(name, ParameterValue.AdRequestSuccess);
             loaded();
         };
         view.LoadFailed += _ =>
         {
+            owner.ShowDebugLog(banner + " Failed To Load.\nID: " + key);
             owner.Reporting.Send(name, ParameterValue.AdRequestFail);
             view.Destroy();
             BannerData.Remove(key);
         };
         view.Paid += v => owner.Reporting.Paid(name, v);
+
+        // A banner that opens its page or is tapped sends the player out, so the return shows no app-open ad.
+        view.Opened += () => owner.IsAppOpenCanShow = false;
         view.Clicked += () => owner.IsAppOpenCanShow = false;
         view.Load();
         view.Hide();
@@ -249,8 +256,9 @@ public sealed class AdmobBanners
 
     private void Hide(BannerType type, bool isFromFocus)
     {
-        foreach (var r in BannerData.Values.Where(r => r.Type == type && r.Loaded))
+        foreach (var (key, r) in BannerData.Where(kv => kv.Value.Type == type && kv.Value.Loaded))
         {
+            owner.ShowDebugLog("Hide " + type + "\nID: " + key + "\nFrom Plugin :" + (isFromFocus ? "True" : "False"));
             r.View.Hide();
         }
 
