@@ -196,7 +196,12 @@ public sealed class AdsManager_AdmobMediation : Component
             return;
         }
 
-        supervisor ??= Watched(new Watchdog("AdMob supervisor", 2, Stage.Log));
+        if (supervisor is null)
+        {
+            supervisor = Watched(new Watchdog("AdMob supervisor", 2, Stage.Log));
+            ShowDebugLog("ANRSupervisor create");
+        }
+
         supervisor.Start();
         supervisor.Observe(on);
         ShowDebugLog(on ? "ANRSupervisor start" : "ANRSupervisor stop");
