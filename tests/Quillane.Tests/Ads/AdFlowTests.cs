@@ -53,6 +53,56 @@ public sealed class AdFlowTests
             f.Admob.LogLines.Where(l => l.Contains("SmallBannerType_", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_banner_of_the_first_network_shows_its_list_s_first_unit_and_a_reload_check_asks_again_after_a_failed_load()
+    {
+        var f = new AdFixture();
+        f.Admob.isDebugLog = true;
+        f.Admob.isBannerBGEnable = true;
+        var list = f.Admob.Units[UnitKind.SmallBanner];
+        list.Add("ca-app-pub-1111111111111111/7777");
+        f.RunUntil(() => f.Admob.initilizeStatus == InitilizeStatus.Initilized, "the start");
+        f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, BannerPosition.BottomCenter);
+        f.RunUntil(() => f.Admob.Banners.BannerData.Values.Count(r => r.Loaded) == 2, "both banners");
+
+        // Both units loaded: the list's first is the one shown, at the bottom, with the black panel behind it.
+        f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, AdMobPosition.Center);
+        Assert.Equal("Show SmallBannerType.\nID: SmallBannerType_0_:" + list[0], f.Admob.LogLines[^1]);
+        Assert.Equal(AdMobPosition.Bottom, f.Admob.Banners.LastBannerPosition(BannerType.SmallBannerType));
+        Assert.True(f.Admob.Banners.isShowBannerBG);
+        f.Admob.Banners.HideBanners();
+        Assert.False(f.Admob.Banners.isShowBannerBG);
+
+        // A large banner that fails to load is asked for again by the reload check, every 20 s (once the first
+        // loads of the start have all been made).
+        f.AdMob.Faults[AdStep.Load] = StepFault.Fail;
+        f.Run(25);
+        f.Admob.Banners.BannerAutoReload_Start(BannerType.LargeBannerType);
+        f.Admob.Banners.BannerAutoReload_Start(BannerType.LargeBannerType);
+        int Requests() => f.AdMob.Journal.Count(l => l == "Load banner " + f.Admob.Units[UnitKind.LargeBanner][0]);
+        int before = Requests();
+        f.Run(19);
+        Assert.Equal(before, Requests());
+        f.Run(2);
+        Assert.Equal(before + 1, Requests());
+        f.Run(20);
+        Assert.Equal(before + 2, Requests());
+        f.Admob.Banners.BannerAudoReload_Stop();
+        f.Run(40);
+        Assert.Equal(before + 2, Requests());
+    }
+
+    [Theory]
+    [InlineData(AdMobPosition.Bottom, 365, 1855)]
+    [InlineData(AdMobPosition.Top, 365, 0)]
+    [InlineData(AdMobPosition.TopRight, 730, 0)]
+    [InlineData(AdMobPosition.BottomLeft, 0, 1855)]
+    public void The_black_panel_behind_a_320_by_50_banner_stands_15_pixels_proud_of_it(AdMobPosition pos, float x, float y)
+    {
+        Assert.Equal((x, y, 350f, 65f), AdmobBanners.BackgroundRect(pos, 320, 50, 1080, 1920));
+        Assert.Null(AdmobBanners.BackgroundRect(AdMobPosition.Center, 320, 50, 1080, 1920));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

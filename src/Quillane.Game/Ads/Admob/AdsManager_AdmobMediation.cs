@@ -68,7 +68,7 @@ public sealed class AdsManager_AdmobMediation : Component
 #pragma warning disable SA1307, SA1401 // The authored settings keep the names the scene data uses.
     /// <summary>Authored switches.</summary>
     public bool isTestMode, isAutoInitilize = true, isAutoReload, isInterstitialReloadAfterShow, isRewardedReloadAfterShow, isAppOpenReloadAfterShow,
-        isDebugLog, isAdsAnalytics = true, isMemoryThreshold, isLowMemoryAnalytics = true, isANRSupervisor = true;
+        isDebugLog, isBannerBGEnable, isAdsAnalytics = true, isMemoryThreshold, isLowMemoryAnalytics = true, isANRSupervisor = true;
 
     /// <summary>Free-memory thresholds in MB.</summary>
     public int NoInitilizationBelow = 100, NoSmallBannerBelow = 150, NoNativeBelow = 150, NoAnyInterstitialBelow = 200, NoInterstitialStaticAbove = 300,
