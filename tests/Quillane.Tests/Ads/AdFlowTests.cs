@@ -92,6 +92,31 @@ public sealed class AdFlowTests
         Assert.Equal(before + 2, Requests());
     }
 
+    [Fact]
+    public void A_custom_banner_is_made_for_its_slot_s_size_and_a_slot_of_another_size_asks_for_its_own()
+    {
+        var f = new AdFixture();
+        f.Admob.isDebugLog = true;
+        f.RunUntil(() => f.Admob.initilizeStatus == InitilizeStatus.Initilized, "the start");
+        var wide = f.Stage.Spawn(new Node("Wide").Place(new Vector2(0.5f), new Vector2(0, -800), new Vector2(960, 150)));
+        var narrow = f.Stage.Spawn(new Node("Narrow").Place(new Vector2(0.5f), new Vector2(0, -800), new Vector2(600, 100)));
+        string id = f.Admob.Units[UnitKind.CustomBanner][0];
+        string wideKey = "CustomBannerType_(960,150)_:" + id;
+
+        f.Admob.Banners.ShowCustomBanner(wide);
+        f.RunUntil(() => f.Admob.Banners.BannerData.TryGetValue(wideKey, out var r) && r.Loaded, "the wide banner");
+        f.Admob.Banners.ShowCustomBanner(wide);
+        f.Admob.Banners.ShowCustomBanner(narrow);
+        Assert.Equal(
+            [
+                "CustomBannerType Request Send, Pos: (24, 674), Size: (960, 150).\nID: " + wideKey,
+                "CustomBannerType Loaded.\nID: " + wideKey,
+                "Show CustomBannerType, Pos: (24, 674), Size: (960, 150).\nID: " + wideKey,
+                "CustomBannerType Request Send, Pos: (96, 684), Size: (600, 100).\nID: CustomBannerType_(600,100)_:" + id,
+            ],
+            f.Admob.LogLines.Where(l => l.Contains("CustomBannerType", StringComparison.Ordinal) && !l.StartsWith("Hide", StringComparison.Ordinal)));
+    }
+
     [Theory]
     [InlineData(AdMobPosition.Bottom, 365, 1855)]
     [InlineData(AdMobPosition.Top, 365, 0)]
