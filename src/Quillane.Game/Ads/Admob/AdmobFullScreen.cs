@@ -409,6 +409,7 @@ public sealed class AdmobFullScreen(AdsManager_AdmobMediation owner)
 
             owner.Reporting.Send(name, ParameterValue.AdShow);
             owner.Reporting.Send(name + "_Show");
+            owner.Banners.HideBannerBG(AdSize.Banner);
         };
         ad.Clicked += () => owner.IsAppOpenCanShow = false;
         ad.Paid += value => owner.Reporting.Paid(name, value);
