@@ -230,6 +230,37 @@ public sealed class AdFlowTests
         AssertTheGameIsBack(f);
     }
 
+    [Fact]
+    public void Native_overlays_take_turns_a_unit_asked_for_by_name_comes_next_and_one_asked_at_a_network_place_goes_there()
+    {
+        var f = new AdFixture();
+        f.Admob.isDebugLog = true;
+        var list = f.Admob.Units[UnitKind.NativeOverlay];
+        list.Add("ca-app-pub-1111111111111111/8888");
+        f.RunUntil(() => f.Admob.Natives.NativeData.Values.Count(r => r.IsLoaded && r.ID.StartsWith("NativeOverlay_", StringComparison.Ordinal)) == 2, "two overlays");
+        var slot = new Node("Slot").Place(new Vector2(0.5f, 0), Vector2.Zero, AdLayout.NativeSlot);
+        f.Stage.Spawn(new Node("Screen").Stretch()).Add(slot);
+        f.Run(0.1);
+        string Show(string id, AdMobPosition at = AdMobPosition.Center)
+        {
+            f.Admob.Natives.ShowNative(slot, null, null, at, false, id);
+            return f.Admob.LogLines[^1];
+        }
+
+        string a = "Show NativeOverlay.\nID: NativeOverlay_0_:" + list[0], b = "Show NativeOverlay.\nID: NativeOverlay_1_:" + list[1];
+        Assert.Equal([a, b, a, b, a], new[] { Show(""), Show(""), Show(""), Show(list[1]), Show("") });
+
+        // A unit nothing holds is not shown in another's place: it is asked for, under the next number.
+        int count = f.Admob.Natives.NativeData.Count;
+        Assert.Equal($"NativeOverlay Request Send.\nID: NativeOverlay_{count + 1}_:ca-app-pub-1111111111111111/9999", Show("ca-app-pub-1111111111111111/9999"));
+
+        // At one of the network's places the overlay sits at the bottom of the screen, not in the slot.
+        Show("", AdMobPosition.Bottom);
+        var shown = Assert.Single(AdLayer.On(f.Stage).Children, n => n.Name.StartsWith("AdMobNative", StringComparison.Ordinal) && n.IsLive);
+        var (_, y, _, h) = AdmobNatives.ScreenRect(shown);
+        Assert.Equal(1920, y + h, 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -241,7 +272,7 @@ public sealed class AdFlowTests
         f.Stage.Spawn(new Node("Screen").Stretch()).Add(slot);
         f.Run(0.1);
         var style = AdLayout.GameNativeView().Style();
-        f.Admob.Natives.ShowNative(slot, style, false, string.Empty);
+        f.Admob.Natives.ShowNative(slot, null, style, AdMobPosition.Center, false, string.Empty);
         Node Shown() => Assert.Single(AdLayer.On(f.Stage).Children, n => n.Name.StartsWith("AdMobNative", StringComparison.Ordinal) && n.IsLive);
         var before = AdmobNatives.ScreenRect(Shown());
         Assert.Equal(AdmobNatives.ScreenRect(slot), before);
