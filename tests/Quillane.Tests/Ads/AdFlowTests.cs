@@ -117,6 +117,22 @@ public sealed class AdFlowTests
             f.Admob.LogLines.Where(l => l.Contains("CustomBannerType", StringComparison.Ordinal) && !l.StartsWith("Hide", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void The_second_network_makes_its_watchdogs_once_and_starts_the_supervisor_at_every_fetch()
+    {
+        // The fixture's first fetch made them; later fetches only start the supervisor again.
+        var f = new AdFixture();
+        var (process, supervisor) = (f.Applovin.ProcessWatchdog, f.Applovin.Supervisor);
+        Assert.NotNull(process);
+        f.Applovin.isDebugLog = true;
+        f.Settings.CompleteFetch();
+        f.Settings.CompleteFetch();
+        Assert.Same(process, f.Applovin.ProcessWatchdog);
+        Assert.Same(supervisor, f.Applovin.Supervisor);
+        string[] watch = ["ANR Handler Thread Started", "ANRSupervisor create", "ANRSupervisor start"];
+        Assert.Equal([watch[2], watch[2]], f.Applovin.LogLines.Where(watch.Contains));
+    }
+
     [Theory]
     [InlineData(AdMobPosition.Bottom, 365, 1855)]
     [InlineData(AdMobPosition.Top, 365, 0)]
