@@ -118,6 +118,23 @@ public sealed class AdFlowTests
     }
 
     [Fact]
+    public void The_second_network_names_each_failed_load_in_its_format_s_own_words()
+    {
+        var f = new AdFixture();
+        f.Applovin.isDebugLog = true;
+        f.Max.Faults[AdStep.Load] = StepFault.Fail;
+        string[] expected =
+        [
+            "AppOpen Failed to Load.\nID: aaaaaaaaaaaaaaa5\nError: ",
+            "SmallBanner Failed to Load.\nID :aaaaaaaaaaaaaaa1\nError: ",
+            "Interstitial Failed to Load.\nID: aaaaaaaaaaaaaaa3\nError: ",
+            "LargeBanner Failed to Load.\nID: aaaaaaaaaaaaaaa2\nError: ",
+            "Rewarded Failed to Load.\nID: aaaaaaaaaaaaaaa4\nError : ",
+        ];
+        f.RunUntil(() => expected.All(start => f.Applovin.LogLines.Any(l => l.StartsWith(start, StringComparison.Ordinal))), "every format to fail in its words");
+    }
+
+    [Fact]
     public void The_second_network_makes_its_watchdogs_once_and_starts_the_supervisor_at_every_fetch()
     {
         // The fixture's first fetch made them; later fetches only start the supervisor again.

@@ -326,7 +326,9 @@ public sealed class ApplovinFullScreen(AdsManager_Applovin owner)
 
     private void OnFailed(FullScreenSlot slot, string id, string what, string code, bool answer)
     {
-        owner.ShowDebugLog(slot.Type + " " + what + ".\nID: " + id + "\nError: " + code);
+        // The rewarded load failure's line sets its colon apart; every other line keeps it beside the word.
+        string error = slot.Type == AdvertisementType.Rewarded && what == "Failed to Load" ? "\nError : " : "\nError: ";
+        owner.ShowDebugLog(slot.Type + " " + what + ".\nID: " + id + error + code);
         owner.SendAnalytics(slot.EventName, ParameterKey.myParameter, ParameterValue.AdRequestFail);
         if (answer)
         {
