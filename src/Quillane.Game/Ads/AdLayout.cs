@@ -67,8 +67,8 @@ public static class AdLayout
         var facade = facadeNode.AddComponent(new AdsManager { BannerBG = top, BannerBG_LargeBanner = large, NativeAd = native });
         stage.Spawn(facadeNode);
 
-        var (breakNode, panel, timer) = AdBreakLayout.Build();
-        breakNode.AddComponent(new AdBreakManager(panel, t => timer.Text = t));
+        var (breakNode, panel, timer, cross) = AdBreakLayout.Build();
+        breakNode.AddComponent(new AdBreakManager(panel, t => timer.Text = t, cross));
         stage.Spawn(breakNode);
         panel.SetActive(false);
 
