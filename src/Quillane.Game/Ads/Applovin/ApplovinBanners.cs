@@ -254,7 +254,7 @@ public sealed class ApplovinBanners(AdsManager_Applovin owner)
             return;
         }
 
-        Records[key] = new AdvertisementGeneric(key, type, false);
+        Records[key] = new BannerClass(key, type, false);
         if (slot == Small)
         {
             owner.Client.SetBannerWidth(key, 320);

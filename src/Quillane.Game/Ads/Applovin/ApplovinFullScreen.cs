@@ -211,7 +211,12 @@ public sealed class ApplovinFullScreen(AdsManager_Applovin owner)
             return;
         }
 
-        Records[id] = new AdvertisementGeneric(id, slot.Type, false);
+        Records[id] = slot.Type switch
+        {
+            AdvertisementType.Rewarded => new RewardedClass(id, false, owner.Client),
+            AdvertisementType.AppOpen => new AppOpenClass(id, false, owner.Client),
+            _ => new InterstitialClass(id, false, owner.Client),
+        };
         owner.Client.Load(slot.Format, id);
         owner.SendAnalytics(slot.EventName, ParameterKey.myParameter, ParameterValue.AdRequestSend);
         owner.ShowDebugLog(slot.Type + " Request Send.\nID: " + id);
@@ -289,7 +294,8 @@ public sealed class ApplovinFullScreen(AdsManager_Applovin owner)
             ?? Records.Values.FirstOrDefault(r => r.AdType == slot.Type && r.IsLoaded);
         if (record is not null)
         {
-            owner.Client.Show(slot.Format, record.ID);
+            // The rewarded record is handed an action that does nothing: its reward, not the show, answers.
+            record.ShowAd(slot.Type == AdvertisementType.Rewarded ? _ => { } : null);
             return;
         }
 
