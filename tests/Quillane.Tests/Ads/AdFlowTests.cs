@@ -63,7 +63,7 @@ public sealed class AdFlowTests
         list.Add("ca-app-pub-1111111111111111/7777");
         f.RunUntil(() => f.Admob.initilizeStatus == InitilizeStatus.Initilized, "the start");
         f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, BannerPosition.BottomCenter);
-        f.RunUntil(() => f.Admob.Banners.BannerData.Values.Count(r => r.Loaded) == 2, "both banners");
+        f.RunUntil(() => f.Admob.Banners.BannerData.Values.Count(r => r.IsLoaded) == 2, "both banners");
 
         // Both units loaded: the list's first is the one shown, at the bottom, with the black panel behind it.
         f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, AdMobPosition.Center);
@@ -104,7 +104,7 @@ public sealed class AdFlowTests
         string wideKey = "CustomBannerType_(960,150)_:" + id;
 
         f.Admob.Banners.ShowCustomBanner(wide);
-        f.RunUntil(() => f.Admob.Banners.BannerData.TryGetValue(wideKey, out var r) && r.Loaded, "the wide banner");
+        f.RunUntil(() => f.Admob.Banners.BannerData.TryGetValue(wideKey, out var r) && r.IsLoaded, "the wide banner");
         f.Admob.Banners.ShowCustomBanner(wide);
         f.Admob.Banners.ShowCustomBanner(narrow);
         Assert.Equal(

@@ -50,7 +50,7 @@ public sealed class AdmobBanners
     public AdmobCustomBanners Custom { get; }
 
     /// <summary>Every banner record by key.</summary>
-    public Dictionary<string, (BannerType Type, IAdMobBannerView View, bool Loaded)> BannerData { get; } = [];
+    public Dictionary<string, BannerClass> BannerData { get; } = [];
 
     /// <summary>The showing type, if any.</summary>
     public BannerType? ShowingType() => showing.FirstOrDefault(kv => kv.Value) is { Value: true } kv ? kv.Key : null;
@@ -151,16 +151,16 @@ public sealed class AdmobBanners
             return;
         }
 
-        foreach (var r in BannerData.Values.Where(r => r.Loaded))
+        foreach (var r in BannerData.Values.Where(r => r.IsLoaded))
         {
-            r.View.Hide();
+            r.Ad?.Hide();
         }
 
         showing[banner] = false;
         string? key = null;
         foreach (string id in owner.Units[KindOf(banner)])
         {
-            key = BannerData.FirstOrDefault(kv => id.Length > 0 && kv.Key.Contains(id, StringComparison.Ordinal) && kv.Value.Type == banner && kv.Value.Loaded).Key;
+            key = BannerData.FirstOrDefault(kv => id.Length > 0 && kv.Key.Contains(id, StringComparison.Ordinal) && kv.Value.AdType == banner && kv.Value.IsLoaded).Key;
             if (key is not null)
             {
                 owner.ShowDebugLog("Show " + banner + ".\nID: " + key);
@@ -168,7 +168,7 @@ public sealed class AdmobBanners
             }
         }
 
-        if (key is null && BannerData.FirstOrDefault(kv => kv.Value.Type == banner && kv.Value.Loaded).Key is { } any)
+        if (key is null && BannerData.FirstOrDefault(kv => kv.Value.AdType == banner && kv.Value.IsLoaded).Key is { } any)
         {
             key = any;
             owner.ShowDebugLog("Show " + banner + "\nID: " + key);
@@ -180,10 +180,10 @@ public sealed class AdmobBanners
             return;
         }
 
-        var view = BannerData[key].View;
-        view.SetPosition(pos);
-        PlaceBannerBG(view, pos, SizeOf(banner));
-        view.Show();
+        var record = BannerData[key];
+        record.Ad!.SetPosition(pos);
+        PlaceBannerBG(record.Ad, pos, SizeOf(banner));
+        record.ShowAd(null);
         showing[banner] = true;
         last[banner] = pos;
         owner.Reporting.Send("Ad_" + banner + "_Show");
@@ -317,7 +317,7 @@ public sealed class AdmobBanners
             return false;
         }
 
-        bool found = owner.IsInternetConnection() && BannerData.Values.Any(r => r.Type == banner && r.Loaded);
+        bool found = owner.IsInternetConnection() && BannerData.Values.Any(r => r.AdType == banner && r.IsLoaded);
         if (!found && loadIfNotLoaded)
         {
             Load(banner);
@@ -396,35 +396,38 @@ public sealed class AdmobBanners
             }
 
             var view = owner.Client.CreateBanner(entry, SizeOf(banner), last[banner]);
-            bool show = showAfterLoad;
-            Track(key, banner, view, (EventName)Math.Min((int)banner + 1, 5), () =>
-            {
-                if (show && showing[banner] && !owner.Cover.IsOn)
-                {
-                    view.Show();
-                }
-            });
+            Track(key, banner, view, (EventName)Math.Min((int)banner + 1, 5), showAfterLoad, () => showing[banner] && !owner.Cover.IsOn);
             owner.ShowDebugLog(banner + " Request Send, Pos: " + last[banner] + ".\nID: " + key);
             showAfterLoad = false;
         }
     }
 
-    /// <summary>Registers a new banner view under its key, with the handlers of its load cycle, and requests it.</summary>
-    internal void Track(string key, BannerType banner, IAdMobBannerView view, EventName name, Action loaded)
+    /// <summary>Registers a new banner view under its key, with the handlers of its load cycle, and requests it; on
+    /// arrival it shows where it was made, once, when it was asked to and the game still <paramref name="wants"/> it.</summary>
+    internal void Track(string key, BannerType banner, IAdMobBannerView view, EventName name, bool isShowAfterLoad, Func<bool> wants)
     {
-        BannerData[key] = (banner, view, false);
+        var record = new BannerClass(key, banner, false, view) { IsShowAfterLoad = isShowAfterLoad };
+        BannerData[key] = record;
         view.Loaded += () =>
         {
-            BannerData[key] = (banner, view, true);
+            record.Loaded(view);
             owner.ShowDebugLog(banner + " Loaded.\nID: " + key);
             owner.Reporting.Send(name, ParameterValue.AdRequestSuccess);
-            loaded();
+            if (wants())
+            {
+                if (record.IsShowAfterLoad)
+                {
+                    view.Show();
+                }
+
+                record.IsShowAfterLoad = false;
+            }
         };
         view.LoadFailed += _ =>
         {
             owner.ShowDebugLog(banner + " Failed To Load.\nID: " + key);
             owner.Reporting.Send(name, ParameterValue.AdRequestFail);
-            view.Destroy();
+            record.Remove();
             BannerData.Remove(key);
         };
         view.Paid += v => owner.Reporting.Paid(name, v);
@@ -439,10 +442,10 @@ public sealed class AdmobBanners
 
     private void Hide(BannerType type, bool isFromFocus)
     {
-        foreach (var (key, r) in BannerData.Where(kv => kv.Value.Type == type && kv.Value.Loaded))
+        foreach (var r in BannerData.Values.Where(r => r.AdType == type && r.IsLoaded))
         {
-            owner.ShowDebugLog("Hide " + type + "\nID: " + key + "\nFrom Plugin :" + (isFromFocus ? "True" : "False"));
-            r.View.Hide();
+            owner.ShowDebugLog("Hide " + type + "\nID: " + r.ID + "\nFrom Plugin :" + (isFromFocus ? "True" : "False"));
+            r.Ad?.Hide();
         }
 
         if (!isFromFocus)

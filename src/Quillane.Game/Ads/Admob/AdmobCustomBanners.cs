@@ -111,7 +111,7 @@ public sealed class AdmobCustomBanners(AdsManager_AdmobMediation owner, AdmobBan
     private static string Pair(float a, float b) => "(" + a.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", " + b.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")";
 
     private List<(string Key, IAdMobBannerView View)> Loaded() =>
-        banners.BannerData.Where(kv => kv.Value.Type == BannerType.CustomBannerType && kv.Value.Loaded).Select(kv => (kv.Key, kv.Value.View)).ToList();
+        banners.BannerData.Values.Where(r => r.AdType == BannerType.CustomBannerType && r.IsLoaded && r.Ad is not null).Select(r => (r.ID, r.Ad!)).ToList();
 
     private void LoadAd(AdSize size, Node rect, bool isShowAfterLoad)
     {
@@ -142,13 +142,7 @@ public sealed class AdmobCustomBanners(AdsManager_AdmobMediation owner, AdmobBan
 
         var (x, y) = UnitPosition(rect);
         var view = owner.Client.CreateBanner(parts[1], size, x, y);
-        banners.Track(key, BannerType.CustomBannerType, view, EventName.Ad_CustomBanner, () =>
-        {
-            if (isShowAfterLoad && isCustomBannerShow && !owner.Cover.IsOn)
-            {
-                view.Show();
-            }
-        });
+        banners.Track(key, BannerType.CustomBannerType, view, EventName.Ad_CustomBanner, isShowAfterLoad, () => isCustomBannerShow && !owner.Cover.IsOn);
         owner.ShowDebugLog(Name + " Request Send, Pos: " + Pair(x, y) + ", Size: " + Pair(rect.Size.X, rect.Size.Y) + ".\nID: " + key);
     }
 
