@@ -60,7 +60,7 @@ public sealed class Career
     public Career(string dataFolder, int seed)
     {
         dice = new Random(seed);
-        var game = new HeadlessGame(new LaunchOptions { DataFolder = dataFolder, Seed = seed, Offline = false }, Monkey.Start);
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = dataFolder, Seed = seed, Offline = false }, Monkey.Start, paintPictures: false);
         player = new ScriptPlayer(game, TextWriter.Null);
     }
 

@@ -16,16 +16,18 @@ public sealed class ArtCache
     private const long KeepFrames = 1800;
     private readonly Stage stage;
     private readonly bool synchronous;
+    private readonly bool paint;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<(Entry Entry, int Bucket, SKImage? Image)> finished = new();
     private readonly List<string> stale = [];
     private long frame;
     private int pending;
 
-    internal ArtCache(Stage stage, bool synchronous)
+    internal ArtCache(Stage stage, bool synchronous, bool paint = true)
     {
         this.stage = stage;
         this.synchronous = synchronous;
+        this.paint = paint;
     }
 
     /// <summary>Pictures still being painted.</summary>
@@ -208,7 +210,7 @@ public sealed class ArtCache
             SKImage? image = null;
             try
             {
-                image = art.Rasterize(scale);
+                image = paint ? art.Rasterize(scale) : Blank();
             }
             catch (Exception e)
             {
@@ -219,7 +221,7 @@ public sealed class ArtCache
             Interlocked.Decrement(ref pending);
         }
 
-        if (synchronous)
+        if (synchronous || !paint)
         {
             Paint();
         }
@@ -227,6 +229,12 @@ public sealed class ArtCache
         {
             ThreadPool.UnsafeQueueUserWorkItem(_ => Paint(), null);
         }
+    }
+
+    private static SKImage Blank()
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        return SKImage.FromBitmap(bitmap);
     }
 
     private sealed class Entry(Artwork art)
