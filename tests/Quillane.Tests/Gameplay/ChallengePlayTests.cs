@@ -289,6 +289,25 @@ public class ChallengePlayTests
         Assert.Empty(g.Errors);
     }
 
+    [Fact]
+    public void A_wanted_piece_swapped_for_another_is_let_go_with_the_worn_ones_when_the_level_is_left()
+    {
+        var g = Dressing(1);
+        var puzzle = g.Manager.currentLevelPuzzle!;
+        Wear(g, Category.Shoes);
+        int wanted = puzzle.GetItemIndex((int)Category.Shoes);
+        var picture = g.Manager.inventory[Category.Shoes].items[wanted].image;
+        g.Tap(g.Manager.DisplayList((int)Category.Shoes).First(i => i != wanted));
+        g.Host.Run(0.5);
+
+        // Kept while the level runs, for the panels that show the wanted pieces.
+        Assert.True(picture.IsValid);
+        g.Manager.SaveAssetReferences();
+        Quillane.Game.Menus.Loading.LoadingManager.ReleaseAllEquippedItems(g.Data);
+        Assert.False(picture.IsValid);
+        Assert.Empty(g.Errors);
+    }
+
     private static GameplayFixture Dressing(int level)
     {
         var g = new GameplayFixture(LevelCategory.Challenge, level: level);
