@@ -201,6 +201,14 @@ public class ChallengePlayTests
         var lostFinal = Final(lost);
         Assert.True(lostFinal.Losing);
         Assert.Equal(40, lost.Manager.rewardPanelManager!.objAccuracy);
+
+        // Won or lost, the level is over: the wanted pieces' icons, kept for the panels, are let go.
+        foreach (var g in new[] { won, lost })
+        {
+            var puzzle = g.Manager.currentLevelPuzzle!;
+            Assert.All(Wanted.Where(c => (int)c != g.Manager.catIndex), c => Assert.False(g.Manager.inventory[c].items[puzzle.GetItemIndex((int)c)].icon.IsValid, c.ToString()));
+        }
+
         Assert.Empty(won.Errors.Concat(lost.Errors));
     }
 

@@ -265,6 +265,8 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         Losing = level?.levelCategory == LevelCategory.Challenge && game?.rewardPanelManager?.Won == false;
         if (Losing)
         {
+            // Lost or won, the Challenge is over, and the icons its panels showed are let go.
+            game?.currentLevelPuzzle?.OnLevelCompleted();
             layout.SharePanel.SetActive(false);
             layout.NormalButtons.SetActive(false);
             layout.LoseButtons.SetActive(true);
