@@ -25,7 +25,10 @@ public sealed record CareerTally
     /// <summary>Levels finished, by mode.</summary>
     public IReadOnlyDictionary<LevelCategory, int> LevelsByMode { get; init; } = new Dictionary<LevelCategory, int>();
 
-    /// <summary>Modes, regions and categories open at the end, and how many there are.</summary>
+    /// <summary>Challenge levels won: every wanted piece found by its picture in time.</summary>
+    public int ChallengesWon { get; init; }
+
+    /// <summary>Modes open at the end, and how many there are.</summary>
     public (int Open, int Of) Modes { get; init; }
 
     /// <summary>Regions open at the end.</summary>
@@ -54,7 +57,7 @@ public sealed record CareerTally
 
     /// <inheritdoc/>
     public override string ToString() => string.Join('\n',
-        "levels: " + string.Join(", ", LevelsByMode.OrderBy(p => p.Key).Select(p => $"{p.Key} {p.Value}")),
+        "levels: " + string.Join(", ", LevelsByMode.OrderBy(p => p.Key).Select(p => $"{p.Key} {p.Value}")) + $" ({ChallengesWon} Challenges won)",
         $"modes open {Modes.Open}/{Modes.Of}, regions {Regions.Open}/{Regions.Of}, categories {Categories.Open}/{Categories.Of}",
         $"road map rewards claimed {RoadMap.Claimed}/{RoadMap.Of}",
         $"restarts {Restarts}, day changes {DayChanges}, daily rewards claimed {DailyClaims}",
@@ -265,6 +268,7 @@ public sealed class Career
         var tally = new CareerTally
         {
             LevelsByMode = new Dictionary<LevelCategory, int>(levelsByMode),
+            ChallengesWon = p.gamesWonChallenge,
             Modes = (p.modesLocked.Count(m => !m.locked), p.modesLocked.Length),
             Regions = (p.regionsLocked.Count(r => !r.locked), p.regionsLocked.Length),
             Categories = (p.categoriesLocked.Count(c => !c), p.categoriesLocked.Length),

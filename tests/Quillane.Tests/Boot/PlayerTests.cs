@@ -29,6 +29,7 @@ public sealed class PlayerTests
             Assert.True(run.Fault is null, $"{run.Fault} after {run.Levels} levels\n{run.Tally}\n{string.Join('\n', run.Script.TakeLast(20))}");
             Assert.Equal(130, run.Trophies);
             Assert.All(Enum.GetValues<Quillane.Game.Data.LevelCategory>(), m => Assert.True(run.Tally.LevelsByMode.GetValueOrDefault(m) > 0, $"no {m} level"));
+            Assert.True(run.Tally.ChallengesWon > 0, "no Challenge was won: the wanted pieces were never found by their pictures");
             Assert.Equal((3, 3, 16), (run.Tally.Modes.Open, run.Tally.Regions.Open, run.Tally.Categories.Open));
             Assert.Equal(run.Tally.RoadMap.Of, run.Tally.RoadMap.Claimed);
             Assert.True(run.Tally.Book.CoinsOut > 0, "the career bought nothing, so the book's spending side went untried");
