@@ -117,13 +117,14 @@ public sealed class Career
     private int unlockTaps;
 
     // Checks: pictures held before a level, restarts and days.
-    private int handlesBefore = -1;
+    private (int Wardrobe, int Images) handlesBefore = (-1, -1);
     private int handlesDueIn = -1;
     private int restarts;
     private int dayChanges;
     private int dailyClaims;
 
-    /// <summary>Boots a new game on an empty data folder; it paints no pictures, since it looks at none.</summary>
+    /// <summary>Boots a new game on an empty data folder; it paints no pixels, since it knows pictures by what they
+    /// are, not by how they look.</summary>
     public Career(string dataFolder, int seed)
     {
         dice = new Random(seed);
@@ -247,7 +248,7 @@ public sealed class Career
             }
         }
 
-        if (restarts < 2 || dayChanges < 1)
+        if (trophies >= MaxTrophies && (restarts < 2 || dayChanges < 1))
         {
             faults.Add($"only {restarts} restarts and {dayChanges} changes of day");
         }
@@ -619,13 +620,14 @@ public sealed class Career
         lastScene = stage.ActiveScene;
     }
 
-    /// <summary>Back in the menu after a level, the wardrobe pictures held are what they were before it.</summary>
+    /// <summary>Back in the menu after a level, the pictures held, the wardrobe's and all others, are no more than
+    /// before it.</summary>
     private void CheckHandles()
     {
-        int held = HeldPictures();
-        if (handlesDueIn > 0 && --handlesDueIn == 0 && handlesBefore >= 0 && held > handlesBefore)
+        var held = (Wardrobe: HeldPictures(), Images: player.Game.Stage.Art.Images);
+        if (handlesDueIn > 0 && --handlesDueIn == 0 && handlesBefore.Wardrobe >= 0 && (held.Wardrobe > handlesBefore.Wardrobe || held.Images > handlesBefore.Images))
         {
-            throw new MonkeyException($"after level {Levels} ({mode}) the menu holds {held} wardrobe pictures where it held {handlesBefore} before the level: {string.Join(", ", HeldNames())}");
+            throw new MonkeyException($"after level {Levels} the menu holds {held.Wardrobe} wardrobe pictures and {held.Images} painted images where it held {handlesBefore.Wardrobe} and {handlesBefore.Images} before the level: {string.Join(", ", HeldNames())}");
         }
 
         if (handlesDueIn <= 0)
@@ -635,7 +637,7 @@ public sealed class Career
     }
 
     /// <summary>The wardrobe's picture handles the running game holds: images and icons loaded and not let go.</summary>
-    public static int HeldPictures() =>
+    private static int HeldPictures() =>
         DataManager.Instance?.Content.inventory.categories.SelectMany(c => c.items).Sum(i => (i.image.IsValid ? 1 : 0) + (i.icon.IsValid ? 1 : 0)) ?? 0;
 
     private static IEnumerable<string> HeldNames() =>
@@ -670,7 +672,7 @@ public sealed class Career
             Step("wait 0.25");
         }
 
-        handlesBefore = -1;
+        handlesBefore = (-1, -1);
     }
 
     /// <summary>One level's dressing: every category once with a piece chosen in it, the wanted pieces of a

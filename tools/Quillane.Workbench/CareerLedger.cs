@@ -206,14 +206,21 @@ public sealed partial class CareerLedger
         var node = label.Node.Parent;
         for (int up = 0; up < 3 && node is not null; up++, node = node.Parent)
         {
-            bool coin = false, gem = false;
+            bool coin = false, gem = false, trophy = false;
             foreach (var image in node.GetAllInChildren<Image>())
             {
                 if (image.Node.ActiveInHierarchy && image.Sprite is { } sprite)
                 {
                     coin |= Same(sprite, Icons.Coin);
                     gem |= Same(sprite, Icons.Gem);
+                    trophy |= Same(sprite, Icons.Get("trophy"));
                 }
+            }
+
+            // A count beside a trophy is trophies, whatever coins are named further out.
+            if (trophy && !coin && !gem)
+            {
+                return null;
             }
 
             foreach (var words in node.GetAllInChildren<Label>())

@@ -33,6 +33,9 @@ public sealed class ArtCache
     /// <summary>Pictures still being painted.</summary>
     public int Pending => Volatile.Read(ref pending);
 
+    /// <summary>Images held, of every picture and size.</summary>
+    public int Images => entries.Values.Sum(e => e.Images.Count);
+
     /// <summary>Bytes of pixels held.</summary>
     public long Bytes => entries.Values.Sum(e => e.Images.Values.Sum(i => (long)i.Image.Width * i.Image.Height * 4));
 

@@ -18,6 +18,7 @@ public sealed class CareerLedgerTests
     [InlineData("150", "coin", -150, 0, 0, null)]
     [InlineData("+3", "gem", 0, 0, 3, null)]
     [InlineData("+3", "gem", 3, 0, 0, "3 coins came in")]
+    [InlineData("26", "trophy", 26, 0, 0, "26 coins came in")]
     [InlineData(null, "coin", 50, 0, 0, "50 coins came in")]
     public void A_change_stands_only_on_an_amount_seen_beside_its_currency_and_only_once(string? shown, string icon, int coins, int againLater, int gems, string? fault)
     {
