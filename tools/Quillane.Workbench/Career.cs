@@ -50,7 +50,7 @@ public sealed record CareerTally
     public int DailyClaims { get; init; }
 
     /// <summary>Coins and gems the book saw paid in and spent.</summary>
-    public (long CoinsIn, long CoinsUnshown, long CoinsOut, long GemsIn, long GemsOut) Book { get; init; }
+    public (long CoinsIn, long CoinsUnshown, long CoinsOut, long GemsIn, long GemsOut, int Totals) Book { get; init; }
 
     /// <summary>Wall time.</summary>
     public TimeSpan Wall { get; init; }
@@ -61,7 +61,7 @@ public sealed record CareerTally
         $"modes open {Modes.Open}/{Modes.Of}, regions {Regions.Open}/{Regions.Of}, categories {Categories.Open}/{Categories.Of}",
         $"road map rewards claimed {RoadMap.Claimed}/{RoadMap.Of}",
         $"restarts {Restarts}, day changes {DayChanges}, daily rewards claimed {DailyClaims}",
-        $"coins in {Book.CoinsIn} (of which {Book.CoinsUnshown} by tasks that show only their gems) out {Book.CoinsOut}, gems in {Book.GemsIn} out {Book.GemsOut}",
+        $"coins in {Book.CoinsIn} (of which {Book.CoinsUnshown} by tasks that show only their gems) out {Book.CoinsOut}, gems in {Book.GemsIn} out {Book.GemsOut}; {Book.Totals} payments shown as a total with the one before",
         FormattableString.Invariant($"wall time {Wall.TotalSeconds:0.0} s"));
 }
 
@@ -277,7 +277,7 @@ public sealed class Career
             Restarts = restarts,
             DayChanges = dayChanges,
             DailyClaims = dailyClaims,
-            Book = (ledger.CoinsIn, ledger.CoinsUnshown, ledger.CoinsOut, ledger.GemsIn, ledger.GemsOut),
+            Book = (ledger.CoinsIn, ledger.CoinsUnshown, ledger.CoinsOut, ledger.GemsIn, ledger.GemsOut, ledger.Totals),
             Wall = wall.Elapsed,
         };
         int won = p.trophies;
@@ -364,13 +364,14 @@ public sealed class Career
         return false;
     }
 
-    /// <summary>Popups in front of everything: a currency popup is claimed, an information popup tapped away.</summary>
+    /// <summary>Popups in front of everything: a currency popup is claimed or doubled, an information popup tapped away.</summary>
     private bool Popup(List<(string Name, Vector2 Centre, Node Node)> live)
     {
         var names = live.Select(l => l.Name).ToHashSet(StringComparer.Ordinal);
         if (names.Contains("CurrencyPopup"))
         {
-            TapNamed(live, "Close");
+            // Now and then the day's gift is doubled by an ad.
+            TapNamed(live, names.Contains("Double") && dice.Next(2) == 0 ? "Double" : "Close");
             return true;
         }
 

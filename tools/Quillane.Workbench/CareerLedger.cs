@@ -48,7 +48,14 @@ public sealed partial class CareerLedger
     /// and the coins it pays as well are seen only as the counter rises.</summary>
     public long CoinsUnshown { get; private set; }
 
+    /// <summary>How long after a payment a total that includes it may be shown, in game seconds.</summary>
+    public const double TotalWindow = 60;
+
+    private readonly List<Change> paid = [];
     private double taskClaimed = double.NegativeInfinity;
+
+    /// <summary>Payments explained by a total shown with the one before them, as a doubled gift is.</summary>
+    public int Totals { get; private set; }
 
     /// <summary>Notes that the player claimed a task at <paramref name="now"/>.</summary>
     public void TaskClaimed(double now) => taskClaimed = now;
@@ -116,16 +123,27 @@ public sealed partial class CareerLedger
             return true;
         }
 
-        var match = seen.Values
-            .Where(s => !s.Used && s.Currency == change.Currency && s.Amount == amount && s.Last >= change.At - Window && s.First <= change.At + Window)
-            .OrderBy(s => Math.Abs(s.Last - change.At))
-            .FirstOrDefault();
+        bool Near(Seen s) => !s.Used && s.Currency == change.Currency && s.Last >= change.At - Window && s.First <= change.At + Window;
+        var match = seen.Values.Where(s => Near(s) && s.Amount == amount).OrderBy(s => Math.Abs(s.Last - change.At)).FirstOrDefault();
+
+        // A doubled gift is shown as the total of both payments: this one and the one just before it.
+        if (match is null && change.Amount > 0 && paid.LastOrDefault(p => p.Currency == change.Currency && change.At - p.At <= TotalWindow) is { } before)
+        {
+            match = seen.Values.FirstOrDefault(s => Near(s) && s.Amount == amount + before.Amount);
+            Totals += match is null ? 0 : 1;
+        }
+
         if (match is null)
         {
             return false;
         }
 
         match.Used = true;
+        if (change.Amount > 0)
+        {
+            paid.Add(change with { Amount = amount });
+        }
+
         Explained++;
         if (change.Currency == Currency.Coins)
         {
