@@ -114,6 +114,7 @@ public static class Program
             }
 
             Console.WriteLine($"{run.Trophies} trophies, {run.Levels} levels, screens: {string.Join(", ", run.Screens)}");
+            Console.WriteLine(run.Tally);
             if (run.Fault is not null)
             {
                 Console.WriteLine($"fault: {run.Fault}");

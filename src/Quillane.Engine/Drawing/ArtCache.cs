@@ -16,20 +16,25 @@ public sealed class ArtCache
     private const long KeepFrames = 1800;
     private readonly Stage stage;
     private readonly bool synchronous;
+    private readonly bool paint;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<(Entry Entry, int Bucket, SKImage? Image)> finished = new();
     private readonly List<string> stale = [];
     private long frame;
     private int pending;
 
-    internal ArtCache(Stage stage, bool synchronous)
+    internal ArtCache(Stage stage, bool synchronous, bool paint = true)
     {
         this.stage = stage;
         this.synchronous = synchronous;
+        this.paint = paint;
     }
 
     /// <summary>Pictures still being painted.</summary>
     public int Pending => Volatile.Read(ref pending);
+
+    /// <summary>Images held, of every picture and size.</summary>
+    public int Images => entries.Values.Sum(e => e.Images.Count);
 
     /// <summary>Bytes of pixels held.</summary>
     public long Bytes => entries.Values.Sum(e => e.Images.Values.Sum(i => (long)i.Image.Width * i.Image.Height * 4));
@@ -208,7 +213,7 @@ public sealed class ArtCache
             SKImage? image = null;
             try
             {
-                image = art.Rasterize(scale);
+                image = paint ? art.Rasterize(scale) : Blank();
             }
             catch (Exception e)
             {
@@ -219,7 +224,7 @@ public sealed class ArtCache
             Interlocked.Decrement(ref pending);
         }
 
-        if (synchronous)
+        if (synchronous || !paint)
         {
             Paint();
         }
@@ -227,6 +232,12 @@ public sealed class ArtCache
         {
             ThreadPool.UnsafeQueueUserWorkItem(_ => Paint(), null);
         }
+    }
+
+    private static SKImage Blank()
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        return SKImage.FromBitmap(bitmap);
     }
 
     private sealed class Entry(Artwork art)
