@@ -22,7 +22,6 @@ public enum FillMethod
 /// <summary>An interface image: a sprite fitted to the node's rectangle, or a flat colour when there is none.</summary>
 public sealed class Image : Graphic
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKPaint cutter = new() { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
 
@@ -94,7 +93,7 @@ public sealed class Image : Graphic
             {
                 paint.Color = SKColors.White.WithAlpha((byte)(Color.Alpha * Math.Clamp(args.Alpha, 0, 1)));
                 paint.ColorFilter = SpriteRenderer.Tint(Color);
-                canvas.DrawImage(image, dest, Sampling, paint);
+                canvas.DrawImage(image, dest, SamplingFor(image.Width, dest.Width * args.PixelsPerUnit), paint);
             }
         }
 
