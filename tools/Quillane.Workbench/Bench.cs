@@ -72,6 +72,7 @@ public static class Bench
             }
 
             double floor = Floor(window, gpu);
+
             output.WriteLine(Invariant($"floor: {floor:0.00} ms (one full-window picture and a swap, {window.PixelSize.Width} x {window.PixelSize.Height})"));
             output.WriteLine($"{"screen",-22} {"frames",6} {"median",8} {"x floor",8} {"p99",8} {"opening",8}  misses");
             var rows = new List<Row>();

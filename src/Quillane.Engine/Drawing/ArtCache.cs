@@ -28,6 +28,12 @@ public sealed class ArtCache
         this.synchronous = synchronous;
     }
 
+    /// <summary>Paints on the calling thread (tools and tests).</summary>
+    internal bool Synchronous => synchronous;
+
+    /// <summary>Every picture asked for is painted and delivered: nothing drawn since lacked its size.</summary>
+    internal bool Settled => Pending == 0 && finished.IsEmpty;
+
     /// <summary>Pictures still being painted.</summary>
     public int Pending => Volatile.Read(ref pending);
 
