@@ -43,6 +43,9 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
     /// <summary>The screenshot of this panel has been taken.</summary>
     public bool captured;
 
+    /// <summary>The screenshot, kept for the sheet when it opens again.</summary>
+    private SKImage? look;
+
     /// <summary>The short link shares carry.</summary>
     public static string ShareLink { get; set; } = "https://example.org/quillane/share";
 
@@ -350,19 +353,27 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         layout.ShareButton.SetActive(false);
         layout.NextButton.SetActive(false);
         AdsManager.Instance?.HideBanners();
-        SKImage? image = null;
+        var image = look;
         if (!captured)
         {
             captured = true;
             yield return null;
-            try
+
+            // The look is drawn at full size and saved off the main thread, so the frames go on meanwhile.
+            var capture = new StageCapture(Stage, (int)Engine.Scenes.Stage.Width, (int)Engine.Scenes.Stage.Height);
+            yield return Wait.Until(capture.Step);
+            image = look = capture.Image!;
+            string folder = Stage.Platform.CacheFolder;
+            string path = Path.Combine(folder, ShareSheet.FileName);
+            var shot = image;
+            var saving = System.Threading.Tasks.Task.Run(() =>
             {
-                image = new Painter().Capture(Stage, (int)Engine.Scenes.Stage.Width, (int)Engine.Scenes.Stage.Height, settle: true);
-                filePath = Path.Combine(Stage.Platform.CacheFolder, ShareSheet.FileName);
-                Directory.CreateDirectory(Stage.Platform.CacheFolder);
-                Painter.SavePng(image, filePath);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                Directory.CreateDirectory(folder);
+                Painter.SavePng(shot, path);
+            });
+            yield return Wait.Until(() => saving.IsCompleted);
+            filePath = path;
+            if (saving.Exception?.InnerException is { } e)
             {
                 Stage.Log.Error($"The look could not be saved for sharing: {e.Message}");
                 filePath = "";
