@@ -181,4 +181,23 @@ public class RewardFlowTests
         Assert.Equal((false, 1, 1), (g.Data.checkTutorial, g.Stage.Preferences.GetInt("Tutorial"), g.Data.playerData.gamesPlayedPvp));
         Assert.Equal((UniqueFlow.NextPvpLevel, 1), (g.Data.uniqueFlow, g.Data.scene));
     }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(10, true)]
+    public void Leaving_the_final_panel_before_its_unlock_shows_still_grants_the_unlock(int level, bool region)
+    {
+        var g = new GameplayFixture(level: level, setUp: d => d.playerData.gamesPlayedClassicWestern = level - 1);
+        var panel = g.PlayToRewardButtons();
+        panel.ClaimReward();
+        Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.finalCanvas?.Get<FinalPanelManager>() is not null, 2));
+        var p = g.Data.playerData;
+        Assert.True(region ? p.regionsLocked[1].locked : p.modesLocked[(int)ModeLock.Challenge].locked);
+
+        // Home at once, before the snapshot has flown and the popup opened: the level's number will not come again.
+        g.Manager.uiManager.finalCanvas!.Get<FinalPanelManager>()!.HomeButton();
+        g.Host.Frame();
+        Assert.False(region ? p.regionsLocked[1].locked : p.modesLocked[(int)ModeLock.Challenge].locked);
+        Assert.Empty(g.Errors);
+    }
 }
