@@ -83,10 +83,12 @@ public class DrawingTests
         var stage = new Stage(new StageOptions { Clock = clock, Seed = 1, PaintSynchronously = false });
         var host = new HeadlessHost(stage, clock);
         using var gate = new ManualResetEventSlim();
+        using var painted = new ManualResetEventSlim();
         var slow = new Artwork("slow", new SKRect(-300, -300, 300, 300), c =>
         {
             gate.Wait();
             c.DrawRect(new SKRect(-300, -300, 300, 300), new SKPaint { Color = SKColors.Teal });
+            painted.Set();
         });
         stage.Spawn(new Node("Slow").With(new SpriteRenderer { Sprite = Sprite.Of(slow) }));
 
@@ -97,11 +99,14 @@ public class DrawingTests
             Assert.False(capture.Step());
         }
 
+        // The capture waits a number of frames, not a time, so frames are stepped at a real pace: on a busy machine
+        // the painting thread may not be seen to for longer than a few hundred frames run flat out.
         gate.Set();
+        Assert.True(painted.Wait(TimeSpan.FromSeconds(20)));
         for (int i = 0; i < 100_000 && !capture.Step(); i++)
         {
             host.Frame();
-            Thread.Yield();
+            Thread.Sleep(1);
         }
 
         using var made = SKBitmap.FromImage(capture.Image!);
