@@ -222,11 +222,6 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
 
         var size = new AdSize((int)(1080 / 10 * (int)adWidth / LocalAdNetwork.Density), (int)(1920 / 10 * (int)adHight / LocalAdNetwork.Density));
-        if (adPosition is NativeAdPosition.Bottom or NativeAdPosition.BottomLeft or NativeAdPosition.BottomRight && !isFullScreenNative && size.Height > size.Width)
-        {
-            size = size with { Height = size.Width - (2 * (size.Width / 10)) };
-        }
-
         var place = adPosition switch
         {
             NativeAdPosition.Top or NativeAdPosition.FullScreen => AdMobPosition.Top,
@@ -237,6 +232,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
             NativeAdPosition.BottomRight => AdMobPosition.BottomRight,
             _ => AdMobPosition.Center,
         };
+        size = Squat(size, place, isFullScreenNative);
         Present(isFullScreenNative, specificID, style, record => record.ShowAd(style ?? lastNativeTempStyle ?? nativeTempStyle, size, place));
     }
 
@@ -262,7 +258,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
 
         var (x, y, w, h) = ScreenRect(nativeRect);
-        var size = new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density));
+        var size = Squat(new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density)), nativeAdPosition, isFullScreenNative);
         var drawn = style ?? lastNativeTempStyle ?? nativeTempStyle;
         Present(isFullScreenNative, specificID, style, record =>
         {
@@ -397,6 +393,13 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         var b = Vector2.Transform(max, node.WorldMatrix);
         return (Math.Min(a.X, b.X) + 540, 960 - Math.Max(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
     }
+
+    /// <summary>An overlay at the bottom of a portrait screen that is taller than wide is cut to four fifths of its
+    /// width in height, so it leaves the game above it in view.</summary>
+    public static AdSize Squat(AdSize size, AdMobPosition place, bool isFullScreenNative) =>
+        place is AdMobPosition.Bottom or AdMobPosition.BottomLeft or AdMobPosition.BottomRight && !isFullScreenNative && size.Height > size.Width
+            ? size with { Height = size.Width - (2 * (size.Width / 10)) }
+            : size;
 
     private void Present(bool fullScreen, string specificID, NativeTemplateStyle? style, Action<NativeOverlayClass> show)
     {
