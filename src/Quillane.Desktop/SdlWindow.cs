@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
@@ -11,6 +12,10 @@ namespace Quillane.Desktop;
 /// where no OpenGL context can be had.</summary>
 internal sealed unsafe class SdlWindow : IDisposable
 {
+    // The pictures on show are held by the art cache, not by Skia's cache; this is room for the layers a frame draws
+    // through and little else. With software OpenGL every texture lies in the process's own memory, so a generous
+    // cache of textures no longer drawn is memory lost.
+    private static readonly long GpuCacheBytes = long.TryParse(Environment.GetEnvironmentVariable("QUILLANE_GPU_CACHE_MB"), out long mb) ? mb << 20 : 24L << 20;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext? gpu;
@@ -36,6 +41,10 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     /// <summary>The drawable size in pixels.</summary>
     public (int Width, int Height) PixelSize => (width, height);
+
+    /// <summary>What the last frame shown through OpenGL cost, in stopwatch ticks: the scene walk and the drawing
+    /// calls, the flush that hands them to OpenGL, and the swap.</summary>
+    public (long Draw, long Flush, long Swap) LastCost { get; private set; }
 
     /// <summary>The GPU context, for uploading painted pictures once.</summary>
     public GRContext? Gpu => gpu;
@@ -63,6 +72,7 @@ internal sealed unsafe class SdlWindow : IDisposable
                 var gpu = glInterface is null ? null : GRContext.CreateGl(glInterface);
                 if (gpu is not null)
                 {
+                    gpu.SetResourceCacheLimit(GpuCacheBytes);
                     bool synced = vsync && SDL_GL_SetSwapInterval(1);
                     if (!vsync)
                     {
@@ -164,10 +174,14 @@ internal sealed unsafe class SdlWindow : IDisposable
     {
         if (gpu is not null && surface is not null)
         {
+            long start = Stopwatch.GetTimestamp();
             painter.Draw(stage, surface.Canvas, width, height);
+            long drawn = Stopwatch.GetTimestamp();
             surface.Canvas.Flush();
             gpu.Flush();
+            long flushed = Stopwatch.GetTimestamp();
             SDL_GL_SwapWindow(window);
+            LastCost = (drawn - start, flushed - drawn, Stopwatch.GetTimestamp() - flushed);
             return;
         }
 

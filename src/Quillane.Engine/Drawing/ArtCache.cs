@@ -16,20 +16,31 @@ public sealed class ArtCache
     private const long KeepFrames = 1800;
     private readonly Stage stage;
     private readonly bool synchronous;
+    private readonly bool paint;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<(Entry Entry, int Bucket, SKImage? Image)> finished = new();
     private readonly List<string> stale = [];
     private long frame;
     private int pending;
 
-    internal ArtCache(Stage stage, bool synchronous)
+    internal ArtCache(Stage stage, bool synchronous, bool paint = true)
     {
         this.stage = stage;
         this.synchronous = synchronous;
+        this.paint = paint;
     }
+
+    /// <summary>Paints on the calling thread (tools and tests).</summary>
+    internal bool Synchronous => synchronous;
+
+    /// <summary>Every picture asked for is painted and delivered: nothing drawn since lacked its size.</summary>
+    internal bool Settled => Pending == 0 && finished.IsEmpty;
 
     /// <summary>Pictures still being painted.</summary>
     public int Pending => Volatile.Read(ref pending);
+
+    /// <summary>Images held, of every picture and size.</summary>
+    public int Images => entries.Values.Sum(e => e.Images.Count);
 
     /// <summary>Bytes of pixels held.</summary>
     public long Bytes => entries.Values.Sum(e => e.Images.Values.Sum(i => (long)i.Image.Width * i.Image.Height * 4));
@@ -93,11 +104,20 @@ public sealed class ArtCache
     {
         if (entries.Remove(art.Key, out var entry))
         {
-            foreach (var held in entry.Images.Values)
-            {
-                held.Image.Dispose();
-            }
+            entry.Dispose();
         }
+    }
+
+    /// <summary>Lets go of every image held, on the main thread: images on the GPU must not be left to the
+    /// finalizer, which would free them on a thread that does not own the GPU context.</summary>
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Dispose();
+        }
+
+        entries.Clear();
     }
 
     /// <summary>Blocks until every picture asked for is painted and delivered (tools and tests only).</summary>
@@ -120,7 +140,12 @@ public sealed class ArtCache
         {
             var (entry, bucket, image) = done;
             entry.Painting.Remove(bucket);
-            if (image is not null)
+            if (image is not null && entries.TryGetValue(entry.Art.Key, out var current) && current != entry)
+            {
+                // The artwork changed while this was painted: nothing will draw it.
+                image.Dispose();
+            }
+            else if (image is not null)
             {
                 var held = Upload?.Invoke(image) ?? image;
                 if (held != image)
@@ -186,6 +211,7 @@ public sealed class ArtCache
     {
         if (!entries.TryGetValue(art.Key, out var entry) || entry.Art != art && entry.Art.Bounds != art.Bounds)
         {
+            entry?.Dispose();
             entry = new Entry(art);
             entries[art.Key] = entry;
         }
@@ -208,7 +234,7 @@ public sealed class ArtCache
             SKImage? image = null;
             try
             {
-                image = art.Rasterize(scale);
+                image = paint ? art.Rasterize(scale) : Blank();
             }
             catch (Exception e)
             {
@@ -219,7 +245,7 @@ public sealed class ArtCache
             Interlocked.Decrement(ref pending);
         }
 
-        if (synchronous)
+        if (synchronous || !paint)
         {
             Paint();
         }
@@ -227,6 +253,12 @@ public sealed class ArtCache
         {
             ThreadPool.UnsafeQueueUserWorkItem(_ => Paint(), null);
         }
+    }
+
+    private static SKImage Blank()
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        return SKImage.FromBitmap(bitmap);
     }
 
     private sealed class Entry(Artwork art)
@@ -240,6 +272,16 @@ public sealed class ArtCache
         public List<(int Bucket, Action Done)> Waiters { get; } = [];
 
         public long LastUsed { get; set; }
+
+        public void Dispose()
+        {
+            foreach (var held in Images.Values)
+            {
+                held.Image.Dispose();
+            }
+
+            Images.Clear();
+        }
     }
 
     private sealed class Held(SKImage image)
