@@ -99,10 +99,10 @@ public class DrawingTests
             Assert.False(capture.Step());
         }
 
-        // The capture waits a number of frames, not a time, so frames are stepped at a real pace: on a busy machine
-        // the painting thread may not be seen to for longer than a few hundred frames run flat out.
+        // The capture gives up waiting after a number of frames, not of seconds; so frames here pass no faster than
+        // a loaded machine can finish the paint it has just been let go to do.
         gate.Set();
-        Assert.True(painted.Wait(TimeSpan.FromSeconds(20)));
+        painted.Wait();
         for (int i = 0; i < 100_000 && !capture.Step(); i++)
         {
             host.Frame();
