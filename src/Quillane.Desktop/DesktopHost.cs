@@ -75,6 +75,9 @@ internal sealed unsafe class DesktopHost(Stage stage, SdlWindow window, DesktopP
         }
 
         stage.Exit();
+
+        // Let go of the pictures on the GPU while its context is still current.
+        stage.Art.Clear();
     }
 
     private void OnSignal(PosixSignalContext context)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
@@ -40,6 +41,10 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     /// <summary>The drawable size in pixels.</summary>
     public (int Width, int Height) PixelSize => (width, height);
+
+    /// <summary>What the last frame shown through OpenGL cost, in stopwatch ticks: the scene walk and the drawing
+    /// calls, the flush that hands them to OpenGL, and the swap.</summary>
+    public (long Draw, long Flush, long Swap) LastCost { get; private set; }
 
     /// <summary>The GPU context, for uploading painted pictures once.</summary>
     public GRContext? Gpu => gpu;
@@ -169,10 +174,14 @@ internal sealed unsafe class SdlWindow : IDisposable
     {
         if (gpu is not null && surface is not null)
         {
+            long start = Stopwatch.GetTimestamp();
             painter.Draw(stage, surface.Canvas, width, height);
+            long drawn = Stopwatch.GetTimestamp();
             surface.Canvas.Flush();
             gpu.Flush();
+            long flushed = Stopwatch.GetTimestamp();
             SDL_GL_SwapWindow(window);
+            LastCost = (drawn - start, flushed - drawn, Stopwatch.GetTimestamp() - flushed);
             return;
         }
 

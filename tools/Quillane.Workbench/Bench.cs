@@ -52,7 +52,13 @@ public static class Bench
 
     /// <summary>Runs the bench; prints a row a screen and the worst figures last. Returns non-zero when no window
     /// could be had.</summary>
-    public static int Run(TextWriter output, int seed, int levels)
+    /// <param name="output">Where the table goes.</param>
+    /// <param name="seed">The game's dice.</param>
+    /// <param name="levels">Levels played one after another for the memory figures.</param>
+    /// <param name="only">Screens to time, by name; all when empty, and the memory figures only then.</param>
+    /// <param name="profile">Adds a line a screen of where the frames go.</param>
+    /// <param name="repeat">Times each screen this many times over, to tell a cost from the machine's noise.</param>
+    public static int Run(TextWriter output, int seed, int levels, IReadOnlyCollection<string> only, bool profile, int repeat = 1)
     {
         if (!SDL_Init(SDL.SDL_InitFlags.SDL_INIT_VIDEO | SDL.SDL_InitFlags.SDL_INIT_EVENTS))
         {
@@ -70,16 +76,21 @@ public static class Bench
             }
 
             double floor = Floor(window, gpu);
+
             output.WriteLine(Invariant($"floor: {floor:0.00} ms (one full-window picture and a swap, {window.PixelSize.Width} x {window.PixelSize.Height})"));
             output.WriteLine($"{"screen",-22} {"frames",6} {"median",8} {"x floor",8} {"p99",8} {"opening",8}  misses");
             var rows = new List<Row>();
-            foreach (var stop in ScreenTour.Stops)
+            foreach (var stop in ScreenTour.Stops.Where(s => only.Count == 0 || only.Contains(s.Name)).SelectMany(s => Enumerable.Repeat(s, Math.Max(1, repeat))))
             {
                 try
                 {
                     var row = Measure(window, gpu, stop, seed);
                     rows.Add(row);
-                    output.WriteLine(Invariant($"{row.Name,-22} {row.Frames,6} {row.Median,8:0.00} {row.Median / floor,8:0.0} {row.P99,8:0.00} {row.Opening,8:0.0}  {row.Misses(floor)}"));
+                    output.WriteLine(Invariant($"{row.Name,-22} {row.Frames,6} {row.Median,8:0.00} {row.Median / floor,8:0.0} {row.P99,8:0.00} {row.Opening.Total,8:0.0}  {row.Misses(floor)}"));
+                    if (profile)
+                    {
+                        output.WriteLine(row.Profile());
+                    }
                 }
                 catch (Exception e) when (e is ScriptException or InvalidOperationException)
                 {
@@ -87,7 +98,7 @@ public static class Bench
                 }
             }
 
-            if (LevelMemory.Measure(seed, levels, output) is var (afterFew, afterMany))
+            if (only.Count == 0 && LevelMemory.Measure(seed, levels, output) is var (afterFew, afterMany))
             {
                 var misses = string.Join(", ", new[]
                 {
@@ -95,6 +106,11 @@ public static class Bench
                     Math.Abs((afterMany / afterFew) - 1) > MemoryDrift ? Invariant($"moved more than {MemoryDrift:0%}") : null,
                 }.OfType<string>());
                 output.WriteLine(Invariant($"memory: {afterFew:0} MB after {LevelMemory.FewLevels} levels, {afterMany:0} MB after {levels}, {(afterMany / afterFew) - 1:+0.0%;-0.0%}  {misses}"));
+            }
+
+            if (rows.Count == 0)
+            {
+                return 1;
             }
 
             var worstRatio = rows.Max(r => r.Median) / floor;
@@ -142,17 +158,19 @@ public static class Bench
             {
                 FarAlongSave.Write(data, QuillaneGame.Content, Start);
             }
-            else
+
+            // As the screen tour plays it: a new player's tutorial believes it runs, but its overlay is taken away
+            // except on the tutorial's own stops.
+            var (game, frames) = Boot(window, gpu, data, seed);
+            if (!stop.NewPlayer)
             {
-                // A new player with the tutorial behind her, so that its hand does not hold the hub.
-                File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"Tutorial\": 1}");
+                ScreenTour.WithoutTutorial(game);
             }
 
-            var (game, frames) = Boot(window, gpu, data, seed);
             var script = new ScriptPlayer(game, TextWriter.Null);
             frames.Clear();
             stop.Reach(game, script);
-            double opening = frames.Skip(1).DefaultIfEmpty(0).Max();
+            var opening = frames.Skip(1).DefaultIfEmpty(default).MaxBy(f => f.Total);
             frames.Clear();
             foreach (var step in Motions.GetValueOrDefault(stop.Name, ["wait 2"]))
             {
@@ -162,7 +180,8 @@ public static class Bench
             var timed = frames.ToList();
             game.Host.FrameShown = null;
             game.Stage.Exit();
-            return new Row(stop.Name, timed.Count, Percentile(timed, 0.5), Percentile(timed, 0.99), opening);
+            game.Stage.Art.Clear();
+            return new Row(stop.Name, timed, opening);
         }
         finally
         {
@@ -171,47 +190,76 @@ public static class Bench
     }
 
     /// <summary>A game on its own data folder whose every frame is drawn in the window and timed.</summary>
-    private static (HeadlessGame Game, List<double> Frames) Boot(SdlWindow window, GRContext gpu, string data, int seed)
+    private static (HeadlessGame Game, List<Frame> Frames) Boot(SdlWindow window, GRContext gpu, string data, int seed)
     {
         var game = new HeadlessGame(new LaunchOptions { DataFolder = data, Seed = seed, Offline = true }, Start, paintSynchronously: false);
         game.Stage.Art.Upload = image => image.ToTextureImage(gpu) ?? image;
-        var frames = new List<double>();
-        var clock = Stopwatch.StartNew();
-        double last = 0;
+        var frames = new List<Frame>();
+        long last = Stopwatch.GetTimestamp();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(0);
         game.Host.FrameShown = () =>
         {
+            long stepped = Stopwatch.GetTimestamp();
             Pump();
             window.Present(game.Stage);
-            double now = clock.Elapsed.TotalMilliseconds;
-            frames.Add(now - last);
-            last = now;
+            long now = Stopwatch.GetTimestamp();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            int gcs = GC.CollectionCount(0);
+            var (draw, flush, swap) = window.LastCost;
+            frames.Add(new Frame(Ms(now - last), Ms(stepped - last), Ms(draw), Ms(flush), Ms(swap), (bytes - allocated) / 1024.0, gcs - collections));
+            (last, allocated, collections) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
         };
         return (game, frames);
     }
 
+    private static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+
     /// <summary>Keeps the window answering its display; the bench itself reads no input.</summary>
     private static void Pump() => SDL_PumpEvents();
 
-    private static double Percentile(List<double> values, double q)
+    private static double Percentile(IEnumerable<double> values, double q)
     {
-        if (values.Count == 0)
+        var sorted = values.Order().ToList();
+        if (sorted.Count == 0)
         {
             return 0;
         }
 
-        var sorted = values.Order().ToList();
         return sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Count) - 1, 0, sorted.Count - 1)];
     }
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    private sealed record Row(string Name, int Frames, double Median, double P99, double Opening)
+    /// <summary>One frame: its whole cost, the game's step before it, drawing, flushing and swapping (milliseconds),
+    /// the kilobytes the main thread allocated in it, and the collections that ran in it.</summary>
+    private readonly record struct Frame(double Total, double Step, double Draw, double Flush, double Swap, double Kilobytes, int Collections);
+
+    private sealed record Row(string Name, List<Frame> Timed, Frame Opening)
     {
+        public int Frames => Timed.Count;
+
+        public double Median => Percentile(Timed.Select(f => f.Total), 0.5);
+
+        public double P99 => Percentile(Timed.Select(f => f.Total), 0.99);
+
         public string Misses(double floor) => string.Join(", ", new[]
         {
             Median > MedianLimit * floor ? "median" : null,
             P99 > P99Limit ? "p99" : null,
-            Opening > OpeningLimit ? "opening" : null,
+            Opening.Total > OpeningLimit ? "opening" : null,
         }.OfType<string>());
+
+        /// <summary>Median and 99th percentile of each part of the frame, what it allocates, and the worst opening
+        /// frame's parts.</summary>
+        public string Profile()
+        {
+            string Part(string name, Func<Frame, double> of) =>
+                Invariant($"{name} {Percentile(Timed.Select(of), 0.5):0.00}/{Percentile(Timed.Select(of), 0.99):0.00}");
+
+            var o = Opening;
+            return "    " + string.Join("  ", Part("step", f => f.Step), Part("draw", f => f.Draw), Part("flush", f => f.Flush), Part("swap", f => f.Swap), Part("KB", f => f.Kilobytes))
+                + Invariant($"  gc0 {Timed.Sum(f => f.Collections)}; opening {o.Total:0.0} = step {o.Step:0.0} + draw {o.Draw:0.0} + flush {o.Flush:0.0} + swap {o.Swap:0.0}, {o.Kilobytes:0} KB, gc0 {o.Collections}");
+        }
     }
 }

@@ -97,8 +97,19 @@ public static class GameplayTour
             Until(s, () => Game.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 60);
             Game.rewardPanelManager!.ClaimReward();
             s.Step("wait 2.5");
-            Game.uiManager.finalCanvas!.Get<FinalPanelManager>()!.ShareButton();
-            s.Step("wait 1.5");
+            var final = Game.uiManager.finalCanvas!.Get<FinalPanelManager>()!;
+            final.ShareButton();
+
+            // The look is drawn and saved off the main thread, and the sheet opens once the file is written: that
+            // takes real time, which frames without a window pass through faster than the game's own.
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (!final.Layout.Sheet.Node.ActiveSelf && clock.Elapsed < TimeSpan.FromSeconds(30))
+            {
+                s.Step("wait 0.25");
+            }
+
+            Until(s, () => final.Layout.Sheet.Node.ActiveSelf, 0);
+            s.Step("wait 1");
         }),
         new("gameplay-versus", (g, s) =>
         {

@@ -115,6 +115,7 @@ public static class Program
             }
 
             Console.WriteLine($"{run.Trophies} trophies, {run.Levels} levels, screens: {string.Join(", ", run.Screens)}");
+            Console.WriteLine(run.Tally);
             if (run.Fault is not null)
             {
                 Console.WriteLine($"fault: {run.Fault}");
@@ -129,8 +130,11 @@ public static class Program
     {
         var seed = new Option<int>("--seed") { Description = "Seed of the game's dice.", DefaultValueFactory = _ => 1 };
         var levels = new Option<int>("--levels") { Description = "Levels played one after another for the memory figures.", DefaultValueFactory = _ => 50 };
-        var command = new Command("bench", "Times frames in a real window with vsync off; prints a row for each screen, and last the worst figures.") { seed, levels };
-        command.SetAction(parsed => Bench.Run(Console.Out, parsed.GetValue(seed), Math.Max(5, parsed.GetValue(levels))));
+        var only = new Option<string[]>("--only") { Description = "Times only these screens, and leaves out the memory figures.", AllowMultipleArgumentsPerToken = true };
+        var profile = new Option<bool>("--profile") { Description = "Adds a line a screen of where the frames go: the game's step, drawing, flush, swap, allocations and collections." };
+        var repeat = new Option<int>("--repeat") { Description = "Times each screen this many times over.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Times frames in a real window with vsync off; prints a row for each screen, and last the worst figures.") { seed, levels, only, profile, repeat };
+        command.SetAction(parsed => Bench.Run(Console.Out, parsed.GetValue(seed), Math.Max(5, parsed.GetValue(levels)), parsed.GetValue(only) ?? [], parsed.GetValue(profile), parsed.GetValue(repeat)));
         return command;
     }
 

@@ -22,6 +22,7 @@ public sealed class ArtCache
     private const long TrimFrames = 60;
     private readonly Stage stage;
     private readonly bool synchronous;
+    private readonly bool paint;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<(Entry Entry, int Bucket, SKImage? Image)> finished = new();
     private readonly List<string> stale = [];
@@ -30,14 +31,24 @@ public sealed class ArtCache
     private long bytes;
     private int pending;
 
-    internal ArtCache(Stage stage, bool synchronous)
+    internal ArtCache(Stage stage, bool synchronous, bool paint = true)
     {
         this.stage = stage;
         this.synchronous = synchronous;
+        this.paint = paint;
     }
+
+    /// <summary>Paints on the calling thread (tools and tests).</summary>
+    internal bool Synchronous => synchronous;
+
+    /// <summary>Every picture asked for is painted and delivered: nothing drawn since lacked its size.</summary>
+    internal bool Settled => Pending == 0 && finished.IsEmpty;
 
     /// <summary>Pictures still being painted.</summary>
     public int Pending => Volatile.Read(ref pending);
+
+    /// <summary>Images held, of every picture and size.</summary>
+    public int Images => entries.Values.Sum(e => e.Images.Count);
 
     /// <summary>Bytes of pixels held.</summary>
     public long Bytes => bytes;
@@ -102,13 +113,20 @@ public sealed class ArtCache
     {
         if (entries.Remove(art.Key, out var entry))
         {
-            foreach (var held in entry.Images.Values)
-            {
-                Drop(held);
-            }
-
-            entry.Images.Clear();
+            DropAll(entry);
         }
+    }
+
+    /// <summary>Lets go of every image held, on the main thread: images on the GPU must not be left to the
+    /// finalizer, which would free them on a thread that does not own the GPU context.</summary>
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+        {
+            DropAll(entry);
+        }
+
+        entries.Clear();
     }
 
     /// <summary>Blocks until every picture asked for is painted and delivered (tools and tests only).</summary>
@@ -131,9 +149,9 @@ public sealed class ArtCache
         {
             var (entry, bucket, image) = done;
             entry.Painting.Remove(bucket);
-            if (image is not null && !entries.TryAdd(entry.Art.Key, entry) && entries[entry.Art.Key] != entry)
+            if (image is not null && entries.TryGetValue(entry.Art.Key, out var current) && current != entry)
             {
-                // Let go while it was painted, and asked for anew since: the newer request paints its own.
+                // The artwork changed while this was painted: nothing will draw it.
                 image.Dispose();
             }
             else if (image is not null)
@@ -151,6 +169,7 @@ public sealed class ArtCache
 
                 entry.Images[bucket] = new Held(held) { LastUsed = frame };
                 bytes += entry.Images[bucket].Bytes;
+                entries.TryAdd(entry.Art.Key, entry);
             }
 
             for (int i = entry.Waiters.Count - 1; i >= 0; i--)
@@ -255,6 +274,16 @@ public sealed class ArtCache
         }
     }
 
+    private void DropAll(Entry entry)
+    {
+        foreach (var held in entry.Images.Values)
+        {
+            Drop(held);
+        }
+
+        entry.Images.Clear();
+    }
+
     private void Drop(Held held)
     {
         bytes -= held.Bytes;
@@ -267,7 +296,7 @@ public sealed class ArtCache
         {
             if (entry is not null)
             {
-                Release(entry.Art);
+                DropAll(entry);
             }
 
             entry = new Entry(art);
@@ -292,7 +321,7 @@ public sealed class ArtCache
             SKImage? image = null;
             try
             {
-                image = art.Rasterize(scale);
+                image = paint ? art.Rasterize(scale) : Blank();
             }
             catch (Exception e)
             {
@@ -303,7 +332,7 @@ public sealed class ArtCache
             Interlocked.Decrement(ref pending);
         }
 
-        if (synchronous)
+        if (synchronous || !paint)
         {
             Paint();
         }
@@ -311,6 +340,12 @@ public sealed class ArtCache
         {
             ThreadPool.UnsafeQueueUserWorkItem(_ => Paint(), null);
         }
+    }
+
+    private static SKImage Blank()
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        return SKImage.FromBitmap(bitmap);
     }
 
     private sealed class Entry(Artwork art)

@@ -14,6 +14,13 @@ public readonly record struct DrawArgs(SKRect Rect, float Alpha, float PixelsPer
 /// <summary>A component that draws something on its node and may catch pointer hits.</summary>
 public abstract class Graphic : Component
 {
+    /// <summary>How far an image may be shrunk before its mipmaps are read: a little over the cache's step of the
+    /// square root of two.</summary>
+    private const float Shrunk = 1.5f;
+
+    private static readonly SKSamplingOptions Direct = new(SKFilterMode.Linear, SKMipmapMode.None);
+    private static readonly SKSamplingOptions Smoothed = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     /// <summary>Tint and opacity.</summary>
     public SKColor Color { get; set; } = SKColors.White;
 
@@ -42,6 +49,12 @@ public abstract class Graphic : Component
         var (min, max) = Node.LocalRect;
         return local.X >= min.X && local.X <= max.X && local.Y >= min.Y && local.Y <= max.Y;
     }
+
+    /// <summary>How to sample an image of <paramref name="imageWidth"/> pixels shown <paramref name="shownWidth"/>
+    /// pixels wide: straight from the image down to the next size the cache paints, from its mipmaps when it is
+    /// shrunk further (a stand-in, or a finished image shown small), where one pixel would skip others.</summary>
+    protected static SKSamplingOptions SamplingFor(float imageWidth, float shownWidth) =>
+        imageWidth > shownWidth * Shrunk ? Smoothed : Direct;
 
     /// <summary>A paint of this graphic's colour at an opacity.</summary>
     protected static SKColor Faded(SKColor color, float alpha) =>

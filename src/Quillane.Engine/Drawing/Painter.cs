@@ -43,7 +43,10 @@ public sealed class Painter
     }
 
     /// <summary>Draws the stage into <paramref name="canvas"/>, a surface of <paramref name="width"/> x <paramref name="height"/> pixels.</summary>
-    public void Draw(Stage stage, SKCanvas canvas, int width, int height)
+    public void Draw(Stage stage, SKCanvas canvas, int width, int height) => Draw(stage, canvas, width, height, stage.Art);
+
+    /// <summary>Draws the stage as <see cref="Draw(Stage, SKCanvas, int, int)"/> does, with pictures from <paramref name="cache"/>.</summary>
+    internal void Draw(Stage stage, SKCanvas canvas, int width, int height, ArtCache cache)
     {
         Collect(stage);
         var view = ViewFor(width, height);
@@ -84,7 +87,7 @@ public sealed class Painter
             var rect = new SKRect(min.X, -max.Y, max.X, -min.Y);
             try
             {
-                g.Draw(canvas, new DrawArgs(rect, item.Alpha, ppu, stage.Art));
+                g.Draw(canvas, new DrawArgs(rect, item.Alpha, ppu, cache));
             }
             catch (Exception e)
             {

@@ -72,7 +72,9 @@ public sealed record ParticleSettings
 public sealed class ParticleSystem : Graphic
 {
     private readonly SKPaint paint = new() { IsAntialias = true };
-    private readonly SKPath sparkle = MakeSparkle();
+    /// <summary>The sparkle's shape as a mask the paint's colour shows through: drawn as an image, a sparkle costs
+    /// a textured square, where its curved outline would be filled anew each frame at each turn it takes.</summary>
+    private static readonly SKImage SparkleMask = MakeSparkle();
     private Particle[] particles = [];
     private int alive;
     private float emitDebt;
@@ -159,8 +161,7 @@ public sealed class ParticleSystem : Graphic
                     canvas.DrawCircle(0, 0, half, paint);
                     break;
                 case ParticleShape.Sparkle:
-                    canvas.Scale(half);
-                    canvas.DrawPath(sparkle, paint);
+                    canvas.DrawImage(SparkleMask, SKRect.Create(-half, -half, p.Size, p.Size), SamplingFor(SparkleMask.Width, p.Size * args.PixelsPerUnit), paint);
                     break;
                 case ParticleShape.Sprite when s.Sprite is not null:
                     var image = s.Sprite.Resolve(args.Cache, args.PixelsPerUnit * p.Size / Math.Max(1, s.Sprite.Bounds.Width), out _);
@@ -216,8 +217,9 @@ public sealed class ParticleSystem : Graphic
         }
     }
 
-    private static SKPath MakeSparkle()
+    private static SKImage MakeSparkle()
     {
+        const int side = 256;
         using var b = new SKPathBuilder();
         b.MoveTo(0, -1);
         b.QuadTo(0.12f, -0.12f, 1, 0);
@@ -225,7 +227,13 @@ public sealed class ParticleSystem : Graphic
         b.QuadTo(-0.12f, 0.12f, -1, 0);
         b.QuadTo(-0.12f, -0.12f, 0, -1);
         b.Close();
-        return b.Detach();
+        using var path = b.Detach();
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Alpha8, SKAlphaType.Premul));
+        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        surface.Canvas.Translate(side / 2f, side / 2f);
+        surface.Canvas.Scale(side / 2f);
+        surface.Canvas.DrawPath(path, fill);
+        return surface.Snapshot();
     }
 
     private struct Particle

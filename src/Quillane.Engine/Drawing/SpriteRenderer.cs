@@ -5,7 +5,6 @@ namespace Quillane.Engine.Drawing;
 /// <summary>Draws a sprite in its own units with its origin at the node's position; sorts by order.</summary>
 public sealed class SpriteRenderer : Graphic
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly SKPaint paint = new() { IsAntialias = true };
 
     /// <summary>The picture; nothing is drawn while null.</summary>
@@ -40,7 +39,7 @@ public sealed class SpriteRenderer : Graphic
             canvas.Scale(-1, 1);
         }
 
-        canvas.DrawImage(image, dest, Sampling, paint);
+        canvas.DrawImage(image, dest, SamplingFor(image.Width, dest.Width * args.PixelsPerUnit), paint);
     }
 
     /// <inheritdoc/>

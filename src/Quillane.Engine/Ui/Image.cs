@@ -22,7 +22,6 @@ public enum FillMethod
 /// <summary>An interface image: a sprite fitted to the node's rectangle, or a flat colour when there is none.</summary>
 public sealed class Image : Graphic
 {
-    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKPaint cutter = new() { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
 
@@ -57,9 +56,26 @@ public sealed class Image : Graphic
         }
 
         bool radial = Fill == FillMethod.Radial && FillAmount < 1;
+        SKImage? image = null;
+        var dest = rect;
+        if (Sprite is not null)
+        {
+            var frame = Sprite.Frame;
+            var placed = PreserveAspect ? Fit(frame, rect) : rect;
+            float sx = placed.Width / Math.Max(1e-3f, frame.Width);
+            float sy = placed.Height / Math.Max(1e-3f, frame.Height);
+            var b = Sprite.Bounds;
+            dest = new SKRect(placed.Left + ((b.Left - frame.Left) * sx), placed.Top + ((b.Top - frame.Top) * sy), placed.Left + ((b.Right - frame.Left) * sx), placed.Top + ((b.Bottom - frame.Top) * sy));
+            image = Sprite.Resolve(args.Cache, args.PixelsPerUnit * Math.Max(sx, sy), out _);
+        }
+
         if (radial)
         {
-            canvas.SaveLayer();
+            // A layer only as large as what is drawn: the wedge is cut out of it before it is laid on the screen.
+            var bounds = rect;
+            bounds.Union(dest);
+            bounds.Inflate(2, 2);
+            canvas.SaveLayer(bounds, null);
         }
         else
         {
@@ -80,22 +96,11 @@ public sealed class Image : Graphic
                 canvas.DrawRect(rect, paint);
             }
         }
-        else
+        else if (image is not null)
         {
-            var frame = Sprite.Frame;
-            var placed = PreserveAspect ? Fit(frame, rect) : rect;
-            float sx = placed.Width / Math.Max(1e-3f, frame.Width);
-            float sy = placed.Height / Math.Max(1e-3f, frame.Height);
-            var b = Sprite.Bounds;
-            var dest = new SKRect(placed.Left + ((b.Left - frame.Left) * sx), placed.Top + ((b.Top - frame.Top) * sy), placed.Left + ((b.Right - frame.Left) * sx), placed.Top + ((b.Bottom - frame.Top) * sy));
-            float ppu = args.PixelsPerUnit * Math.Max(sx, sy);
-            var image = Sprite.Resolve(args.Cache, ppu, out _);
-            if (image is not null)
-            {
-                paint.Color = SKColors.White.WithAlpha((byte)(Color.Alpha * Math.Clamp(args.Alpha, 0, 1)));
-                paint.ColorFilter = SpriteRenderer.Tint(Color);
-                canvas.DrawImage(image, dest, Sampling, paint);
-            }
+            paint.Color = SKColors.White.WithAlpha((byte)(Color.Alpha * Math.Clamp(args.Alpha, 0, 1)));
+            paint.ColorFilter = SpriteRenderer.Tint(Color);
+            canvas.DrawImage(image, dest, SamplingFor(image.Width, dest.Width * args.PixelsPerUnit), paint);
         }
 
         if (radial)

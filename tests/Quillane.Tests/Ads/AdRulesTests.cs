@@ -24,6 +24,39 @@ public sealed class AdRulesTests
     ];
 
     [Theory]
+    [InlineData(AdMobPosition.Bottom, false, 1080, 1200, 864)]
+    [InlineData(AdMobPosition.BottomLeft, false, 300, 400, 240)]
+    [InlineData(AdMobPosition.Top, false, 1080, 1200, 1200)]
+    [InlineData(AdMobPosition.Bottom, true, 1080, 1200, 1200)]
+    [InlineData(AdMobPosition.Bottom, false, 1080, 600, 600)]
+    public void A_tall_overlay_at_the_bottom_is_cut_to_four_fifths_of_its_width(AdMobPosition place, bool fullScreen, int width, int height, int kept)
+    {
+        Assert.Equal(new AdSize(width, kept), AdmobNatives.Squat(new AdSize(width, height), place, fullScreen));
+    }
+
+    [Fact]
+    public void A_record_of_the_first_network_takes_only_an_ad_of_its_own_kind()
+    {
+        var f = new AdFixture();
+        var view = f.AdMob.CreateBanner(A, AdSize.Banner, AdMobPosition.Top);
+        Action[] wrongKind =
+        [
+            () => new InterstitialClass("k", AdvertisementType.Interstitial, false).Loaded(view),
+            () => new RewardedInterstitialClass("k", false).UpdateAd(view),
+            () => new BannerClass("k", BannerType.SmallBannerType, false, null).Loaded("not a view"),
+        ];
+        foreach (var load in wrongKind)
+        {
+            Assert.Equal("Invalid ad type passed to Loaded method.", Assert.Throws<ArgumentException>(load).Message);
+        }
+
+        var banner = new BannerClass("k", BannerType.SmallBannerType, false, null);
+        banner.Loaded(view);
+        Assert.True(banner.IsLoaded);
+        Assert.Same(view, banner.GetAd());
+    }
+
+    [Theory]
     [InlineData("", "0.1 2.1 4.1 6.1 8.1 10.1 12.1 14.1 16.1 18.1 20.1")]
     [InlineData("LargeBanner", "0.1 2.1 4.1 6.1 8.1 10.1 12.1 14.1 16.1 18.1")]
     [InlineData("AppOpen_Or_InterstitialStatic Rewarded", "0.1 2.1 4.1 6.1 8.1 10.1 12.1 14.1 16.1")]

@@ -53,4 +53,66 @@ public class DrawingTests
                 .With(new Image { Sprite = Square("green", SKColors.Green), Fill = fill, FillAmount = 0.5f }));
         Assert.Equal(filled, At(t, x, y) == SKColors.Green);
     }
+
+    [Fact]
+    public void A_stage_that_paints_no_pictures_still_loads_and_lets_go_of_every_handle_without_running_a_paint()
+    {
+        int painted = 0;
+        var art = new Artwork("counted", new SKRect(-300, -300, 300, 300), c => painted++);
+        var stage = new Stage(new StageOptions { Clock = new ManualClock(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero)), PaintPictures = false });
+        var handle = new SpriteHandle(art);
+        int completed = 0;
+        handle.Completed += _ => completed++;
+
+        handle.LoadAsync();
+        stage.Step();
+        Assert.True(handle is { IsValid: true, IsDone: true });
+        Assert.Equal(1, completed);
+        Assert.Equal(4, stage.Art.Bytes);
+
+        handle.Release();
+        Assert.False(handle.IsValid);
+        Assert.Equal(0, stage.Art.Bytes);
+        Assert.Equal(0, painted);
+    }
+
+    [Fact]
+    public void A_capture_off_the_main_thread_waits_for_its_pictures_and_matches_the_blocking_one()
+    {
+        var clock = new ManualClock(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+        var stage = new Stage(new StageOptions { Clock = clock, Seed = 1, PaintSynchronously = false });
+        var host = new HeadlessHost(stage, clock);
+        using var gate = new ManualResetEventSlim();
+        using var painted = new ManualResetEventSlim();
+        var slow = new Artwork("slow", new SKRect(-300, -300, 300, 300), c =>
+        {
+            gate.Wait();
+            c.DrawRect(new SKRect(-300, -300, 300, 300), new SKPaint { Color = SKColors.Teal });
+            painted.Set();
+        });
+        stage.Spawn(new Node("Slow").With(new SpriteRenderer { Sprite = Sprite.Of(slow) }));
+
+        var capture = new StageCapture(stage, 108, 192);
+        for (int i = 0; i < 10; i++)
+        {
+            host.Frame();
+            Assert.False(capture.Step());
+        }
+
+        // The capture gives up waiting after a number of frames, not of seconds; so frames here pass no faster than
+        // a loaded machine can finish the paint it has just been let go to do.
+        gate.Set();
+        painted.Wait();
+        for (int i = 0; i < 100_000 && !capture.Step(); i++)
+        {
+            host.Frame();
+            Thread.Sleep(1);
+        }
+
+        using var made = SKBitmap.FromImage(capture.Image!);
+        using var blocking = host.Capture(108, 192);
+        using var expected = SKBitmap.FromImage(blocking);
+        Assert.Equal(SKColors.Teal, made.GetPixel(54, 96));
+        Assert.Equal(expected.Pixels, made.Pixels);
+    }
 }

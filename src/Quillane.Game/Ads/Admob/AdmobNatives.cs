@@ -56,15 +56,34 @@ public sealed class NativeOverlayClass(string id, bool load)
     /// <summary>The held ad.</summary>
     public IAdMobNativeOverlay? Ad { get; private set; }
 
-    /// <summary>Stores the delivered ad.</summary>
-    public void Loaded(IAdMobNativeOverlay ad)
+    /// <summary>Stores the delivered ad; anything but a native overlay is refused.</summary>
+    public void Loaded(object ad)
     {
-        Ad = ad;
+        Ad = ad as IAdMobNativeOverlay ?? throw new ArgumentException("Invalid ad type passed to Loaded method.");
         IsLoaded = true;
+    }
+
+    /// <summary>Draws the held ad in the template at a screen position, in whole units, and shows it.</summary>
+    public void ShowAd(NativeTemplateStyle style, AdSize size, float x, float y)
+    {
+        Ad?.RenderTemplate(style, size, (int)MathF.Floor(x), (int)MathF.Floor(y));
+        Ad?.Show();
+        IsShowing = true;
+    }
+
+    /// <summary>Draws the held ad in the template at one of the network's places, and shows it.</summary>
+    public void ShowAd(NativeTemplateStyle style, AdSize size, AdMobPosition position)
+    {
+        Ad?.RenderTemplate(style, size, position);
+        Ad?.Show();
+        IsShowing = true;
     }
 
     /// <summary>Destroys the held ad.</summary>
     public void Remove() => Ad?.Destroy();
+
+    /// <summary>The held ad.</summary>
+    public IAdMobNativeOverlay? GetAd() => Ad;
 }
 
 /// <summary>The first network's native ads: overlays at places or in rectangles, and the full-screen native panel.</summary>
@@ -74,12 +93,20 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     public static readonly NativeTemplateStyle nativeTempStyle = new("medium", SKColors.White,
         new(SKColors.Green, SKColors.White, 15, true), new(SKColors.Black, SKColors.White, 0, true), new(SKColors.Black, SKColors.White, 0, false), new(SKColors.Black, SKColors.White, 0, false));
 
-    private static readonly NativeAdOptions DefaultOptions = new(AdSpot.TopRight, "Any");
+    /// <summary>The default ad options: the ad-choices mark at the top right, any media aspect ratio.</summary>
+    public static readonly NativeAdOptions nativeAdOptions = new(AdSpot.TopRight, "Any");
+
     private readonly int[] currentIndex = [-1, -1];
     private Action<bool>? nativeFullScreenActionAfterAd;
     private (NativeAdPosition Position, NativePreDefineSize Width, NativePreDefineSize Height, NativeTemplateStyle? Style) lastPreDefined = (NativeAdPosition.BottomRight, NativePreDefineSize._50_Percent, NativePreDefineSize._50_Percent, null);
     private Node? lastRect;
     private bool lastAudioPaused;
+
+    /// <summary>The ad options of the last overlay request that gave some; loads use them, else the defaults.</summary>
+    public NativeAdOptions? lastNativeAdOptions { get; private set; }
+
+    /// <summary>The network's place of the last overlay in a rectangle; the centre means the rectangle itself.</summary>
+    public AdMobPosition lastNativeAdPosition { get; private set; } = AdMobPosition.Center;
 
     /// <summary>The template style of the full-screen native panel's ad; the default template when null.</summary>
     public NativeTemplateStyle? FullScreenStyle { get; set; }
@@ -111,6 +138,19 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
             || (!units.Available(UnitKind.NativeOverlay, owner.isTestMode) && !units.Available(UnitKind.NativeOverlayFullScreen, owner.isTestMode))
             || !owner.CheckInitialization(false, () => LoadNativeInternal(nativeRect, isShowAfterLoad, specificID, isFullScreenNative)))
         {
+            return;
+        }
+
+        if (specificID.Length > 0)
+        {
+            // A unit asked for by name is requested under the kind it is asked for, whatever the lists hold.
+            var asked = isFullScreenNative ? UnitKind.NativeOverlayFullScreen : UnitKind.NativeOverlay;
+            string id = specificID;
+            if (owner.IsValidID(ref id, asked.ToString()) && !NativeData.Keys.Any(k => k.Contains(id, StringComparison.Ordinal)))
+            {
+                LoadGeneral(asked + "_" + (NativeData.Count + 1) + "_:" + id, id, isShowAfterLoad && !isFullScreenNative);
+            }
+
             return;
         }
 
@@ -161,26 +201,27 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     }
 
     /// <summary>Shows an overlay at a pre-defined place and size.</summary>
-    public void ShowNative(NativeAdPosition adPosition, NativePreDefineSize adWidth, NativePreDefineSize adHight, NativeTemplateStyle? style, bool isFullScreenNative, string specificID)
+    public void ShowNative(NativeAdPosition adPosition, NativePreDefineSize adWidth, NativePreDefineSize adHight, NativeAdOptions? options, NativeTemplateStyle? style, bool isFullScreenNative, string specificID)
     {
         if (!isFullScreenNative)
         {
             lastPreDefined = (adPosition, adWidth, adHight, style ?? lastPreDefined.Style);
             lastNativeType = NativeCustomType.PreDefined;
             lastNativeTempStyle = style ?? lastNativeTempStyle;
+            lastNativeAdOptions = options ?? lastNativeAdOptions;
         }
 
         if (!IsNativeLoaded(true, false, specificID, isFullScreenNative))
         {
+            if (specificID.Length > 0)
+            {
+                LoadNativeInternal(null, false, specificID, false);
+            }
+
             return;
         }
 
         var size = new AdSize((int)(1080 / 10 * (int)adWidth / LocalAdNetwork.Density), (int)(1920 / 10 * (int)adHight / LocalAdNetwork.Density));
-        if (adPosition is NativeAdPosition.Bottom or NativeAdPosition.BottomLeft or NativeAdPosition.BottomRight && !isFullScreenNative && size.Height > size.Width)
-        {
-            size = size with { Height = size.Width - (2 * (size.Width / 10)) };
-        }
-
         var place = adPosition switch
         {
             NativeAdPosition.Top or NativeAdPosition.FullScreen => AdMobPosition.Top,
@@ -191,17 +232,20 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
             NativeAdPosition.BottomRight => AdMobPosition.BottomRight,
             _ => AdMobPosition.Center,
         };
-        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? lastNativeTempStyle ?? nativeTempStyle, size, place));
+        size = Squat(size, place, isFullScreenNative);
+        Present(isFullScreenNative, specificID, style, record => record.ShowAd(style ?? lastNativeTempStyle ?? nativeTempStyle, size, place));
     }
 
     /// <summary>Shows a native in a rectangle of the game's layout.</summary>
-    public void ShowNative(Node nativeRect, NativeTemplateStyle? style, bool isFullScreenNative, string specificID)
+    public void ShowNative(Node nativeRect, NativeAdOptions? options, NativeTemplateStyle? style, AdMobPosition nativeAdPosition, bool isFullScreenNative, string specificID)
     {
         if (!isFullScreenNative)
         {
             lastRect = nativeRect;
             lastNativeType = NativeCustomType.SetAsThisRectObject;
             lastNativeTempStyle = style ?? lastNativeTempStyle;
+            lastNativeAdOptions = options ?? lastNativeAdOptions;
+            lastNativeAdPosition = nativeAdPosition;
             if (owner.Cover.IsOn)
             {
                 return;
@@ -214,8 +258,20 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
 
         var (x, y, w, h) = ScreenRect(nativeRect);
-        var size = new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density));
-        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? lastNativeTempStyle ?? nativeTempStyle, size, (int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density)));
+        var size = Squat(new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density)), nativeAdPosition, isFullScreenNative);
+        var drawn = style ?? lastNativeTempStyle ?? nativeTempStyle;
+        Present(isFullScreenNative, specificID, style, record =>
+        {
+            // An overlay asked for at one of the network's places goes there; else it fills the rectangle.
+            if (!isFullScreenNative && lastNativeAdPosition != AdMobPosition.Center)
+            {
+                record.ShowAd(drawn, size, lastNativeAdPosition);
+            }
+            else
+            {
+                record.ShowAd(drawn, size, x / LocalAdNetwork.Density, y / LocalAdNetwork.Density);
+            }
+        });
     }
 
     /// <summary>Hides every showing native; a hide that is neither for focus nor full-screen forgets the overlay.</summary>
@@ -267,11 +323,11 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     {
         if (lastNativeType == NativeCustomType.SetAsThisRectObject && lastRect is { IsDestroyed: false })
         {
-            ShowNative(lastRect, null, false, string.Empty);
+            ShowNative(lastRect, lastNativeAdOptions, null, lastNativeAdPosition, false, string.Empty);
         }
         else if (lastNativeType == NativeCustomType.PreDefined)
         {
-            ShowNative(lastPreDefined.Position, lastPreDefined.Width, lastPreDefined.Height, lastPreDefined.Style, false, string.Empty);
+            ShowNative(lastPreDefined.Position, lastPreDefined.Width, lastPreDefined.Height, lastNativeAdOptions, lastPreDefined.Style, false, string.Empty);
         }
     }
 
@@ -308,7 +364,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
                 owner.Stage.Mixer.Paused = true;
                 if (panel.Children.FirstOrDefault(n => n.Name == "Content") is { } content)
                 {
-                    ShowNative(content, FullScreenStyle, true, specificID);
+                    ShowNative(content, null, FullScreenStyle, AdMobPosition.Center, true, specificID);
                 }
             },
             AdmobFullScreen.loadingAdTimeDelay);
@@ -338,7 +394,14 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         return (Math.Min(a.X, b.X) + 540, 960 - Math.Max(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
     }
 
-    private void Present(bool fullScreen, string specificID, NativeTemplateStyle? style, Action<IAdMobNativeOverlay> render)
+    /// <summary>An overlay at the bottom of a portrait screen that is taller than wide is cut to four fifths of its
+    /// width in height, so it leaves the game above it in view.</summary>
+    public static AdSize Squat(AdSize size, AdMobPosition place, bool isFullScreenNative) =>
+        place is AdMobPosition.Bottom or AdMobPosition.BottomLeft or AdMobPosition.BottomRight && !isFullScreenNative && size.Height > size.Width
+            ? size with { Height = size.Width - (2 * (size.Width / 10)) }
+            : size;
+
+    private void Present(bool fullScreen, string specificID, NativeTemplateStyle? style, Action<NativeOverlayClass> show)
     {
         if (!owner.IsInternetConnection() || owner.IsLowMemory(owner.NoSmallBannerBelow))
         {
@@ -355,23 +418,28 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
 
         int k = fullScreen ? 1 : 0;
-        if (specificID.Length > 0 && candidates.FindIndex(r => r.ID.Contains(specificID, StringComparison.Ordinal)) is int at and >= 0)
+        string name = fullScreen ? "NativeOverlayFullScreen" : "NativeOverlay";
+        if (specificID.Length > 0)
         {
+            int at = candidates.FindIndex(r => r.ID.Contains(specificID, StringComparison.Ordinal));
+            if (at < 0)
+            {
+                owner.ShowDebugLog("No " + name + " Available.\nID: " + specificID);
+                return;
+            }
+
             currentIndex[k] = at - 1;
         }
 
         int index = currentIndex[k] + 1 >= candidates.Count ? 0 : currentIndex[k] + 1;
         currentIndex[k] = index;
         var chosen = candidates[index];
-        render(chosen.Ad!);
-        chosen.Ad!.Show();
-        chosen.IsShowing = true;
+        show(chosen);
         if (!fullScreen)
         {
             IsNativeShow = true;
         }
 
-        string name = fullScreen ? "NativeOverlayFullScreen" : "NativeOverlay";
         owner.ShowDebugLog("Show " + name + ".\nID: " + chosen.ID);
         owner.Reporting.Send("Ad_" + name + "_Show");
         _ = style;
@@ -389,7 +457,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         NativeData[key] = record;
         string name = key.Split('_')[0];
         owner.ShowDebugLog(name + " Request Send.\nID: " + key);
-        owner.Client.LoadNativeOverlay(unit, DefaultOptions, (ad, error) =>
+        owner.Client.LoadNativeOverlay(unit, lastNativeAdOptions ?? nativeAdOptions, (ad, error) =>
         {
             if (ad is null)
             {
@@ -399,14 +467,26 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
                 return;
             }
 
-            record.Loaded(ad);
             owner.ShowDebugLog(name + " Loaded.\nID: " + key);
+            record.Loaded(ad);
+
+            // Drawn once in the default template and put away, so its first real show needs no first layout.
+            try
+            {
+                ad.RenderTemplate(nativeTempStyle, AdSize.MediumRectangle, AdMobPosition.TopLeft);
+                ad.Hide();
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+            {
+                owner.ShowDebugLog("Native pre-render: " + e.Message);
+            }
+
             ad.Paid += value => owner.Reporting.Paid(EventName.Ad_NativeOverlay, value);
             ad.Clicked += () => owner.IsAppOpenCanShow = false;
             ad.Opened += () => owner.IsAppOpenCanShow = false;
             if (showAfterLoad && lastRect is { IsDestroyed: false } rect)
             {
-                ShowNative(rect, null, false, string.Empty);
+                ShowNative(rect, null, null, AdMobPosition.Center, false, string.Empty);
             }
         });
     }

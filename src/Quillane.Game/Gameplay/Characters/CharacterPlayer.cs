@@ -139,22 +139,21 @@ public sealed class CharacterPlayer(DollParts parts) : Character(parts)
         if (DataManager.Instance is { } data && Wardrobe is { } wardrobe)
         {
             data.equippedItems = Worn(wardrobe);
-        }
-    }
 
-    /// <summary>The image handles of the worn items, in category order.</summary>
-    public List<SpriteHandle> Worn(Inventory wardrobe)
-    {
-        var list = new List<SpriteHandle>(categoriesCount + 1);
-        for (int c = 0; c < selectedItems.Length; c++)
-        {
-            if (selectedItems[c] >= 0)
+            // A Challenge's wanted piece keeps its picture when it comes off, for the panels that show it; once the
+            // level is over it goes with the worn ones, or it would stay painted for the rest of the run.
+            if (GameManager.Instance?.currentLevelPuzzle is { } puzzle)
             {
-                list.Add(wardrobe.categories[c].items[selectedItems[c]].image);
+                for (int c = 0; c < selectedItems.Length && c < wardrobe.categories.Length; c++)
+                {
+                    int wanted = puzzle.GetItemIndex(c);
+                    if (wanted >= 0 && wanted != selectedItems[c] && wardrobe.categories[c].items[wanted].image is { IsValid: true } kept)
+                    {
+                        data.equippedItems.Add(kept);
+                    }
+                }
             }
         }
-
-        return list;
     }
 
     /// <inheritdoc/>

@@ -43,6 +43,9 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
     /// <summary>The screenshot of this panel has been taken.</summary>
     public bool captured;
 
+    /// <summary>The screenshot, kept for the sheet when it opens again.</summary>
+    private SKImage? look;
+
     /// <summary>The short link shares carry.</summary>
     public static string ShareLink { get; set; } = "https://example.org/quillane/share";
 
@@ -175,6 +178,15 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         }
 
         dataSet = true;
+
+        // A player who leaves before the unlock's moment keeps it: a level's number comes once (a match's never
+        // again), so what it opens is granted on the way out, without the popup nobody would be there to read.
+        if (!Losing && GameManager.Instance?.currentLevel is { } finished
+            && UnlockTable.For(finished.levelCategory, finished.id, finished.ethnicity) is { } owed && UnlockTable.IsLocked(owed, data.playerData))
+        {
+            UnlockTable.Grant(owed, data.playerData);
+        }
+
         if (data.checkTutorial)
         {
             var tutorial = TutorialManager.Instance;
@@ -256,6 +268,8 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         Losing = level?.levelCategory == LevelCategory.Challenge && game?.rewardPanelManager?.Won == false;
         if (Losing)
         {
+            // Lost or won, the Challenge is over, and the icons its panels showed are let go.
+            game?.currentLevelPuzzle?.OnLevelCompleted();
             layout.SharePanel.SetActive(false);
             layout.NormalButtons.SetActive(false);
             layout.LoseButtons.SetActive(true);
@@ -339,19 +353,27 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         layout.ShareButton.SetActive(false);
         layout.NextButton.SetActive(false);
         AdsManager.Instance?.HideBanners();
-        SKImage? image = null;
+        var image = look;
         if (!captured)
         {
             captured = true;
             yield return null;
-            try
+
+            // The look is drawn at full size and saved off the main thread, so the frames go on meanwhile.
+            var capture = new StageCapture(Stage, (int)Engine.Scenes.Stage.Width, (int)Engine.Scenes.Stage.Height);
+            yield return Wait.Until(capture.Step);
+            image = look = capture.Image!;
+            string folder = Stage.Platform.CacheFolder;
+            string path = Path.Combine(folder, ShareSheet.FileName);
+            var shot = image;
+            var saving = System.Threading.Tasks.Task.Run(() =>
             {
-                image = new Painter().Capture(Stage, (int)Engine.Scenes.Stage.Width, (int)Engine.Scenes.Stage.Height, settle: true);
-                filePath = Path.Combine(Stage.Platform.CacheFolder, ShareSheet.FileName);
-                Directory.CreateDirectory(Stage.Platform.CacheFolder);
-                Painter.SavePng(image, filePath);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                Directory.CreateDirectory(folder);
+                Painter.SavePng(shot, path);
+            });
+            yield return Wait.Until(() => saving.IsCompleted);
+            filePath = path;
+            if (saving.Exception?.InnerException is { } e)
             {
                 Stage.Log.Error($"The look could not be saved for sharing: {e.Message}");
                 filePath = "";
