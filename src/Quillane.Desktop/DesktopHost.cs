@@ -13,6 +13,7 @@ namespace Quillane.Desktop;
 internal sealed unsafe class DesktopHost(Stage stage, SdlWindow window, DesktopPlatform platform)
 {
     private const double FrameCap = 1.0 / 60;
+    private const double ReportSeconds = 60;
     private bool minimised;
     private bool textInput;
 
@@ -26,6 +27,7 @@ internal sealed unsafe class DesktopHost(Stage stage, SdlWindow window, DesktopP
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         var clock = Stopwatch.StartNew();
         double next = 0;
+        double nextReport = ReportSeconds;
         while (!platform.QuitRequested)
         {
             Pump();
@@ -48,6 +50,12 @@ internal sealed unsafe class DesktopHost(Stage stage, SdlWindow window, DesktopP
             stage.Step();
             FollowTextFocus();
             window.Present(stage);
+            if (clock.Elapsed.TotalSeconds > nextReport)
+            {
+                nextReport += ReportSeconds;
+                stage.Log.Info(MemoryReport.Line(stage, window.Gpu));
+            }
+
             if (Frames++ == 0)
             {
                 var started = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();

@@ -13,6 +13,7 @@ public static class Program
     /// <summary>Starts the game; returns the exit code.</summary>
     public static int Main(string[] args)
     {
+        NativeHeap.Tune();
         var dataDir = new Option<DirectoryInfo>("--data-dir") { Description = "Where the saves, settings and logs are kept." };
         var offline = new Option<bool>("--offline") { Description = "Play as if no network could be reached." };
         var seed = new Option<int?>("--seed") { Description = "Seed the game's dice, for a repeatable run." };

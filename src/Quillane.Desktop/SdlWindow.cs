@@ -12,6 +12,10 @@ namespace Quillane.Desktop;
 /// where no OpenGL context can be had.</summary>
 internal sealed unsafe class SdlWindow : IDisposable
 {
+    // The pictures on show are held by the art cache, not by Skia's cache; this is room for the layers a frame draws
+    // through and little else. With software OpenGL every texture lies in the process's own memory, so a generous
+    // cache of textures no longer drawn is memory lost.
+    private static readonly long GpuCacheBytes = long.TryParse(Environment.GetEnvironmentVariable("QUILLANE_GPU_CACHE_MB"), out long mb) ? mb << 20 : 24L << 20;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext? gpu;
@@ -68,6 +72,7 @@ internal sealed unsafe class SdlWindow : IDisposable
                 var gpu = glInterface is null ? null : GRContext.CreateGl(glInterface);
                 if (gpu is not null)
                 {
+                    gpu.SetResourceCacheLimit(GpuCacheBytes);
                     bool synced = vsync && SDL_GL_SetSwapInterval(1);
                     if (!vsync)
                     {

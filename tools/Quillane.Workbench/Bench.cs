@@ -25,7 +25,11 @@ public static class Bench
     /// <summary>Resident memory must stay under this many megabytes.</summary>
     public const double MemoryLimit = 350;
 
-    private static readonly DateTimeOffset Start = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
+    /// <summary>After all the levels, resident memory may differ by at most this fraction from after the first few.</summary>
+    public const double MemoryDrift = 0.10;
+
+    /// <summary>The local time every benched game starts at.</summary>
+    internal static readonly DateTimeOffset Start = new(2026, 12, 29, 10, 0, 0, TimeSpan.Zero);
 
     /// <summary>What each screen does while it is timed; a screen not named here is timed as it idles.</summary>
     private static readonly Dictionary<string, string[]> Motions = new(StringComparer.Ordinal)
@@ -94,10 +98,14 @@ public static class Bench
                 }
             }
 
-            if (only.Count == 0)
+            if (only.Count == 0 && LevelMemory.Measure(seed, levels, output) is var (afterFew, afterMany))
             {
-                var (afterFew, afterMany) = Levels(window, gpu, seed, levels, output);
-                output.WriteLine(Invariant($"memory: {afterFew:0} MB after 5 levels, {afterMany:0} MB after {levels}, {(afterMany / afterFew) - 1:+0.0%;-0.0%}"));
+                var misses = string.Join(", ", new[]
+                {
+                    afterMany > MemoryLimit ? Invariant($"over {MemoryLimit:0} MB") : null,
+                    Math.Abs((afterMany / afterFew) - 1) > MemoryDrift ? Invariant($"moved more than {MemoryDrift:0%}") : null,
+                }.OfType<string>());
+                output.WriteLine(Invariant($"memory: {afterFew:0} MB after {LevelMemory.FewLevels} levels, {afterMany:0} MB after {levels}, {(afterMany / afterFew) - 1:+0.0%;-0.0%}  {misses}"));
             }
 
             if (rows.Count == 0)
@@ -179,55 +187,6 @@ public static class Bench
         {
             Directory.Delete(data, true);
         }
-    }
-
-    /// <summary>Plays levels one after another in one game; returns the resident megabytes after five and after all.</summary>
-    private static (double AfterFew, double AfterMany) Levels(SdlWindow window, GRContext gpu, int seed, int levels, TextWriter output)
-    {
-        string data = Directory.CreateTempSubdirectory("quillane-bench-").FullName;
-        try
-        {
-            var (game, frames) = Boot(window, gpu, data, seed);
-            var script = new ScriptPlayer(game, TextWriter.Null);
-            var level = GameplayTour.Stops.Single(s => s.Name == "gameplay-final");
-            double afterFew = 0;
-            for (int i = 1; i <= levels; i++)
-            {
-                frames.Clear();
-                level.Reach(game, script);
-
-                // Back to the hub between levels, so each level is a new gameplay scene.
-                game.Stage.LoadScene((int)SceneIndex.Menu);
-                script.Step("wait 2");
-                if (i == 5)
-                {
-                    afterFew = ResidentMegabytes();
-                }
-            }
-
-            double afterMany = ResidentMegabytes();
-            game.Host.FrameShown = null;
-            game.Stage.Exit();
-            game.Stage.Art.Clear();
-            if (afterMany > MemoryLimit)
-            {
-                output.WriteLine(Invariant($"memory: {afterMany:0} MB is over {MemoryLimit:0} MB"));
-            }
-
-            return (afterFew, afterMany);
-        }
-        finally
-        {
-            Directory.Delete(data, true);
-        }
-    }
-
-    private static double ResidentMegabytes()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        using var self = Process.GetCurrentProcess();
-        return self.WorkingSet64 / (1024.0 * 1024.0);
     }
 
     /// <summary>A game on its own data folder whose every frame is drawn in the window and timed.</summary>

@@ -1,3 +1,4 @@
+using Quillane.Art;
 using Quillane.Art.Wardrobe;
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
@@ -212,7 +213,17 @@ public static class GameplayTour
 
     private static GameManager Game => GameManager.Instance ?? throw new InvalidOperationException("The level did not open.");
 
-    private static void Enter(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
+    /// <summary>Plays a whole Classic level in <paramref name="style"/>, from the hub to the final screen with the
+    /// reward claimed.</summary>
+    public static void PlayLevel(ScriptPlayer s, Ethnicity style)
+    {
+        Submitted(s, LevelCategory.Classic, style);
+        Until(s, () => Game.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 60);
+        Game.rewardPanelManager!.ClaimReward();
+        s.Step("wait 2.5");
+    }
+
+    private static void Enter(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic, Ethnicity style = Ethnicity.Western)
     {
         // A Challenge takes its style from its number: the first is Western.
         int level = mode == LevelCategory.Challenge ? 1 : 2;
@@ -221,7 +232,7 @@ public static class GameplayTour
         data.Stage.Preferences.SetInt("Tutorial", 1);
         data.checkTutorial = false;
         data.currentLevelCategory = mode;
-        data.ethnicity = Quillane.Art.Ethnicity.Western;
+        data.ethnicity = style;
         data.currentLevelId = level;
         data.opponentName = "Zuri";
         data.opponentAvatar = data.opponentFrame = 2;
@@ -231,9 +242,9 @@ public static class GameplayTour
         s.Step("wait 1");
     }
 
-    private static void Dressing(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
+    private static void Dressing(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic, Ethnicity style = Ethnicity.Western)
     {
-        Enter(s, mode);
+        Enter(s, mode, style);
         if (mode == LevelCategory.Challenge)
         {
             Puzzle.ObjectivePanel!.Close();
@@ -253,9 +264,9 @@ public static class GameplayTour
         s.Step("wait 1.2");
     }
 
-    private static void Dressed(ScriptPlayer s, Category category, LevelCategory mode = LevelCategory.Classic)
+    private static void Dressed(ScriptPlayer s, Category category, LevelCategory mode = LevelCategory.Classic, Ethnicity style = Ethnicity.Western)
     {
-        Dressing(s, mode);
+        Dressing(s, mode, style);
         Open(s, category);
         Game.Equip(First(category, locked: false));
         s.Step("wait 1");
@@ -271,9 +282,9 @@ public static class GameplayTour
         s.Step("wait 1");
     }
 
-    private static void Submitted(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic)
+    private static void Submitted(ScriptPlayer s, LevelCategory mode = LevelCategory.Classic, Ethnicity style = Ethnicity.Western)
     {
-        Dressed(s, Category.Dress, mode);
+        Dressed(s, Category.Dress, mode, style);
         Game.SwitchCategory();
         s.Step("wait 1.6");
         Game.Equip(Rosy());

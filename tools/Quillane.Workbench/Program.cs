@@ -16,6 +16,7 @@ public static class Program
         root.Subcommands.Add(ScreensCommand());
         root.Subcommands.Add(MonkeyCommand());
         root.Subcommands.Add(BenchCommand());
+        root.Subcommands.Add(LevelMemoryCommand());
         root.Subcommands.Add(CareerCommand());
         return root.Parse(args).Invoke();
     }
@@ -114,6 +115,7 @@ public static class Program
             }
 
             Console.WriteLine($"{run.Trophies} trophies, {run.Levels} levels, screens: {string.Join(", ", run.Screens)}");
+            Console.WriteLine(run.Tally);
             if (run.Fault is not null)
             {
                 Console.WriteLine($"fault: {run.Fault}");
@@ -133,6 +135,16 @@ public static class Program
         var repeat = new Option<int>("--repeat") { Description = "Times each screen this many times over.", DefaultValueFactory = _ => 1 };
         var command = new Command("bench", "Times frames in a real window with vsync off; prints a row for each screen, and last the worst figures.") { seed, levels, only, profile, repeat };
         command.SetAction(parsed => Bench.Run(Console.Out, parsed.GetValue(seed), Math.Max(5, parsed.GetValue(levels)), parsed.GetValue(only) ?? [], parsed.GetValue(profile), parsed.GetValue(repeat)));
+        return command;
+    }
+
+    private static Command LevelMemoryCommand()
+    {
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's dice.", DefaultValueFactory = _ => 1 };
+        var levels = new Option<int>("--levels") { Description = "Levels to play.", DefaultValueFactory = _ => 50 };
+        var command = new Command(LevelMemory.Verb, "The bench's memory figures: one game plays level after level in a real window.") { seed, levels };
+        command.Hidden = true;
+        command.SetAction(parsed => LevelMemory.Play(Console.Out, parsed.GetValue(seed), parsed.GetValue(levels)));
         return command;
     }
 

@@ -160,7 +160,7 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
             throw new ScriptException($"the game logged an error on the way out: {game.Stage.Log.LastError}");
         }
 
-        game = new HeadlessGame(game.Settings with { Offline = offline }, game.Clock.GetLocalNow());
+        game = new HeadlessGame(game.Settings with { Offline = offline }, game.Clock.GetLocalNow(), game.PaintsSynchronously, game.Content, game.PaintsPictures);
         FailAds();
     }
 

@@ -40,6 +40,18 @@ public sealed class SoundBank
         });
     }
 
+    /// <summary>Bytes of samples held by the clips made so far.</summary>
+    public long Bytes
+    {
+        get
+        {
+            lock (gate)
+            {
+                return clips.Values.Sum(c => c.Task.IsCompletedSuccessfully ? c.Task.Result.Bytes : 0);
+            }
+        }
+    }
+
     /// <summary>The clip of <paramref name="key"/> if it is ready; otherwise null, and it is made next.</summary>
     public AudioClip? TryGet(SoundKey key)
     {

@@ -40,15 +40,5 @@ internal sealed class Stereo(int frames)
     }
 
     /// <summary>Interleaves into a clip.</summary>
-    public AudioClip ToClip(string name)
-    {
-        var samples = new float[Frames * 2];
-        for (var i = 0; i < Frames; i++)
-        {
-            samples[2 * i] = Left[i];
-            samples[2 * i + 1] = Right[i];
-        }
-
-        return new AudioClip(name, samples);
-    }
+    public AudioClip ToClip(string name) => AudioClip.FromChannels(name, Left, Right);
 }

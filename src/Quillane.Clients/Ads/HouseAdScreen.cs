@@ -75,6 +75,11 @@ public sealed class HouseAdScreen : ITakeover
     /// <summary>True when the close box answers a tap.</summary>
     public bool CanClose => kind == FullScreenKind.Rewarded || shown >= InterstitialCloseDelay;
 
+    /// <summary>The line over a rewarded ad's bar, as the viewer reads it: the seconds until it pays, or that it has;
+    /// null for the other kinds.</summary>
+    public string? RewardLine => kind != FullScreenKind.Rewarded ? null
+        : paid ? "Reward earned! Close when you like." : FormattableString.Invariant($"Reward in {Math.Ceiling(RewardedLength - shown)} s");
+
     /// <summary>The point of the close box, in interface units.</summary>
     public static Vector2 ClosePoint => FromScreen(CloseBox.MidX, CloseBox.MidY);
 
@@ -207,8 +212,7 @@ public sealed class HouseAdScreen : ITakeover
         float f = (float)Math.Clamp(shown / RewardedLength, 0, 1);
         paint.Color = SKColors.White;
         canvas.DrawRoundRect(SKRect.Create(track.Left, track.Top, track.Width * f, track.Height), 13, 13, paint);
-        string line = paid ? "Reward earned! Close when you like." : $"Reward in {Math.Ceiling(RewardedLength - shown)} s";
-        Text(canvas, line, W / 2, 1790, 40, FontWeight.Bold, SKColors.White, shadow: true);
+        Text(canvas, RewardLine!, W / 2, 1790, 40, FontWeight.Bold, SKColors.White, shadow: true);
     }
 
     private void Text(SKCanvas canvas, string text, float x, float y, float size, FontWeight weight, SKColor color, bool shadow)

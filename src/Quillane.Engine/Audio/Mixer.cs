@@ -101,7 +101,7 @@ public sealed class Voice
 
     internal void MixInto(Span<float> output, float master)
     {
-        var samples = Clip.Samples;
+        var samples = Clip.Pcm;
         int frames = Clip.Frames;
         if (frames == 0)
         {
@@ -109,7 +109,7 @@ public sealed class Voice
             return;
         }
 
-        float gain = Muted ? 0 : Volume * master;
+        float gain = Muted ? 0 : Volume * master / AudioClip.FullScale;
         for (int i = 0; i + 1 < output.Length; i += 2)
         {
             if (frame >= frames)

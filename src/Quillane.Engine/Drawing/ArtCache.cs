@@ -16,16 +16,18 @@ public sealed class ArtCache
     private const long KeepFrames = 1800;
     private readonly Stage stage;
     private readonly bool synchronous;
+    private readonly bool paint;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private readonly ConcurrentQueue<(Entry Entry, int Bucket, SKImage? Image)> finished = new();
     private readonly List<string> stale = [];
     private long frame;
     private int pending;
 
-    internal ArtCache(Stage stage, bool synchronous)
+    internal ArtCache(Stage stage, bool synchronous, bool paint = true)
     {
         this.stage = stage;
         this.synchronous = synchronous;
+        this.paint = paint;
     }
 
     /// <summary>Paints on the calling thread (tools and tests).</summary>
@@ -36,6 +38,9 @@ public sealed class ArtCache
 
     /// <summary>Pictures still being painted.</summary>
     public int Pending => Volatile.Read(ref pending);
+
+    /// <summary>Images held, of every picture and size.</summary>
+    public int Images => entries.Values.Sum(e => e.Images.Count);
 
     /// <summary>Bytes of pixels held.</summary>
     public long Bytes => entries.Values.Sum(e => e.Images.Values.Sum(i => (long)i.Image.Width * i.Image.Height * 4));
@@ -229,7 +234,7 @@ public sealed class ArtCache
             SKImage? image = null;
             try
             {
-                image = art.Rasterize(scale);
+                image = paint ? art.Rasterize(scale) : Blank();
             }
             catch (Exception e)
             {
@@ -240,7 +245,7 @@ public sealed class ArtCache
             Interlocked.Decrement(ref pending);
         }
 
-        if (synchronous)
+        if (synchronous || !paint)
         {
             Paint();
         }
@@ -248,6 +253,12 @@ public sealed class ArtCache
         {
             ThreadPool.UnsafeQueueUserWorkItem(_ => Paint(), null);
         }
+    }
+
+    private static SKImage Blank()
+    {
+        using var bitmap = new SKBitmap(1, 1);
+        return SKImage.FromBitmap(bitmap);
     }
 
     private sealed class Entry(Artwork art)

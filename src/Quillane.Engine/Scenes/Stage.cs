@@ -22,6 +22,10 @@ public sealed record StageOptions
     /// <summary>Paint pictures on the calling thread at once (tests and tools), rather than off the main thread.</summary>
     public bool PaintSynchronously { get; init; }
 
+    /// <summary>False for a tool that plays and never looks at pixels: a picture asked for is ready at once as a
+    /// blank image of one pixel, so loads and releases happen as ever but no time goes into painting.</summary>
+    public bool PaintPictures { get; init; } = true;
+
     /// <summary>The device's services.</summary>
     public IPlatform? Platform { get; init; }
 }
@@ -68,7 +72,7 @@ public sealed class Stage
         Mixer = new Mixer();
         Preferences = new Preferences(options.PreferencesPath, Log);
         Resources = new Resources(this);
-        Art = new ArtCache(this, options.PaintSynchronously);
+        Art = new ArtCache(this, options.PaintSynchronously, options.PaintPictures);
         Platform = options.Platform ?? new NullPlatform();
         Root = new Node("Stage") { SizeDelta = new System.Numerics.Vector2(Width, Height) };
         Root.Stage = this;

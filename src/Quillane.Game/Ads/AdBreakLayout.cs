@@ -13,8 +13,9 @@ public static class AdBreakLayout
     /// <summary>The panel's size.</summary>
     public static readonly Vector2 PanelSize = new(860, 760);
 
-    /// <summary>Builds the dialog: its canvas, the panel that shows while a dialog is open, and the seconds label.</summary>
-    public static (Node Root, Node Panel, Label Timer) Build()
+    /// <summary>Builds the dialog: its canvas, the panel that shows while a dialog is open, the seconds label and the
+    /// cross.</summary>
+    public static (Node Root, Node Panel, Label Timer, Node Cross) Build()
     {
         var root = Ui.Screen(nameof(AdBreakManager), AdLayout.BreakOrder);
         var panel = new Node("adBreakPanel").Stretch();
@@ -32,6 +33,6 @@ public static class AdBreakLayout
         card.Add(cross);
         panel.Add(card);
         root.Add(panel);
-        return (root, panel, timer);
+        return (root, panel, timer, cross);
     }
 }

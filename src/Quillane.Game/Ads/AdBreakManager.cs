@@ -8,7 +8,7 @@ namespace Quillane.Game.Ads;
 /// <summary>The countdown dialog every interstitial, full-screen native or rewarded request of the game passes:
 /// it checks the ad can be shown, counts down over the half-screen slot with the sound muted, hands the request to
 /// the facade, and calls the screen back when the ad is over.</summary>
-public sealed class AdBreakManager(Node adBreakPanel, Action<string> setTimerText) : Component
+public sealed class AdBreakManager(Node adBreakPanel, Action<string> setTimerText, Node? crossButton = null) : Component
 {
     private static Statics S => Stage.Current.Shared<Statics>();
 
@@ -66,6 +66,12 @@ public sealed class AdBreakManager(Node adBreakPanel, Action<string> setTimerTex
         countdown = StartRoutine(Countdown(adFormat, adType, gift, amount1, amount2));
     }
 
+    /// <summary>Writes the countdown's label.</summary>
+    public void SetTimerText(string text) => setTimerText(text);
+
+    /// <summary>Shows or hides the cross; nothing in the game does so, the layout decides whether it shows.</summary>
+    public void ToggleCloseButton(bool isActive) => crossButton?.SetActive(isActive);
+
     /// <summary>The cross: closes the dialog and answers the waiting screen false; once the ad is handed over it does
     /// nothing, since the ad answers then.</summary>
     public void CloseAdBreak()
@@ -103,7 +109,7 @@ public sealed class AdBreakManager(Node adBreakPanel, Action<string> setTimerTex
         while (timer >= 0)
         {
             Game.PlaySfx(timer > 0 ? 26 : 27);
-            setTimerText(timer.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            SetTimerText(timer.ToString(System.Globalization.CultureInfo.InvariantCulture));
             yield return Wait.Seconds(1);
             timer--;
         }

@@ -5,10 +5,8 @@ using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Ads.Admob;
 using Quillane.Game.Ads.Applovin;
-using Quillane.Game.Data;
 using Quillane.Game.Data.Content;
 using Quillane.Game.Look;
-using Quillane.Game.Menus.Popups;
 using SkiaSharp;
 
 namespace Quillane.Game.Ads;
@@ -69,24 +67,12 @@ public static class AdLayout
         var facade = facadeNode.AddComponent(new AdsManager { BannerBG = top, BannerBG_LargeBanner = large, NativeAd = native });
         stage.Spawn(facadeNode);
 
-        var (breakNode, panel, timer) = AdBreakLayout.Build();
-        breakNode.AddComponent(new AdBreakManager(panel, t => timer.Text = t));
+        var (breakNode, panel, timer, cross) = AdBreakLayout.Build();
+        breakNode.AddComponent(new AdBreakManager(panel, t => timer.Text = t, cross));
         stage.Spawn(breakNode);
         panel.SetActive(false);
 
-        if (PopupManager.Instance is { } popups)
-        {
-            popups.DoubleRewardAsked += DoubleReward;
-        }
-
         _ = facade;
-    }
-
-    /// <summary>The daily-reward popup's double-reward request.</summary>
-    public static void DoubleReward()
-    {
-        var (coins, gems) = AdHooks.Current.Menu?.DailyReward() ?? (0, 0);
-        AdBreakManager.Instance?.ShowAdDialogue(AdsManager.AdFormat.Rewarded, AdType.Simple, Gift.DailyReward2X, coins, gems, null);
     }
 
     /// <summary>The native view in the game's colours: a cream card, ink headline, rose button.</summary>

@@ -38,6 +38,12 @@ public sealed class CustomNativeOverlay : Component
     /// <summary>The template.</summary>
     public NativeAdType nativeAdType = NativeAdType.MediumRectNative;
 
+    /// <summary>The media aspect ratio the ad may have.</summary>
+    public string mediaAspectPlacement = "Any";
+
+    /// <summary>The network's place passed with the rectangle; the centre keeps the ad in the rectangle.</summary>
+    public AdMobPosition nativeAdPosition = AdMobPosition.Center;
+
     /// <summary>The corner of the ad-choices mark.</summary>
     public AdSpot adChoice = AdSpot.TopRight;
 
@@ -104,13 +110,14 @@ public sealed class CustomNativeOverlay : Component
             return;
         }
 
+        var options = new NativeAdOptions(adChoice, mediaAspectPlacement);
         if (nativeType == NativeCustomType.SetAsThisRectObject)
         {
-            natives.ShowNative(Node, Style(), isFullScreenNative, specificID);
+            natives.ShowNative(Node, options, Style(), nativeAdPosition, isFullScreenNative, specificID);
         }
         else
         {
-            natives.ShowNative(adPosition, width, hight, Style(), isFullScreenNative, specificID);
+            natives.ShowNative(adPosition, width, hight, options, Style(), isFullScreenNative, specificID);
         }
     }
 

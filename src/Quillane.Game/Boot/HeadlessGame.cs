@@ -9,9 +9,17 @@ namespace Quillane.Game.Boot;
 public sealed class HeadlessGame
 {
     /// <summary>Boots the game on a data folder at the given local time.</summary>
-    public HeadlessGame(LaunchOptions settings, DateTimeOffset now, bool paintSynchronously = true, GameContent? content = null)
+    /// <param name="settings">How the game is started.</param>
+    /// <param name="now">The local time on the game's clock.</param>
+    /// <param name="paintSynchronously">Paint pictures on the calling thread at once, not off it.</param>
+    /// <param name="content">The content to play; the packed content when null.</param>
+    /// <param name="paintPictures">False for a player that never looks at pixels: pictures load blank, at once.</param>
+    public HeadlessGame(LaunchOptions settings, DateTimeOffset now, bool paintSynchronously = true, GameContent? content = null, bool paintPictures = true)
     {
         Settings = settings;
+        PaintsSynchronously = paintSynchronously;
+        PaintsPictures = paintPictures;
+        Content = content;
         Directory.CreateDirectory(settings.DataFolder);
         Clock = new ManualClock(now, TimeZoneInfo.CreateCustomTimeZone("Game", now.Offset, "Game", "Game"));
         Platform = new ToolPlatform(settings.DataFolder, settings.Offline);
@@ -21,6 +29,7 @@ public sealed class HeadlessGame
             Seed = settings.Seed,
             PreferencesPath = Path.Combine(settings.DataFolder, "prefs.json"),
             PaintSynchronously = paintSynchronously,
+            PaintPictures = paintPictures,
             Platform = Platform,
         });
         Host = new HeadlessHost(Stage, Clock);
@@ -39,6 +48,15 @@ public sealed class HeadlessGame
 
     /// <summary>How the game was started.</summary>
     public LaunchOptions Settings { get; }
+
+    /// <summary>Whether pictures are painted on the main thread at once.</summary>
+    public bool PaintsSynchronously { get; }
+
+    /// <summary>Whether pictures are painted at all.</summary>
+    public bool PaintsPictures { get; }
+
+    /// <summary>The content played, or null for the packed content.</summary>
+    public GameContent? Content { get; }
 
     /// <summary>The hand-stepped clock.</summary>
     public ManualClock Clock { get; }

@@ -8,7 +8,8 @@ public sealed class ArtShelf
     private readonly Dictionary<string, Sprite?> made = new(StringComparer.Ordinal);
     private Func<string, Artwork?> source = _ => null;
 
-    /// <summary>Where the pictures come from: the art library's painter for a name, or null for none.</summary>
+    /// <summary>Where the pictures come from: the art library's painter for a name, or null for none. Setting the
+    /// painter already in use keeps the sprites made so far, so images that hold one still show the shelf's own.</summary>
     public Func<string, Artwork?> Source
     {
         get => source;
@@ -16,6 +17,11 @@ public sealed class ArtShelf
         {
             lock (made)
             {
+                if (value == source)
+                {
+                    return;
+                }
+
                 source = value;
                 made.Clear();
             }

@@ -15,9 +15,17 @@ public static class Icons
         get => source;
         set
         {
-            // The interface's glyphs stand in for any name the art library does not paint.
-            source = value;
-            Shelf.Source = name => value(name) ?? Glyphs.Get(name);
+            lock (Shelf)
+            {
+                if (value == source)
+                {
+                    return;
+                }
+
+                // The interface's glyphs stand in for any name the art library does not paint.
+                source = value;
+                Shelf.Source = name => value(name) ?? Glyphs.Get(name);
+            }
         }
     }
 

@@ -19,23 +19,38 @@ public sealed class ShareSheet(Node sheet, Image picture, Label messageLabel, La
     /// <summary>The text that was copied last, for tools and tests.</summary>
     public string? Copied { get; private set; }
 
-    /// <summary>Builds the sheet, hidden until it is opened.</summary>
-    public static Node Build()
+    /// <summary>Builds the sheet, hidden until it is opened: with a frame for the shared picture, or, for a share
+    /// of the game alone, a shorter sheet of the message and its buttons.</summary>
+    public static Node Build(bool withPicture = true)
     {
         ShareSheet? s = null;
         var root = Ui.Screen("ShareSheet", 3500);
         root.Add(Ui.Veil().With(new Button().OnClick(() => s?.Close())));
-        var size = new Vector2(900, 1160);
-        var panel = Ui.Panel("Sheet", size, new Vector2(0, 40));
-        panel.Add(Ui.Title("Title", "Share your look", 900, new Vector2(0, 570), Tone.Plum));
-        var frame = new Node("Frame").Place(new Vector2(0.5f), new Vector2(0, 150), new Vector2(380, 620)).With(new Image { Color = SKColors.White, CornerRadius = 18 });
+
+        // Without a picture the sheet is the top of the tall one and its foot, nothing between.
+        float height = withPicture ? 1160 : 640;
+        float top = (height / 2) - 10;
+        float foot = (-height / 2) + 120;
+        var panel = Ui.Panel("Sheet", new Vector2(900, height), new Vector2(0, 40));
+        panel.Add(Ui.Title("Title", withPicture ? "Share your look" : "Share the game", 900, new Vector2(0, top), Tone.Plum));
         var picture = new Image { RaycastTarget = false };
-        frame.Add(new Node("Picture").Stretch(12, 12, 12, 12).With(picture));
-        var message = Ui.Text("Message", "", new Vector2(780, 110), new Vector2(0, -250), 40, Palette.Ink, FontWeight.Bold);
-        var saved = Ui.Text("Saved", "", new Vector2(780, 60), new Vector2(0, -330), 30, Palette.GreyDeep, FontWeight.SemiBold, rich: false);
-        panel.Add(frame, message, saved);
-        panel.Add(Ui.Button("Copy", "Copy link", () => s?.Copy(), new Vector2(380, 130), new Vector2(-200, -460), Tone.Mint, Icons.Get("heart"), 44));
-        panel.Add(Ui.Button("Done", "Done", () => s?.Close(), new Vector2(340, 130), new Vector2(210, -460), Tone.Rose, Icons.Get("tick"), 44));
+        float messageY = foot + 210;
+        if (withPicture)
+        {
+            var frame = new Node("Frame").Place(new Vector2(0.5f), new Vector2(0, 150), new Vector2(380, 620)).With(new Image { Color = SKColors.White, CornerRadius = 18 });
+            frame.Add(new Node("Picture").Stretch(12, 12, 12, 12).With(picture));
+            panel.Add(frame);
+        }
+        else
+        {
+            panel.Add(Ui.Picture("Logo", Pictures.Logo(), new Vector2(420, 160), new Vector2(0, top - 190)));
+        }
+
+        var message = Ui.Text("Message", "", new Vector2(780, 110), new Vector2(0, messageY), 40, Palette.Ink, FontWeight.Bold);
+        var saved = Ui.Text("Saved", "", new Vector2(780, 60), new Vector2(0, messageY - 80), 30, Palette.GreyDeep, FontWeight.SemiBold, rich: false);
+        panel.Add(message, saved);
+        panel.Add(Ui.Button("Copy", "Copy link", () => s?.Copy(), new Vector2(380, 130), new Vector2(-200, foot), Tone.Mint, Icons.Get("heart"), 44));
+        panel.Add(Ui.Button("Done", "Done", () => s?.Close(), new Vector2(340, 130), new Vector2(210, foot), Tone.Rose, Icons.Get("tick"), 44));
         root.Add(panel);
         s = root.AddComponent(new ShareSheet(panel, picture, message.Get<Label>()!, saved.Get<Label>()!));
         root.SetActive(false);

@@ -32,6 +32,135 @@ public sealed class AdFlowTests
         Assert.DoesNotContain(f.Max.Journal, l => l.StartsWith("Show AppOpen", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_banner_of_the_first_network_tells_its_debug_log_each_step_of_its_load_show_and_hide()
+    {
+        var f = new AdFixture();
+        f.Admob.isDebugLog = true;
+        f.RunUntil(() => f.Admob.initilizeStatus == InitilizeStatus.Initilized, "the start");
+        f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, AdMobPosition.Top);
+        f.RunUntil(() => f.Admob.Banners.IsBannerLoaded(BannerType.SmallBannerType, false), "the banner");
+        f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, AdMobPosition.Top);
+        f.Admob.Banners.HideBanners();
+        string key = "SmallBannerType_0_:" + f.Admob.Units[UnitKind.SmallBanner][0];
+        Assert.Equal(
+            [
+                "SmallBannerType Request Send, Pos: Top.\nID: " + key,
+                "SmallBannerType Loaded.\nID: " + key,
+                "Show SmallBannerType.\nID: " + key,
+                "Hide SmallBannerType\nID: " + key + "\nFrom Plugin :False",
+            ],
+            f.Admob.LogLines.Where(l => l.Contains("SmallBannerType_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_banner_of_the_first_network_shows_its_list_s_first_unit_and_a_reload_check_asks_again_after_a_failed_load()
+    {
+        var f = new AdFixture();
+        f.Admob.isDebugLog = true;
+        f.Admob.isBannerBGEnable = true;
+        var list = f.Admob.Units[UnitKind.SmallBanner];
+        list.Add("ca-app-pub-1111111111111111/7777");
+        f.RunUntil(() => f.Admob.initilizeStatus == InitilizeStatus.Initilized, "the start");
+        f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, BannerPosition.BottomCenter);
+        f.RunUntil(() => f.Admob.Banners.BannerData.Values.Count(r => r.IsLoaded) == 2, "both banners");
+
+        // Both units loaded: the list's first is the one shown, at the bottom, with the black panel behind it.
+        f.Admob.Banners.ShowBanner(BannerType.SmallBannerType, AdMobPosition.Center);
+        Assert.Equal("Show SmallBannerType.\nID: SmallBannerType_0_:" + list[0], f.Admob.LogLines[^1]);
+        Assert.Equal(AdMobPosition.Bottom, f.Admob.Banners.LastBannerPosition(BannerType.SmallBannerType));
+        Assert.True(f.Admob.Banners.isShowBannerBG);
+        f.Admob.Banners.HideBanners();
+        Assert.False(f.Admob.Banners.isShowBannerBG);
+
+        // A large banner that fails to load is asked for again by the reload check, every 20 s (once the first
+        // loads of the start have all been made).
+        f.AdMob.Faults[AdStep.Load] = StepFault.Fail;
+        f.Run(25);
+        f.Admob.Banners.BannerAutoReload_Start(BannerType.LargeBannerType);
+        f.Admob.Banners.BannerAutoReload_Start(BannerType.LargeBannerType);
+        int Requests() => f.AdMob.Journal.Count(l => l == "Load banner " + f.Admob.Units[UnitKind.LargeBanner][0]);
+        int before = Requests();
+        f.Run(19);
+        Assert.Equal(before, Requests());
+        f.Run(2);
+        Assert.Equal(before + 1, Requests());
+        f.Run(20);
+        Assert.Equal(before + 2, Requests());
+        f.Admob.Banners.BannerAudoReload_Stop();
+        f.Run(40);
+        Assert.Equal(before + 2, Requests());
+    }
+
+    [Fact]
+    public void A_custom_banner_is_made_for_its_slot_s_size_and_a_slot_of_another_size_asks_for_its_own()
+    {
+        var f = new AdFixture();
+        f.Admob.isDebugLog = true;
+        f.RunUntil(() => f.Admob.initilizeStatus == InitilizeStatus.Initilized, "the start");
+        var wide = f.Stage.Spawn(new Node("Wide").Place(new Vector2(0.5f), new Vector2(0, -800), new Vector2(960, 150)));
+        var narrow = f.Stage.Spawn(new Node("Narrow").Place(new Vector2(0.5f), new Vector2(0, -800), new Vector2(600, 100)));
+        string id = f.Admob.Units[UnitKind.CustomBanner][0];
+        string wideKey = "CustomBannerType_(960,150)_:" + id;
+
+        f.Admob.Banners.ShowCustomBanner(wide);
+        f.RunUntil(() => f.Admob.Banners.BannerData.TryGetValue(wideKey, out var r) && r.IsLoaded, "the wide banner");
+        f.Admob.Banners.ShowCustomBanner(wide);
+        f.Admob.Banners.ShowCustomBanner(narrow);
+        Assert.Equal(
+            [
+                "CustomBannerType Request Send, Pos: (24, 674), Size: (960, 150).\nID: " + wideKey,
+                "CustomBannerType Loaded.\nID: " + wideKey,
+                "Show CustomBannerType, Pos: (24, 674), Size: (960, 150).\nID: " + wideKey,
+                "CustomBannerType Request Send, Pos: (96, 684), Size: (600, 100).\nID: CustomBannerType_(600,100)_:" + id,
+            ],
+            f.Admob.LogLines.Where(l => l.Contains("CustomBannerType", StringComparison.Ordinal) && !l.StartsWith("Hide", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_second_network_names_each_failed_load_in_its_format_s_own_words()
+    {
+        var f = new AdFixture();
+        f.Applovin.isDebugLog = true;
+        f.Max.Faults[AdStep.Load] = StepFault.Fail;
+        string[] expected =
+        [
+            "AppOpen Failed to Load.\nID: aaaaaaaaaaaaaaa5\nError: ",
+            "SmallBanner Failed to Load.\nID :aaaaaaaaaaaaaaa1\nError: ",
+            "Interstitial Failed to Load.\nID: aaaaaaaaaaaaaaa3\nError: ",
+            "LargeBanner Failed to Load.\nID: aaaaaaaaaaaaaaa2\nError: ",
+            "Rewarded Failed to Load.\nID: aaaaaaaaaaaaaaa4\nError : ",
+        ];
+        f.RunUntil(() => expected.All(start => f.Applovin.LogLines.Any(l => l.StartsWith(start, StringComparison.Ordinal))), "every format to fail in its words");
+    }
+
+    [Fact]
+    public void The_second_network_makes_its_watchdogs_once_and_starts_the_supervisor_at_every_fetch()
+    {
+        // The fixture's first fetch made them; later fetches only start the supervisor again.
+        var f = new AdFixture();
+        var (process, supervisor) = (f.Applovin.ProcessWatchdog, f.Applovin.Supervisor);
+        Assert.NotNull(process);
+        f.Applovin.isDebugLog = true;
+        f.Settings.CompleteFetch();
+        f.Settings.CompleteFetch();
+        Assert.Same(process, f.Applovin.ProcessWatchdog);
+        Assert.Same(supervisor, f.Applovin.Supervisor);
+        string[] watch = ["ANR Handler Thread Started", "ANRSupervisor create", "ANRSupervisor start"];
+        Assert.Equal([watch[2], watch[2]], f.Applovin.LogLines.Where(watch.Contains));
+    }
+
+    [Theory]
+    [InlineData(AdMobPosition.Bottom, 365, 1855)]
+    [InlineData(AdMobPosition.Top, 365, 0)]
+    [InlineData(AdMobPosition.TopRight, 730, 0)]
+    [InlineData(AdMobPosition.BottomLeft, 0, 1855)]
+    public void The_black_panel_behind_a_320_by_50_banner_stands_15_pixels_proud_of_it(AdMobPosition pos, float x, float y)
+    {
+        Assert.Equal((x, y, 350f, 65f), AdmobBanners.BackgroundRect(pos, 320, 50, 1080, 1920));
+        Assert.Null(AdmobBanners.BackgroundRect(AdMobPosition.Center, 320, 50, 1080, 1920));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -134,6 +263,37 @@ public sealed class AdFlowTests
         AssertTheGameIsBack(f);
     }
 
+    [Fact]
+    public void Native_overlays_take_turns_a_unit_asked_for_by_name_comes_next_and_one_asked_at_a_network_place_goes_there()
+    {
+        var f = new AdFixture();
+        f.Admob.isDebugLog = true;
+        var list = f.Admob.Units[UnitKind.NativeOverlay];
+        list.Add("ca-app-pub-1111111111111111/8888");
+        f.RunUntil(() => f.Admob.Natives.NativeData.Values.Count(r => r.IsLoaded && r.ID.StartsWith("NativeOverlay_", StringComparison.Ordinal)) == 2, "two overlays");
+        var slot = new Node("Slot").Place(new Vector2(0.5f, 0), Vector2.Zero, AdLayout.NativeSlot);
+        f.Stage.Spawn(new Node("Screen").Stretch()).Add(slot);
+        f.Run(0.1);
+        string Show(string id, AdMobPosition at = AdMobPosition.Center)
+        {
+            f.Admob.Natives.ShowNative(slot, null, null, at, false, id);
+            return f.Admob.LogLines[^1];
+        }
+
+        string a = "Show NativeOverlay.\nID: NativeOverlay_0_:" + list[0], b = "Show NativeOverlay.\nID: NativeOverlay_1_:" + list[1];
+        Assert.Equal([a, b, a, b, a], new[] { Show(""), Show(""), Show(""), Show(list[1]), Show("") });
+
+        // A unit nothing holds is not shown in another's place: it is asked for, under the next number.
+        int count = f.Admob.Natives.NativeData.Count;
+        Assert.Equal($"NativeOverlay Request Send.\nID: NativeOverlay_{count + 1}_:ca-app-pub-1111111111111111/9999", Show("ca-app-pub-1111111111111111/9999"));
+
+        // At one of the network's places the overlay sits at the bottom of the screen, not in the slot.
+        Show("", AdMobPosition.Bottom);
+        var shown = Assert.Single(AdLayer.On(f.Stage).Children, n => n.Name.StartsWith("AdMobNative", StringComparison.Ordinal) && n.IsLive);
+        var (_, y, _, h) = AdmobNatives.ScreenRect(shown);
+        Assert.Equal(1920, y + h, 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -145,7 +305,7 @@ public sealed class AdFlowTests
         f.Stage.Spawn(new Node("Screen").Stretch()).Add(slot);
         f.Run(0.1);
         var style = AdLayout.GameNativeView().Style();
-        f.Admob.Natives.ShowNative(slot, style, false, string.Empty);
+        f.Admob.Natives.ShowNative(slot, null, style, AdMobPosition.Center, false, string.Empty);
         Node Shown() => Assert.Single(AdLayer.On(f.Stage).Children, n => n.Name.StartsWith("AdMobNative", StringComparison.Ordinal) && n.IsLive);
         var before = AdmobNatives.ScreenRect(Shown());
         Assert.Equal(AdmobNatives.ScreenRect(slot), before);

@@ -23,6 +23,28 @@ public sealed class AdRulesTests
         AdLoadPriority.AdaptiveBanner, AdLoadPriority.SmartBanner, AdLoadPriority.Rewarded,
     ];
 
+    [Fact]
+    public void A_record_of_the_first_network_takes_only_an_ad_of_its_own_kind()
+    {
+        var f = new AdFixture();
+        var view = f.AdMob.CreateBanner(A, AdSize.Banner, AdMobPosition.Top);
+        Action[] wrongKind =
+        [
+            () => new InterstitialClass("k", AdvertisementType.Interstitial, false).Loaded(view),
+            () => new RewardedInterstitialClass("k", false).UpdateAd(view),
+            () => new BannerClass("k", BannerType.SmallBannerType, false, null).Loaded("not a view"),
+        ];
+        foreach (var load in wrongKind)
+        {
+            Assert.Equal("Invalid ad type passed to Loaded method.", Assert.Throws<ArgumentException>(load).Message);
+        }
+
+        var banner = new BannerClass("k", BannerType.SmallBannerType, false, null);
+        banner.Loaded(view);
+        Assert.True(banner.IsLoaded);
+        Assert.Same(view, banner.GetAd());
+    }
+
     [Theory]
     [InlineData("", "0.1 2.1 4.1 6.1 8.1 10.1 12.1 14.1 16.1 18.1 20.1")]
     [InlineData("LargeBanner", "0.1 2.1 4.1 6.1 8.1 10.1 12.1 14.1 16.1 18.1")]

@@ -14,8 +14,7 @@ public sealed class SoundTests
         var clip = Synthesis.Make(key);
 
         Assert.Equal(key.Name, clip.Name);
-        Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s), $"{key}: a sample is not a number"));
-        var peak = clip.Samples.Max(Math.Abs);
+        var peak = Floats(clip).Max(Math.Abs);
         Assert.True(peak <= Decibels(-1) + 1e-4, $"{key}: peak {ToDb(peak):F2} dBFS is above the -1 dBFS ceiling");
         var (left, right) = (Mean(clip, 0), Mean(clip, 1));
         Assert.True(Math.Abs(left) < 1e-3 && Math.Abs(right) < 1e-3, $"{key}: DC offset {left:F4} / {right:F4}");
@@ -45,9 +44,9 @@ public sealed class SoundTests
     [Fact]
     public void A_sound_is_the_same_every_time_it_is_made()
     {
-        Assert.Equal(Synthesis.Make(UiSound.ItemOn).Samples, Synthesis.Make(UiSound.ItemOn).Samples);
-        Assert.Equal(Synthesis.Make(VoiceOver.Hooray).Samples, Synthesis.Make(VoiceOver.Hooray).Samples);
-        Assert.NotEqual(Synthesis.Make(UiSound.Press).Samples, Synthesis.Make(UiSound.Toggle).Samples);
+        Assert.Equal(Synthesis.Make(UiSound.ItemOn).Pcm.ToArray(), Synthesis.Make(UiSound.ItemOn).Pcm.ToArray());
+        Assert.Equal(Synthesis.Make(VoiceOver.Hooray).Pcm.ToArray(), Synthesis.Make(VoiceOver.Hooray).Pcm.ToArray());
+        Assert.NotEqual(Synthesis.Make(UiSound.Press).Pcm.ToArray(), Synthesis.Make(UiSound.Toggle).Pcm.ToArray());
     }
 
     [Fact]
@@ -104,7 +103,7 @@ public sealed class SoundTests
 
         var looped = Plucked().FinishLoop(1, Room.Small).ToClip("looped");
         var cut = Plucked().Finish(Room.Small).ToClip("cut");
-        var cutShort = new AudioClip("cut", cut.Samples[..(2 * looped.Frames)]);
+        var cutShort = new AudioClip("cut", Floats(cut)[..(2 * looped.Frames)]);
 
         Assert.InRange(Click(looped), 0, 2);
         Assert.True(Click(cutShort) > 2, $"a plain cut clicks ({Click(cutShort):F2}), so the seam check would see one");
@@ -132,12 +131,14 @@ public sealed class SoundTests
         return worst;
     }
 
-    private static float Sample(AudioClip clip, int frame, int channel) => clip.Samples[2 * frame + channel];
+    private static float[] Floats(AudioClip clip) => [.. Enumerable.Range(0, 2 * clip.Frames).Select(clip.Sample)];
+
+    private static float Sample(AudioClip clip, int frame, int channel) => clip.Sample(2 * frame + channel);
 
     private static double Mean(AudioClip clip, int channel) =>
         Enumerable.Range(0, clip.Frames).Average(i => (double)Sample(clip, i, channel));
 
-    private static double Rms(AudioClip clip) => Math.Sqrt(clip.Samples.Average(s => (double)s * s));
+    private static double Rms(AudioClip clip) => Math.Sqrt(Floats(clip).Average(s => (double)s * s));
 
     private static double ToDb(double level) => 20 * Math.Log10(level);
 

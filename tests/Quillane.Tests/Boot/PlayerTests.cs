@@ -18,15 +18,21 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void A_player_who_only_taps_gets_through_the_tutorial_and_wins_trophies_with_no_fault()
+    public void A_player_who_only_taps_plays_a_whole_career_to_the_top_of_the_road_with_every_coin_accounted_for()
     {
+        // The career itself fails on a logged error, a coin or gem no amount on screen explains, wardrobe pictures a
+        // level leaves held, a day whose reward cannot be claimed, or anything locked or unclaimed in the last save.
         string folder = Directory.CreateTempSubdirectory("quillane-career-").FullName;
         try
         {
-            var run = new Career(folder, seed: 1).Play(trophies: 70, gameMinutes: 150);
-            Assert.True(run.Fault is null, $"{run.Fault} after {run.Levels} levels\n{string.Join('\n', run.Script.TakeLast(20))}");
-            Assert.Contains("Gameplay: Pvp", run.Screens);
-            Assert.Contains("Gameplay: Classic", run.Screens);
+            var run = new Career(folder, seed: 1).Play(trophies: 130, gameMinutes: 240);
+            Assert.True(run.Fault is null, $"{run.Fault} after {run.Levels} levels\n{run.Tally}\n{string.Join('\n', run.Script.TakeLast(20))}");
+            Assert.Equal(130, run.Trophies);
+            Assert.All(Enum.GetValues<Quillane.Game.Data.LevelCategory>(), m => Assert.True(run.Tally.LevelsByMode.GetValueOrDefault(m) > 0, $"no {m} level"));
+            Assert.True(run.Tally.ChallengesWon > 0, "no Challenge was won: the wanted pieces were never found by their pictures");
+            Assert.Equal((3, 3, 16), (run.Tally.Modes.Open, run.Tally.Regions.Open, run.Tally.Categories.Open));
+            Assert.Equal(run.Tally.RoadMap.Of, run.Tally.RoadMap.Claimed);
+            Assert.True(run.Tally.Book.CoinsOut > 0, "the career bought nothing, so the book's spending side went untried");
         }
         finally
         {

@@ -55,6 +55,28 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_stage_that_paints_no_pictures_still_loads_and_lets_go_of_every_handle_without_running_a_paint()
+    {
+        int painted = 0;
+        var art = new Artwork("counted", new SKRect(-300, -300, 300, 300), c => painted++);
+        var stage = new Stage(new StageOptions { Clock = new ManualClock(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero)), PaintPictures = false });
+        var handle = new SpriteHandle(art);
+        int completed = 0;
+        handle.Completed += _ => completed++;
+
+        handle.LoadAsync();
+        stage.Step();
+        Assert.True(handle is { IsValid: true, IsDone: true });
+        Assert.Equal(1, completed);
+        Assert.Equal(4, stage.Art.Bytes);
+
+        handle.Release();
+        Assert.False(handle.IsValid);
+        Assert.Equal(0, stage.Art.Bytes);
+        Assert.Equal(0, painted);
+    }
+
+    [Fact]
     public void A_capture_off_the_main_thread_waits_for_its_pictures_and_matches_the_blocking_one()
     {
         var clock = new ManualClock(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));

@@ -201,6 +201,14 @@ public class ChallengePlayTests
         var lostFinal = Final(lost);
         Assert.True(lostFinal.Losing);
         Assert.Equal(40, lost.Manager.rewardPanelManager!.objAccuracy);
+
+        // Won or lost, the level is over: the wanted pieces' icons, kept for the panels, are let go.
+        foreach (var g in new[] { won, lost })
+        {
+            var puzzle = g.Manager.currentLevelPuzzle!;
+            Assert.All(Wanted.Where(c => (int)c != g.Manager.catIndex), c => Assert.False(g.Manager.inventory[c].items[puzzle.GetItemIndex((int)c)].icon.IsValid, c.ToString()));
+        }
+
         Assert.Empty(won.Errors.Concat(lost.Errors));
     }
 
@@ -251,6 +259,27 @@ public class ChallengePlayTests
     }
 
     [Fact]
+    public void Closing_the_time_out_panel_gives_the_dressing_screen_back_and_keeps_the_coins()
+    {
+        var g = Dressing(1);
+        int coins = g.Data.playerData.coins;
+        g.Manager.currentLevelPuzzle!.levelTime = 1;
+        g.Host.Run(2);
+        var ui = g.Manager.uiManager;
+        var panel = ui.timeOutPanel!.Get<TimeOutManager>()!;
+        Assert.False(ui.gameplayCanvas.ActiveSelf);
+
+        panel.Close();
+        panel.Close();
+        g.Host.Run(0.5);
+        Assert.False(ui.timeOutPanel!.ActiveSelf);
+        Assert.True(ui.gameplayCanvas.ActiveSelf && ui.rightCanvas.ActiveSelf);
+        Assert.True(g.Manager.playerCharacter!.Node.ActiveSelf);
+        Assert.Equal(coins + 250, g.Data.playerData.coins);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
     public void The_hint_button_shakes_after_five_idle_seconds_of_running_clock_and_a_tap_stills_it()
     {
         var g = Dressing(1);
@@ -286,6 +315,25 @@ public class ChallengePlayTests
         g.Manager.PauseGame();
         g.Host.Run(9);
         Assert.Equal(5, g.Manager.inactivityTimer);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void A_wanted_piece_swapped_for_another_is_let_go_with_the_worn_ones_when_the_level_is_left()
+    {
+        var g = Dressing(1);
+        var puzzle = g.Manager.currentLevelPuzzle!;
+        Wear(g, Category.Shoes);
+        int wanted = puzzle.GetItemIndex((int)Category.Shoes);
+        var picture = g.Manager.inventory[Category.Shoes].items[wanted].image;
+        g.Tap(g.Manager.DisplayList((int)Category.Shoes).First(i => i != wanted));
+        g.Host.Run(0.5);
+
+        // Kept while the level runs, for the panels that show the wanted pieces.
+        Assert.True(picture.IsValid);
+        g.Manager.SaveAssetReferences();
+        Quillane.Game.Menus.Loading.LoadingManager.ReleaseAllEquippedItems(g.Data);
+        Assert.False(picture.IsValid);
         Assert.Empty(g.Errors);
     }
 

@@ -16,9 +16,18 @@ public class GameplayFlowTests
         Assert.Equal(7, m.currentLevel!.id);
         Assert.True(m.uiManager.objectiveCanvas!.ActiveSelf);
         Assert.False(m.playerCharacter!.Node.ActiveSelf);
+        Assert.False(m.uiManager.gameplayCanvas.ActiveSelf);
         g.StartDressing();
         Assert.Equal((int)Category.Hair, m.catIndex);
         Assert.True(m.playerCharacter.Node.ActiveSelf);
+
+        // Opened again, the objectives cover the dressing controls, which come back when they close.
+        m.ShowObjectives();
+        g.Host.Run(0.6);
+        Assert.False(m.uiManager.gameplayCanvas.ActiveSelf || m.uiManager.rightCanvas.ActiveSelf || m.playerCharacter.Node.ActiveSelf);
+        m.uiManager.objectiveCanvas.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.Close();
+        g.Host.Run(0.5);
+        Assert.True(m.uiManager.gameplayCanvas.ActiveSelf && m.uiManager.rightCanvas.ActiveSelf && m.playerCharacter.Node.ActiveSelf);
         g.Open(Category.Dress);
         int dress = g.Item(Category.Dress, locked: false);
         g.Tap(dress);

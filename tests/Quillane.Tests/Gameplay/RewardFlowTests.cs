@@ -40,10 +40,46 @@ public class RewardFlowTests
     }
 
     [Fact]
+    public void The_meter_swings_between_2X_and_5X_and_stands_still_on_the_multiplier_asked_for()
+    {
+        var g = new GameplayFixture();
+        var panel = g.PlayToRewardButtons();
+        var seen = new List<int>();
+        for (int i = 0; i < 200; i++)
+        {
+            g.Host.Frame();
+            int m = panel.gift - Gift.Reward2X + 2;
+            Assert.Equal(m + "X", panel.Layout.BonusText.Text);
+            if (seen.Count == 0 || seen[^1] != m)
+            {
+                seen.Add(m);
+            }
+        }
+
+        // One zone at a time, turning back only at the two ends.
+        Assert.Contains(2, seen);
+        Assert.Contains(5, seen);
+        Assert.All(seen.Zip(seen.Skip(1)), p => Assert.Equal(1, Math.Abs(p.First - p.Second)));
+        Assert.All(seen.Zip(seen.Skip(1), seen.Skip(2)), t => Assert.True(t.Second is 2 or 5 || t.Third - t.Second == t.Second - t.First, string.Join(" ", seen)));
+
+        var asked = panel.gift;
+        panel.ClaimBonusReward();
+        g.Host.Run(1);
+        Assert.Equal(asked, panel.gift);
+        Assert.Equal((asked - Gift.Reward2X + 2) + "X", panel.Layout.BonusText.Text);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
     public void Claiming_then_a_late_ad_reward_pays_once_and_opens_one_final_panel_that_records_once()
     {
         const string Name = "<b>Amara</b> & <i>co</i>";
-        var g = new GameplayFixture(setUp: d => d.playerData.name = Name);
+        var g = new GameplayFixture(setUp: d =>
+        {
+            d.playerData.name = Name;
+            d.playerData.tasksData[0] = new TaskData { id = 4 };
+            d.currentTasks[0] = new Quillane.Game.Data.Task { id = 4, requiredValue = 100000 };
+        });
         var panel = g.PlayToRewardButtons();
 
         // The player's name is her own text, never markup.
@@ -66,6 +102,7 @@ public class RewardFlowTests
         g.Host.Run(1);
         Assert.Equal(coins + (reward * 3), g.Data.playerData.coins);
         Assert.Same(final, g.Manager.uiManager.finalCanvas);
+        Assert.Equal(reward, g.Data.playerData.tasksData[0].currentValue);
 
         var manager = final!.Get<FinalPanelManager>()!;
         g.Host.Run(2);
@@ -143,5 +180,24 @@ public class RewardFlowTests
         g.Host.Frame();
         Assert.Equal((false, 1, 1), (g.Data.checkTutorial, g.Stage.Preferences.GetInt("Tutorial"), g.Data.playerData.gamesPlayedPvp));
         Assert.Equal((UniqueFlow.NextPvpLevel, 1), (g.Data.uniqueFlow, g.Data.scene));
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(10, true)]
+    public void Leaving_the_final_panel_before_its_unlock_shows_still_grants_the_unlock(int level, bool region)
+    {
+        var g = new GameplayFixture(level: level, setUp: d => d.playerData.gamesPlayedClassicWestern = level - 1);
+        var panel = g.PlayToRewardButtons();
+        panel.ClaimReward();
+        Assert.True(g.Host.RunUntil(() => g.Manager.uiManager.finalCanvas?.Get<FinalPanelManager>() is not null, 2));
+        var p = g.Data.playerData;
+        Assert.True(region ? p.regionsLocked[1].locked : p.modesLocked[(int)ModeLock.Challenge].locked);
+
+        // Home at once, before the snapshot has flown and the popup opened: the level's number will not come again.
+        g.Manager.uiManager.finalCanvas!.Get<FinalPanelManager>()!.HomeButton();
+        g.Host.Frame();
+        Assert.False(region ? p.regionsLocked[1].locked : p.modesLocked[(int)ModeLock.Challenge].locked);
+        Assert.Empty(g.Errors);
     }
 }

@@ -173,6 +173,23 @@ public sealed class MenuFlowTests : FolderTest
     }
 
     [Fact]
+    public void Sharing_from_the_settings_opens_the_share_sheet_with_the_text_and_link_and_logs_how_it_ended()
+    {
+        var (game, menu) = Menu();
+        var lines = new List<string>();
+        game.Stage.Log.AddSink(e => lines.Add(e.Message));
+        var script = new Quillane.Workbench.ScriptPlayer(game, TextWriter.Null);
+        foreach (var step in new[] { "tap Settings", "wait 1", "tap Share", "wait 1", "tap Copy", "tap Done", "wait 1" })
+        {
+            script.Step(step);
+        }
+
+        Assert.Equal("Can you style better?\n" + menu.Settings.shareUrl, game.Platform.Clipboard);
+        Assert.Contains("result copied, target app: clipboard", lines);
+        Assert.Contains(game.Stage.Input.Tappable(), t => t.Control.Node.Name == "Share");
+    }
+
+    [Fact]
     public void The_locked_level_dialog_names_the_mode_it_is_opened_for_every_time()
     {
         var (game, menu) = Menu();

@@ -1,5 +1,9 @@
+using System.Collections;
+using System.Numerics;
 using Quillane.Clients.Ads;
+using Quillane.Engine.Routines;
 using Quillane.Engine.Scenes;
+using Quillane.Engine.Ui;
 
 namespace Quillane.Game.Ads.Admob;
 
@@ -8,6 +12,14 @@ public enum BannerType
 {
 #pragma warning disable CS1591 // Banner types, by name.
     SmallBannerType = 0, SmallBannerGamePlayType = 1, LargeBannerType = 2, AdaptiveBannerType = 3, SmartBannerType = 4, CustomBannerType = 5,
+#pragma warning restore CS1591
+}
+
+/// <summary>Where a caller asks for a banner; the network knows fewer places, so the middle row is the centre.</summary>
+public enum BannerPosition
+{
+#pragma warning disable CS1591 // Positions, by name.
+    TopLeft = 0, TopCenter = 1, TopRight = 2, Centered = 3, CenterLeft = 4, CenterRight = 5, BottomLeft = 6, BottomCenter = 7, BottomRight = 8,
 #pragma warning restore CS1591
 }
 
@@ -38,7 +50,7 @@ public sealed class AdmobBanners
     public AdmobCustomBanners Custom { get; }
 
     /// <summary>Every banner record by key.</summary>
-    public Dictionary<string, (BannerType Type, IAdMobBannerView View, bool Loaded)> BannerData { get; } = [];
+    public Dictionary<string, BannerClass> BannerData { get; } = [];
 
     /// <summary>The showing type, if any.</summary>
     public BannerType? ShowingType() => showing.FirstOrDefault(kv => kv.Value) is { Value: true } kv ? kv.Key : null;
@@ -46,9 +58,67 @@ public sealed class AdmobBanners
     /// <summary>Whether a type's show flag is set.</summary>
     public bool IsBannerShowing(BannerType banner) => showing.GetValueOrDefault(banner);
 
+    /// <summary>The seconds between two looks of the reload check.</summary>
+    public const float timeDuration = 20;
+
+    private Routine? autoCheckBannerToLoad;
+    private Node? bannersBG;
+
+    /// <summary>The type the reload check runs for, while it runs.</summary>
+    public BannerType? lastBannerAutoReload { get; private set; }
+
+    /// <summary>True while the black panel stands behind a shown banner.</summary>
+    public bool isShowBannerBG { get; private set; }
+
+    /// <summary>The panel's place on the screen in pixels, from the top left.</summary>
+    public (float X, float Y, float Width, float Height) bannerBGRectPosition { get; private set; }
+
+    /// <summary>The ad size of the banner the panel stands behind.</summary>
+    public AdSize bannerBGAdSize { get; private set; } = AdSize.Banner;
+
+    /// <summary>The network's place for a caller's position; the middle row is the centre.</summary>
+    public static AdMobPosition ToAdMob(BannerPosition pos) => pos switch
+    {
+        BannerPosition.TopLeft => AdMobPosition.TopLeft,
+        BannerPosition.TopCenter => AdMobPosition.Top,
+        BannerPosition.TopRight => AdMobPosition.TopRight,
+        BannerPosition.BottomLeft => AdMobPosition.BottomLeft,
+        BannerPosition.BottomCenter => AdMobPosition.Bottom,
+        BannerPosition.BottomRight => AdMobPosition.BottomRight,
+        _ => AdMobPosition.Center,
+    };
+
+    /// <summary>The panel's rectangle behind a banner view of <paramref name="w"/> by <paramref name="h"/> pixels at
+    /// a position of a <paramref name="screenW"/> by <paramref name="screenH"/> screen; null for the centre.</summary>
+    public static (float X, float Y, float Width, float Height)? BackgroundRect(AdMobPosition pos, float w, float h, float screenW, float screenH)
+    {
+        float middle = MathF.Floor(screenW / 2) - (w / 2) - 15;
+        return pos switch
+        {
+            AdMobPosition.Top => (middle, 0, w + 30, h + 15),
+            AdMobPosition.Bottom => (middle, screenH - h - 15, w + 30, h + 15),
+            AdMobPosition.TopLeft => (0, 0, w + 30, h + 15),
+            AdMobPosition.TopRight => (screenW - w - 30, 0, w + 30, h + 15),
+            AdMobPosition.BottomLeft => (0, screenH - h - 15, w + 30, h + 15),
+            AdMobPosition.BottomRight => (screenW - w - 30, screenH - h - 15, w + 30, h + 15),
+            _ => null,
+        };
+    }
+
+    /// <summary>The last position of a type; the centre for the custom type.</summary>
+    public AdMobPosition LastBannerPosition(BannerType banner) => banner == BannerType.CustomBannerType ? AdMobPosition.Center : last.GetValueOrDefault(banner, AdMobPosition.Center);
+
+    /// <summary>Shows a banner of a type at a caller's position.</summary>
+    public void ShowBanner(BannerType banner, BannerPosition pos) => ShowBanner(banner, ToAdMob(pos));
+
     /// <summary>Shows a banner of a type at a position (Center keeps the last one).</summary>
     public void ShowBanner(BannerType banner, AdMobPosition pos)
     {
+        if (banner == BannerType.CustomBannerType || !Enum.IsDefined(banner))
+        {
+            return;
+        }
+
         if (!owner.IsInternetConnection())
         {
             HideBanners();
@@ -62,21 +132,129 @@ public sealed class AdmobBanners
             last[banner] = pos;
         }
 
-        if (owner.Cover.IsOn || !owner.CheckInitialization(false, () => ShowBanner(banner, pos)) || owner.IsLowMemory(owner.NoSmallBannerBelow))
+        if (IsBannerLoaded(banner, true))
+        {
+            ShowBannerInternal(banner, last[banner]);
+        }
+    }
+
+    /// <summary>Puts a loaded banner of the type on screen: the first of its list's units that has one, else any.</summary>
+    private void ShowBannerInternal(BannerType banner, AdMobPosition pos)
+    {
+        if (!owner.IsInternetConnection() || !owner.CheckInitialization(false, () => ShowBannerInternal(banner, pos)) || owner.IsLowMemory(owner.NoSmallBannerBelow) || owner.Cover.IsOn)
         {
             return;
         }
 
-        var record = BannerData.Where(kv => kv.Value.Type == banner && kv.Value.Loaded).Select(kv => kv.Value.View).FirstOrDefault();
-        if (record is null)
+        if (!AdServices.SwitchOn(AdServices.Current.Settings, SwitchOf(banner)) || !owner.Units.Available(KindOf(banner), owner.isTestMode))
         {
-            Load(banner);
             return;
         }
 
-        record.SetPosition(last[banner]);
-        record.Show();
+        foreach (var r in BannerData.Values.Where(r => r.IsLoaded))
+        {
+            r.Ad?.Hide();
+        }
+
+        showing[banner] = false;
+        string? key = null;
+        foreach (string id in owner.Units[KindOf(banner)])
+        {
+            key = BannerData.FirstOrDefault(kv => id.Length > 0 && kv.Key.Contains(id, StringComparison.Ordinal) && kv.Value.AdType == banner && kv.Value.IsLoaded).Key;
+            if (key is not null)
+            {
+                owner.ShowDebugLog("Show " + banner + ".\nID: " + key);
+                break;
+            }
+        }
+
+        if (key is null && BannerData.FirstOrDefault(kv => kv.Value.AdType == banner && kv.Value.IsLoaded).Key is { } any)
+        {
+            key = any;
+            owner.ShowDebugLog("Show " + banner + "\nID: " + key);
+        }
+
+        if (key is null)
+        {
+            owner.ShowDebugLog("No " + banner + " Available.");
+            return;
+        }
+
+        var record = BannerData[key];
+        record.Ad!.SetPosition(pos);
+        PlaceBannerBG(record.Ad, pos, SizeOf(banner));
+        record.ShowAd(null);
+        showing[banner] = true;
+        last[banner] = pos;
         owner.Reporting.Send("Ad_" + banner + "_Show");
+    }
+
+    /// <summary>Starts the reload check for a type: every 20 s a type with nothing loaded is asked for again.</summary>
+    public void BannerAutoReload_Start(BannerType bannerType)
+    {
+        if (autoCheckBannerToLoad is { IsRunning: true } && lastBannerAutoReload == bannerType)
+        {
+            return;
+        }
+
+        BannerAudoReload_Stop();
+        lastBannerAutoReload = bannerType;
+        autoCheckBannerToLoad = owner.StartRoutine(AutoCheckBannerToLoad(bannerType));
+    }
+
+    /// <summary>Stops the reload check.</summary>
+    public void BannerAudoReload_Stop()
+    {
+        owner.StopRoutine(autoCheckBannerToLoad);
+        autoCheckBannerToLoad = null;
+        lastBannerAutoReload = null;
+    }
+
+    /// <summary>Takes the black panel away when it stands behind a banner of <paramref name="adSize"/>.</summary>
+    public void HideBannerBG(AdSize adSize)
+    {
+        if (owner.isBannerBGEnable && adSize == bannerBGAdSize)
+        {
+            isShowBannerBG = false;
+            bannersBG?.SetActive(false);
+        }
+    }
+
+    private IEnumerator AutoCheckBannerToLoad(BannerType banner)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(timeDuration);
+            if (banner != BannerType.CustomBannerType && !IsBannerLoaded(banner, false))
+            {
+                Load(banner, showAfterLoad: false);
+            }
+        }
+    }
+
+    private void PlaceBannerBG(IAdMobBannerView view, AdMobPosition pos, AdSize adSize)
+    {
+        if (!owner.isBannerBGEnable)
+        {
+            return;
+        }
+
+        bannerBGAdSize = adSize;
+        if (BackgroundRect(pos, view.WidthInPixels, view.HeightInPixels, Stage.Width, Stage.Height) is { } rect)
+        {
+            bannerBGRectPosition = rect;
+        }
+
+        if (bannersBG is null)
+        {
+            bannersBG = new Node("bannersBG").With(new Image { Color = SkiaSharp.SKColors.Black, RaycastTarget = false });
+            owner.Node.Insert(0, bannersBG);
+        }
+
+        var (x, y, w, h) = bannerBGRectPosition;
+        bannersBG.Place(new Vector2(0.5f), new Vector2(x + (w / 2) - (Stage.Width / 2), (Stage.Height / 2) - y - (h / 2)), new Vector2(w, h));
+        bannersBG.SetActive(true);
+        isShowBannerBG = true;
     }
 
     /// <summary>Shows a custom-size banner fitted to a rectangle of the layout.</summary>
@@ -95,13 +273,15 @@ public sealed class AdmobBanners
         }
     }
 
-    /// <summary>Hides every banner and clears their flags.</summary>
+    /// <summary>Hides every banner and clears their flags; a banner the loading cover meant to bring back stays away.</summary>
     public void HideBanners()
     {
         foreach (var t in showing.Keys.ToList())
         {
             Hide(t, false);
         }
+
+        owner.Cover.ForgetBannerRestore();
     }
 
     /// <summary>Hides one type.</summary>
@@ -132,7 +312,12 @@ public sealed class AdmobBanners
     /// <summary>Whether a type has a loaded banner; may start loads.</summary>
     public bool IsBannerLoaded(BannerType banner, bool loadIfNotLoaded)
     {
-        bool found = owner.IsInternetConnection() && BannerData.Values.Any(r => r.Type == banner && r.Loaded);
+        if (!Enum.IsDefined(banner))
+        {
+            return false;
+        }
+
+        bool found = owner.IsInternetConnection() && BannerData.Values.Any(r => r.AdType == banner && r.IsLoaded);
         if (!found && loadIfNotLoaded)
         {
             Load(banner);
@@ -181,15 +366,14 @@ public sealed class AdmobBanners
         _ => AdSize.Banner,
     };
 
-    private void Load(BannerType banner)
+    private void Load(BannerType banner, bool showAfterLoad = true)
     {
-        if (!owner.IsInternetConnection() || !owner.CheckInitialization(false, () => Load(banner)) || owner.IsLowMemory(owner.NoSmallBannerBelow)
+        if (!owner.IsInternetConnection() || !owner.CheckInitialization(false, () => Load(banner, showAfterLoad)) || owner.IsLowMemory(owner.NoSmallBannerBelow)
             || !AdServices.SwitchOn(AdServices.Current.Settings, SwitchOf(banner)) || !owner.Units.Available(KindOf(banner), owner.isTestMode))
         {
             return;
         }
 
-        bool showAfterLoad = true;
         var list = owner.Units[KindOf(banner)];
         for (int i = 0; i < list.Count; i++)
         {
@@ -212,35 +396,44 @@ public sealed class AdmobBanners
             }
 
             var view = owner.Client.CreateBanner(entry, SizeOf(banner), last[banner]);
-            bool show = showAfterLoad;
-            Track(key, banner, view, (EventName)Math.Min((int)banner + 1, 5), () =>
-            {
-                if (show && showing[banner] && !owner.Cover.IsOn)
-                {
-                    view.Show();
-                }
-            });
+            Track(key, banner, view, (EventName)Math.Min((int)banner + 1, 5), showAfterLoad, () => showing[banner] && !owner.Cover.IsOn);
+            owner.ShowDebugLog(banner + " Request Send, Pos: " + last[banner] + ".\nID: " + key);
             showAfterLoad = false;
         }
     }
 
-    /// <summary>Registers a new banner view under its key, with the handlers of its load cycle, and requests it.</summary>
-    internal void Track(string key, BannerType banner, IAdMobBannerView view, EventName name, Action loaded)
+    /// <summary>Registers a new banner view under its key, with the handlers of its load cycle, and requests it; on
+    /// arrival it shows where it was made, once, when it was asked to and the game still <paramref name="wants"/> it.</summary>
+    internal void Track(string key, BannerType banner, IAdMobBannerView view, EventName name, bool isShowAfterLoad, Func<bool> wants)
     {
-        BannerData[key] = (banner, view, false);
+        var record = new BannerClass(key, banner, false, view) { IsShowAfterLoad = isShowAfterLoad };
+        BannerData[key] = record;
         view.Loaded += () =>
         {
-            BannerData[key] = (banner, view, true);
+            record.Loaded(view);
+            owner.ShowDebugLog(banner + " Loaded.\nID: " + key);
             owner.Reporting.Send(name, ParameterValue.AdRequestSuccess);
-            loaded();
+            if (wants())
+            {
+                if (record.IsShowAfterLoad)
+                {
+                    view.Show();
+                }
+
+                record.IsShowAfterLoad = false;
+            }
         };
         view.LoadFailed += _ =>
         {
+            owner.ShowDebugLog(banner + " Failed To Load.\nID: " + key);
             owner.Reporting.Send(name, ParameterValue.AdRequestFail);
-            view.Destroy();
+            record.Remove();
             BannerData.Remove(key);
         };
         view.Paid += v => owner.Reporting.Paid(name, v);
+
+        // A banner that opens its page or is tapped sends the player out, so the return shows no app-open ad.
+        view.Opened += () => owner.IsAppOpenCanShow = false;
         view.Clicked += () => owner.IsAppOpenCanShow = false;
         view.Load();
         view.Hide();
@@ -249,14 +442,17 @@ public sealed class AdmobBanners
 
     private void Hide(BannerType type, bool isFromFocus)
     {
-        foreach (var r in BannerData.Values.Where(r => r.Type == type && r.Loaded))
+        foreach (var r in BannerData.Values.Where(r => r.AdType == type && r.IsLoaded))
         {
-            r.View.Hide();
+            owner.ShowDebugLog("Hide " + type + "\nID: " + r.ID + "\nFrom Plugin :" + (isFromFocus ? "True" : "False"));
+            r.Ad?.Hide();
         }
 
         if (!isFromFocus)
         {
             showing[type] = false;
         }
+
+        HideBannerBG(type == BannerType.CustomBannerType ? AdSize.Banner : SizeOf(type));
     }
 }

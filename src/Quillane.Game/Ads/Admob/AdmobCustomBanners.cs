@@ -97,8 +97,21 @@ public sealed class AdmobCustomBanners(AdsManager_AdmobMediation owner, AdmobBan
         LoadAd(lastCustomBannerAdSize.Value, rect, false);
     }
 
+    /// <summary>The registry key of a unit's banner for a rectangle: the rectangle's own size in whole units, so each
+    /// size of slot gets banners of its own.</summary>
+    public static string KeyOf(Node rect, string id) => $"{Name}_({(int)rect.Size.X},{(int)rect.Size.Y})_:{id}";
+
+    /// <summary>A rectangle's top-left corner on the screen, in whole density-independent units.</summary>
+    private static (int X, int Y) UnitPosition(Node rect)
+    {
+        var (x, y, _, _) = AdmobNatives.ScreenRect(rect);
+        return ((int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density));
+    }
+
+    private static string Pair(float a, float b) => "(" + a.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", " + b.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")";
+
     private List<(string Key, IAdMobBannerView View)> Loaded() =>
-        banners.BannerData.Where(kv => kv.Value.Type == BannerType.CustomBannerType && kv.Value.Loaded).Select(kv => (kv.Key, kv.Value.View)).ToList();
+        banners.BannerData.Values.Where(r => r.AdType == BannerType.CustomBannerType && r.IsLoaded && r.Ad is not null).Select(r => (r.ID, r.Ad!)).ToList();
 
     private void LoadAd(AdSize size, Node rect, bool isShowAfterLoad)
     {
@@ -108,11 +121,10 @@ public sealed class AdmobCustomBanners(AdsManager_AdmobMediation owner, AdmobBan
             return;
         }
 
-        var list = owner.Units[UnitKind.CustomBanner];
-        for (int i = 0; i < list.Count; i++)
+        foreach (string id in owner.Units[UnitKind.CustomBanner])
         {
-            string key = $"{Name}_{size.Width}x{size.Height}_{i}_:{list[i]}";
-            if (list[i].Length > 0 && !banners.BannerData.ContainsKey(key))
+            string key = KeyOf(rect, id);
+            if (id.Length > 0 && !banners.BannerData.ContainsKey(key))
             {
                 Request(key, size, rect, isShowAfterLoad);
             }
@@ -128,16 +140,10 @@ public sealed class AdmobCustomBanners(AdsManager_AdmobMediation owner, AdmobBan
             return;
         }
 
-        var (x, y, _, _) = AdmobNatives.ScreenRect(rect);
-        var view = owner.Client.CreateBanner(parts[1], size, (int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density));
-        banners.Track(key, BannerType.CustomBannerType, view, EventName.Ad_CustomBanner, () =>
-        {
-            if (isShowAfterLoad && isCustomBannerShow && !owner.Cover.IsOn)
-            {
-                view.Show();
-            }
-        });
-        owner.ShowDebugLog($"{Name} Request Send, Pos: ({(int)x}, {(int)y}), Size: ({size.Width}, {size.Height}).\nID: {key}");
+        var (x, y) = UnitPosition(rect);
+        var view = owner.Client.CreateBanner(parts[1], size, x, y);
+        banners.Track(key, BannerType.CustomBannerType, view, EventName.Ad_CustomBanner, isShowAfterLoad, () => isCustomBannerShow && !owner.Cover.IsOn);
+        owner.ShowDebugLog(Name + " Request Send, Pos: " + Pair(x, y) + ", Size: " + Pair(rect.Size.X, rect.Size.Y) + ".\nID: " + key);
     }
 
     private void ShowBannerInternal(Node rect)
@@ -151,22 +157,29 @@ public sealed class AdmobCustomBanners(AdsManager_AdmobMediation owner, AdmobBan
         HideViews();
         isCustomBannerShow = false;
         var loaded = Loaded();
-        var pick = loaded.FirstOrDefault(r => Fits(r.View, rect));
-        if (pick.View is null && loaded.Count > 0)
-        {
-            // Nothing of this size yet: the first banner of any size stands in, moved to the rectangle.
-            pick = loaded[0];
-            var (x, y, _, _) = AdmobNatives.ScreenRect(rect);
-            pick.View.SetPosition((int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density));
-        }
+        var (x, y) = UnitPosition(rect);
 
-        if (pick.View is null)
+        // The list's units in order, each with a banner that fits; else the first banner of any size stands in,
+        // moved to the rectangle.
+        var pick = owner.Units[UnitKind.CustomBanner].Where(id => id.Length > 0)
+            .SelectMany(id => loaded.Where(r => r.Key.Contains(id, StringComparison.Ordinal) && Fits(r.View, rect)))
+            .FirstOrDefault();
+        if (pick.View is not null)
+        {
+            owner.ShowDebugLog("Show " + Name + ", Pos: " + Pair(x, y) + ", Size: " + Pair(rect.Size.X, rect.Size.Y) + ".\nID: " + pick.Key);
+        }
+        else if (loaded.Count > 0)
+        {
+            pick = loaded[0];
+            owner.ShowDebugLog("Show " + Name + "\nID: " + pick.Key);
+            pick.View.SetPosition(x, y);
+        }
+        else
         {
             owner.ShowDebugLog("No " + Name + " Available.");
             return;
         }
 
-        owner.ShowDebugLog("Show " + Name + "\nID: " + pick.Key);
         pick.View.Show();
         lastCustomBannerRectTransform = rect;
         isCustomBannerShow = true;

@@ -362,7 +362,8 @@ public sealed class AdmobFullScreen(AdsManager_AdmobMediation owner)
 
         AdvertisementData[key] = type switch
         {
-            AdvertisementType.Rewarded or AdvertisementType.RewardedInterstitial => new RewardedClass(key, type, false),
+            AdvertisementType.Rewarded => new RewardedClass(key, false),
+            AdvertisementType.RewardedInterstitial => new RewardedInterstitialClass(key, false),
             AdvertisementType.AppOpen => new AppOpenClass(key, false),
             _ => new InterstitialClass(key, type, false),
         };
@@ -409,6 +410,7 @@ public sealed class AdmobFullScreen(AdsManager_AdmobMediation owner)
 
             owner.Reporting.Send(name, ParameterValue.AdShow);
             owner.Reporting.Send(name + "_Show");
+            owner.Banners.HideBannerBG(AdSize.Banner);
         };
         ad.Clicked += () => owner.IsAppOpenCanShow = false;
         ad.Paid += value => owner.Reporting.Paid(name, value);

@@ -74,12 +74,20 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     public static readonly NativeTemplateStyle nativeTempStyle = new("medium", SKColors.White,
         new(SKColors.Green, SKColors.White, 15, true), new(SKColors.Black, SKColors.White, 0, true), new(SKColors.Black, SKColors.White, 0, false), new(SKColors.Black, SKColors.White, 0, false));
 
-    private static readonly NativeAdOptions DefaultOptions = new(AdSpot.TopRight, "Any");
+    /// <summary>The default ad options: the ad-choices mark at the top right, any media aspect ratio.</summary>
+    public static readonly NativeAdOptions nativeAdOptions = new(AdSpot.TopRight, "Any");
+
     private readonly int[] currentIndex = [-1, -1];
     private Action<bool>? nativeFullScreenActionAfterAd;
     private (NativeAdPosition Position, NativePreDefineSize Width, NativePreDefineSize Height, NativeTemplateStyle? Style) lastPreDefined = (NativeAdPosition.BottomRight, NativePreDefineSize._50_Percent, NativePreDefineSize._50_Percent, null);
     private Node? lastRect;
     private bool lastAudioPaused;
+
+    /// <summary>The ad options of the last overlay request that gave some; loads use them, else the defaults.</summary>
+    public NativeAdOptions? lastNativeAdOptions { get; private set; }
+
+    /// <summary>The network's place of the last overlay in a rectangle; the centre means the rectangle itself.</summary>
+    public AdMobPosition lastNativeAdPosition { get; private set; } = AdMobPosition.Center;
 
     /// <summary>The template style of the full-screen native panel's ad; the default template when null.</summary>
     public NativeTemplateStyle? FullScreenStyle { get; set; }
@@ -111,6 +119,19 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
             || (!units.Available(UnitKind.NativeOverlay, owner.isTestMode) && !units.Available(UnitKind.NativeOverlayFullScreen, owner.isTestMode))
             || !owner.CheckInitialization(false, () => LoadNativeInternal(nativeRect, isShowAfterLoad, specificID, isFullScreenNative)))
         {
+            return;
+        }
+
+        if (specificID.Length > 0)
+        {
+            // A unit asked for by name is requested under the kind it is asked for, whatever the lists hold.
+            var asked = isFullScreenNative ? UnitKind.NativeOverlayFullScreen : UnitKind.NativeOverlay;
+            string id = specificID;
+            if (owner.IsValidID(ref id, asked.ToString()) && !NativeData.Keys.Any(k => k.Contains(id, StringComparison.Ordinal)))
+            {
+                LoadGeneral(asked + "_" + (NativeData.Count + 1) + "_:" + id, id, isShowAfterLoad && !isFullScreenNative);
+            }
+
             return;
         }
 
@@ -161,17 +182,23 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     }
 
     /// <summary>Shows an overlay at a pre-defined place and size.</summary>
-    public void ShowNative(NativeAdPosition adPosition, NativePreDefineSize adWidth, NativePreDefineSize adHight, NativeTemplateStyle? style, bool isFullScreenNative, string specificID)
+    public void ShowNative(NativeAdPosition adPosition, NativePreDefineSize adWidth, NativePreDefineSize adHight, NativeAdOptions? options, NativeTemplateStyle? style, bool isFullScreenNative, string specificID)
     {
         if (!isFullScreenNative)
         {
             lastPreDefined = (adPosition, adWidth, adHight, style ?? lastPreDefined.Style);
             lastNativeType = NativeCustomType.PreDefined;
             lastNativeTempStyle = style ?? lastNativeTempStyle;
+            lastNativeAdOptions = options ?? lastNativeAdOptions;
         }
 
         if (!IsNativeLoaded(true, false, specificID, isFullScreenNative))
         {
+            if (specificID.Length > 0)
+            {
+                LoadNativeInternal(null, false, specificID, false);
+            }
+
             return;
         }
 
@@ -195,13 +222,15 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     }
 
     /// <summary>Shows a native in a rectangle of the game's layout.</summary>
-    public void ShowNative(Node nativeRect, NativeTemplateStyle? style, bool isFullScreenNative, string specificID)
+    public void ShowNative(Node nativeRect, NativeAdOptions? options, NativeTemplateStyle? style, AdMobPosition nativeAdPosition, bool isFullScreenNative, string specificID)
     {
         if (!isFullScreenNative)
         {
             lastRect = nativeRect;
             lastNativeType = NativeCustomType.SetAsThisRectObject;
             lastNativeTempStyle = style ?? lastNativeTempStyle;
+            lastNativeAdOptions = options ?? lastNativeAdOptions;
+            lastNativeAdPosition = nativeAdPosition;
             if (owner.Cover.IsOn)
             {
                 return;
@@ -215,7 +244,19 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
 
         var (x, y, w, h) = ScreenRect(nativeRect);
         var size = new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density));
-        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? lastNativeTempStyle ?? nativeTempStyle, size, (int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density)));
+        var drawn = style ?? lastNativeTempStyle ?? nativeTempStyle;
+        Present(isFullScreenNative, specificID, style, ad =>
+        {
+            // An overlay asked for at one of the network's places goes there; else it fills the rectangle.
+            if (!isFullScreenNative && lastNativeAdPosition != AdMobPosition.Center)
+            {
+                ad.RenderTemplate(drawn, size, lastNativeAdPosition);
+            }
+            else
+            {
+                ad.RenderTemplate(drawn, size, (int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density));
+            }
+        });
     }
 
     /// <summary>Hides every showing native; a hide that is neither for focus nor full-screen forgets the overlay.</summary>
@@ -267,11 +308,11 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     {
         if (lastNativeType == NativeCustomType.SetAsThisRectObject && lastRect is { IsDestroyed: false })
         {
-            ShowNative(lastRect, null, false, string.Empty);
+            ShowNative(lastRect, lastNativeAdOptions, null, lastNativeAdPosition, false, string.Empty);
         }
         else if (lastNativeType == NativeCustomType.PreDefined)
         {
-            ShowNative(lastPreDefined.Position, lastPreDefined.Width, lastPreDefined.Height, lastPreDefined.Style, false, string.Empty);
+            ShowNative(lastPreDefined.Position, lastPreDefined.Width, lastPreDefined.Height, lastNativeAdOptions, lastPreDefined.Style, false, string.Empty);
         }
     }
 
@@ -308,7 +349,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
                 owner.Stage.Mixer.Paused = true;
                 if (panel.Children.FirstOrDefault(n => n.Name == "Content") is { } content)
                 {
-                    ShowNative(content, FullScreenStyle, true, specificID);
+                    ShowNative(content, null, FullScreenStyle, AdMobPosition.Center, true, specificID);
                 }
             },
             AdmobFullScreen.loadingAdTimeDelay);
@@ -355,8 +396,16 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
 
         int k = fullScreen ? 1 : 0;
-        if (specificID.Length > 0 && candidates.FindIndex(r => r.ID.Contains(specificID, StringComparison.Ordinal)) is int at and >= 0)
+        string name = fullScreen ? "NativeOverlayFullScreen" : "NativeOverlay";
+        if (specificID.Length > 0)
         {
+            int at = candidates.FindIndex(r => r.ID.Contains(specificID, StringComparison.Ordinal));
+            if (at < 0)
+            {
+                owner.ShowDebugLog("No " + name + " Available.\nID: " + specificID);
+                return;
+            }
+
             currentIndex[k] = at - 1;
         }
 
@@ -371,7 +420,6 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
             IsNativeShow = true;
         }
 
-        string name = fullScreen ? "NativeOverlayFullScreen" : "NativeOverlay";
         owner.ShowDebugLog("Show " + name + ".\nID: " + chosen.ID);
         owner.Reporting.Send("Ad_" + name + "_Show");
         _ = style;
@@ -389,7 +437,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         NativeData[key] = record;
         string name = key.Split('_')[0];
         owner.ShowDebugLog(name + " Request Send.\nID: " + key);
-        owner.Client.LoadNativeOverlay(unit, DefaultOptions, (ad, error) =>
+        owner.Client.LoadNativeOverlay(unit, lastNativeAdOptions ?? nativeAdOptions, (ad, error) =>
         {
             if (ad is null)
             {
@@ -406,7 +454,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
             ad.Opened += () => owner.IsAppOpenCanShow = false;
             if (showAfterLoad && lastRect is { IsDestroyed: false } rect)
             {
-                ShowNative(rect, null, false, string.Empty);
+                ShowNative(rect, null, null, AdMobPosition.Center, false, string.Empty);
             }
         });
     }

@@ -100,11 +100,64 @@ public sealed class InterstitialClass(string id, AdvertisementType type, bool lo
     }
 }
 
-/// <summary>A rewarded (or rewarded interstitial) record: its show answers when the player earns the reward.</summary>
-public sealed class RewardedClass(string id, AdvertisementType type, bool load) : AdvertisementGeneric(id, type, load)
+/// <summary>A rewarded record: its show answers when the player earns the reward, and a close without it answers
+/// nothing.</summary>
+public sealed class RewardedClass(string id, bool load) : AdvertisementGeneric(id, AdvertisementType.Rewarded, load)
 {
     /// <inheritdoc/>
     public override void ShowAd(Action<bool>? action) => Ad?.Show(_ => action?.Invoke(true));
+}
+
+/// <summary>A rewarded interstitial record: its own network kind, answered by the reward as a rewarded record is.</summary>
+public sealed class RewardedInterstitialClass(string id, bool load) : AdvertisementGeneric(id, AdvertisementType.RewardedInterstitial, load)
+{
+    /// <inheritdoc/>
+    public override void ShowAd(Action<bool>? action) => Ad?.Show(_ => action?.Invoke(true));
+}
+
+/// <summary>One requested banner unit of the first network, kept under its key: type name, "_", index, "_:", unit
+/// identifier (custom banners carry their slot's size instead of the index).</summary>
+public sealed class BannerClass(string id, BannerType type, bool load, IAdMobBannerView? ad)
+{
+    /// <summary>The registry key.</summary>
+    public string ID { get; } = id;
+
+    /// <summary>The network delivered the ad.</summary>
+    public bool IsLoaded { get; private set; } = load;
+
+    /// <summary>Show the banner as soon as it loads.</summary>
+    public bool IsShowAfterLoad { get; set; }
+
+    /// <summary>The banner type.</summary>
+    public BannerType AdType { get; } = type;
+
+    /// <summary>The banner view.</summary>
+    public IAdMobBannerView? Ad { get; private set; } = ad;
+
+    /// <summary>Stores the view and marks the record loaded.</summary>
+    public void Loaded(object ad)
+    {
+        Ad = Check(ad);
+        IsLoaded = true;
+    }
+
+    /// <summary>Replaces the view, leaving the record's state.</summary>
+    public void UpdateAd(object ad) => Ad = Check(ad);
+
+    /// <summary>Shows the view; the action hears that it was shown.</summary>
+    public void ShowAd(Action<bool>? action)
+    {
+        Ad?.Show();
+        action?.Invoke(true);
+    }
+
+    /// <summary>Destroys the view.</summary>
+    public void Remove() => Ad?.Destroy();
+
+    /// <summary>The view.</summary>
+    public IAdMobBannerView? GetAd() => Ad;
+
+    private static IAdMobBannerView Check(object ad) => ad as IAdMobBannerView ?? throw new ArgumentException("Invalid ad type passed to Loaded method.");
 }
 
 /// <summary>An app-open record.</summary>

@@ -15,6 +15,16 @@ public enum EventName
 #pragma warning restore CS1591
 }
 
+/// <summary>The parameter an event carries.</summary>
+public enum ParameterKey
+{
+    /// <summary>The stage of a request.</summary>
+    myParameter = 0,
+
+    /// <summary>The paid value.</summary>
+    ECPM = 1,
+}
+
 /// <summary>The stages of a request.</summary>
 public enum ParameterValue
 {
@@ -50,7 +60,7 @@ public sealed class AdmobReporting(Func<bool> analyticsOn, Preferences prefs)
     private static IAdReports Reports => AdServices.Current.Reports;
 
     /// <summary>A stage event to analytics and attribution.</summary>
-    public void Send(EventName name, ParameterValue value) => Send(name.ToString(), "myParameter", value.ToString());
+    public void Send(EventName name, ParameterValue value) => Send(name.ToString(), nameof(ParameterKey.myParameter), value.ToString());
 
     /// <summary>A plain event to analytics and attribution.</summary>
     public void Send(string name)
@@ -83,7 +93,7 @@ public sealed class AdmobReporting(Func<bool> analyticsOn, Preferences prefs)
     {
         if (analyticsOn())
         {
-            Guard(() => Reports.Analytics(name.ToString(), "ECPM", value.ValueMicros.ToString(CultureInfo.InvariantCulture)));
+            Guard(() => Reports.Analytics(name.ToString(), nameof(ParameterKey.ECPM), value.ValueMicros.ToString(CultureInfo.InvariantCulture)));
         }
 
         Guard(() => Reports.AdRevenue(AdNetwork.Admob, value.CurrencyCode, value.ValueMicros));

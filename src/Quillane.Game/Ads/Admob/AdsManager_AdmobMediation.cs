@@ -68,7 +68,7 @@ public sealed class AdsManager_AdmobMediation : Component
 #pragma warning disable SA1307, SA1401 // The authored settings keep the names the scene data uses.
     /// <summary>Authored switches.</summary>
     public bool isTestMode, isAutoInitilize = true, isAutoReload, isInterstitialReloadAfterShow, isRewardedReloadAfterShow, isAppOpenReloadAfterShow,
-        isDebugLog, isAdsAnalytics = true, isMemoryThreshold, isLowMemoryAnalytics = true, isANRSupervisor = true;
+        isDebugLog, isBannerBGEnable, isAdsAnalytics = true, isMemoryThreshold, isLowMemoryAnalytics = true, isANRSupervisor = true;
 
     /// <summary>Free-memory thresholds in MB.</summary>
     public int NoInitilizationBelow = 100, NoSmallBannerBelow = 150, NoNativeBelow = 150, NoAnyInterstitialBelow = 200, NoInterstitialStaticAbove = 300,
@@ -196,7 +196,12 @@ public sealed class AdsManager_AdmobMediation : Component
             return;
         }
 
-        supervisor ??= Watched(new Watchdog("AdMob supervisor", 2, Stage.Log));
+        if (supervisor is null)
+        {
+            supervisor = Watched(new Watchdog("AdMob supervisor", 2, Stage.Log));
+            ShowDebugLog("ANRSupervisor create");
+        }
+
         supervisor.Start();
         supervisor.Observe(on);
         ShowDebugLog(on ? "ANRSupervisor start" : "ANRSupervisor stop");

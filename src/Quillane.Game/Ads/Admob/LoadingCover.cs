@@ -48,6 +48,9 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
         owner.Observe(true);
     }
 
+    /// <summary>Drops the banner the cover meant to bring back: the game has since hidden its banners.</summary>
+    public void ForgetBannerRestore() => bannerRestore = null;
+
     /// <summary>Takes the cover down.</summary>
     public void HideLoadingAdBG()
     {

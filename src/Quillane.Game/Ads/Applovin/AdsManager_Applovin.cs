@@ -524,10 +524,21 @@ public sealed class AdsManager_Applovin : Component
         {
             if (isANRSupervisor)
             {
-                ProcessWatchdog ??= new Watchdog("AppLovin process watchdog", 5, Stage.Log);
-                ProcessWatchdog.Start();
-                ShowDebugLog("ANR Handler Thread Started");
-                Supervisor ??= new Watchdog("AppLovin supervisor", 2, Stage.Log);
+                // The handler thread is made and started once; the supervisor is made once and told to start at
+                // every fetch.
+                if (ProcessWatchdog is null)
+                {
+                    ProcessWatchdog = new Watchdog("AppLovin process watchdog", 5, Stage.Log);
+                    ProcessWatchdog.Start();
+                    ShowDebugLog("ANR Handler Thread Started");
+                }
+
+                if (Supervisor is null)
+                {
+                    Supervisor = new Watchdog("AppLovin supervisor", 2, Stage.Log);
+                    ShowDebugLog("ANRSupervisor create");
+                }
+
                 Supervisor.Start();
                 Supervisor.Observe(true);
                 if (Node.Get<Heartbeat>() is null)

@@ -254,7 +254,7 @@ public sealed class ApplovinBanners(AdsManager_Applovin owner)
             return;
         }
 
-        Records[key] = new AdvertisementGeneric(key, type, false);
+        Records[key] = new BannerClass(key, type, false);
         if (slot == Small)
         {
             owner.Client.SetBannerWidth(key, 320);
@@ -383,7 +383,8 @@ public sealed class ApplovinBanners(AdsManager_Applovin owner)
     {
         slot.Pending = null;
         owner.SendAnalytics(slot.EventName, ParameterKey.myParameter, ParameterValue.AdRequestFail);
-        owner.ShowDebugLog(slot.Name + " Failed to Load.\nID: " + id + "\nError: " + code);
+        // The banner's line has its colon apart from the word, the MRec's beside it.
+        owner.ShowDebugLog(slot.Name + (slot == Small ? " Failed to Load.\nID :" : " Failed to Load.\nID: ") + id + "\nError: " + code);
         owner.Guard(() =>
         {
             owner.Client.HideBanner(slot.Format, id);

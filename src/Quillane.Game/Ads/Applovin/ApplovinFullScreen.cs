@@ -211,7 +211,12 @@ public sealed class ApplovinFullScreen(AdsManager_Applovin owner)
             return;
         }
 
-        Records[id] = new AdvertisementGeneric(id, slot.Type, false);
+        Records[id] = slot.Type switch
+        {
+            AdvertisementType.Rewarded => new RewardedClass(id, false, owner.Client),
+            AdvertisementType.AppOpen => new AppOpenClass(id, false, owner.Client),
+            _ => new InterstitialClass(id, false, owner.Client),
+        };
         owner.Client.Load(slot.Format, id);
         owner.SendAnalytics(slot.EventName, ParameterKey.myParameter, ParameterValue.AdRequestSend);
         owner.ShowDebugLog(slot.Type + " Request Send.\nID: " + id);
@@ -289,7 +294,8 @@ public sealed class ApplovinFullScreen(AdsManager_Applovin owner)
             ?? Records.Values.FirstOrDefault(r => r.AdType == slot.Type && r.IsLoaded);
         if (record is not null)
         {
-            owner.Client.Show(slot.Format, record.ID);
+            // The rewarded record is handed an action that does nothing: its reward, not the show, answers.
+            record.ShowAd(slot.Type == AdvertisementType.Rewarded ? _ => { } : null);
             return;
         }
 
@@ -326,7 +332,9 @@ public sealed class ApplovinFullScreen(AdsManager_Applovin owner)
 
     private void OnFailed(FullScreenSlot slot, string id, string what, string code, bool answer)
     {
-        owner.ShowDebugLog(slot.Type + " " + what + ".\nID: " + id + "\nError: " + code);
+        // The rewarded load failure's line sets its colon apart; every other line keeps it beside the word.
+        string error = slot.Type == AdvertisementType.Rewarded && what == "Failed to Load" ? "\nError : " : "\nError: ";
+        owner.ShowDebugLog(slot.Type + " " + what + ".\nID: " + id + error + code);
         owner.SendAnalytics(slot.EventName, ParameterKey.myParameter, ParameterValue.AdRequestFail);
         if (answer)
         {

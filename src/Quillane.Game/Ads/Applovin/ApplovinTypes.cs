@@ -1,3 +1,5 @@
+using Quillane.Clients.Ads;
+
 namespace Quillane.Game.Ads.Applovin;
 
 /// <summary>The back end's start-up status.</summary>
@@ -137,8 +139,11 @@ public enum ParameterValue
     AdShow = 3,
 }
 
-/// <summary>One requested ad unit, keyed by its identifier.</summary>
-public sealed class AdvertisementGeneric(string id, AdvertisementType type, bool loaded)
+/// <summary>One requested ad unit of this network, shared by every format.</summary>
+/// <param name="id">The ad unit identifier.</param>
+/// <param name="type">The record's kind.</param>
+/// <param name="loaded">Whether the network has delivered the ad.</param>
+public abstract class AdvertisementGeneric(string id, AdvertisementType type, bool loaded)
 {
     /// <summary>The ad unit identifier.</summary>
     public string ID { get; } = id;
@@ -150,5 +155,44 @@ public sealed class AdvertisementGeneric(string id, AdvertisementType type, bool
     public AdvertisementType AdType { get; } = type;
 
     /// <summary>Marks the record loaded.</summary>
-    public void Loaded() => IsLoaded = true;
+    public virtual void Loaded() => IsLoaded = true;
+
+    /// <summary>Shows the unit's ad; <paramref name="action"/> hears what the kind tells of it.</summary>
+    public abstract void ShowAd(Action<bool>? action);
+}
+
+/// <summary>An interstitial unit: shown through the network, then the action hears that the show began.</summary>
+public sealed class InterstitialClass(string id, bool loaded, IMaxClient client) : AdvertisementGeneric(id, AdvertisementType.Interstitial, loaded)
+{
+    /// <inheritdoc/>
+    public override void ShowAd(Action<bool>? action)
+    {
+        client.Show(MaxFormat.Interstitial, ID);
+        action?.Invoke(true);
+    }
+}
+
+/// <summary>A rewarded unit: shown through the network; only its reward answers, so the action is never called.</summary>
+public sealed class RewardedClass(string id, bool loaded, IMaxClient client) : AdvertisementGeneric(id, AdvertisementType.Rewarded, loaded)
+{
+    /// <inheritdoc/>
+    public override void ShowAd(Action<bool>? action) => client.Show(MaxFormat.Rewarded, ID);
+}
+
+/// <summary>An app-open unit: shown through the network, then the action hears that the show began.</summary>
+public sealed class AppOpenClass(string id, bool loaded, IMaxClient client) : AdvertisementGeneric(id, AdvertisementType.AppOpen, loaded)
+{
+    /// <inheritdoc/>
+    public override void ShowAd(Action<bool>? action)
+    {
+        client.Show(MaxFormat.AppOpen, ID);
+        action?.Invoke(true);
+    }
+}
+
+/// <summary>A banner or medium-rectangle unit, whose view the banner code shows itself.</summary>
+public sealed class BannerClass(string id, AdvertisementType type, bool loaded) : AdvertisementGeneric(id, type, loaded)
+{
+    /// <inheritdoc/>
+    public override void ShowAd(Action<bool>? action) => action?.Invoke(true);
 }

@@ -60,7 +60,7 @@ public sealed class TestingAdmobMediation(Node nativeView, Action<string> info) 
     public void LoadNative(Node? rect) => Ads?.Natives.LoadNativeInternal(rect, false, string.Empty, false);
 
     /// <summary>Shows a native overlay at the chosen place and size.</summary>
-    public void ShowNative() => Ads?.Natives.ShowNative(nativeAdPositionCustom, nativeAdWidth, nativeAdHight, null, false, string.Empty);
+    public void ShowNative() => Ads?.Natives.ShowNative(nativeAdPositionCustom, nativeAdWidth, nativeAdHight, null, null, false, string.Empty);
 
     /// <summary>Opens the full-screen native.</summary>
     public void ShowNativeFullScreen() => Ads?.ShowNativeFullScreen(ok => Info("After Calling ShowNativeFullScreen :" + (ok ? "True" : "False")), 1, string.Empty);

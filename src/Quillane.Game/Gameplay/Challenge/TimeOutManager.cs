@@ -4,6 +4,7 @@ using System.Numerics;
 using Quillane.Art.Sound;
 using Quillane.Engine.Routines;
 using Quillane.Engine.Scenes;
+using Quillane.Engine.Tweens;
 using Quillane.Engine.Ui;
 using Quillane.Game.Boot;
 using Quillane.Game.Data;
@@ -56,6 +57,16 @@ public sealed class TimeOutManager(Node timeOutPanel, Label coinsText, Node repl
         {
             Play.Sound(UiSound.Press);
             game.StartRoutine(game.ReplayLevel());
+        }
+    }
+
+    /// <summary>Shrinks the panel away and gives the dressing screen back.</summary>
+    public void Close()
+    {
+        if (Leave())
+        {
+            timeOutPanel.KillTweens();
+            timeOutPanel.PopOut().Then(() => GameManager.Instance?.CloseTimeOutPanel());
         }
     }
 

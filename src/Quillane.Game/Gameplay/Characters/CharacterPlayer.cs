@@ -139,6 +139,20 @@ public sealed class CharacterPlayer(DollParts parts) : Character(parts)
         if (DataManager.Instance is { } data && Wardrobe is { } wardrobe)
         {
             data.equippedItems = Worn(wardrobe);
+
+            // A Challenge's wanted piece keeps its picture when it comes off, for the panels that show it; once the
+            // level is over it goes with the worn ones, or it would stay painted for the rest of the run.
+            if (GameManager.Instance?.currentLevelPuzzle is { } puzzle)
+            {
+                for (int c = 0; c < selectedItems.Length && c < wardrobe.categories.Length; c++)
+                {
+                    int wanted = puzzle.GetItemIndex(c);
+                    if (wanted >= 0 && wanted != selectedItems[c] && wardrobe.categories[c].items[wanted].image is { IsValid: true } kept)
+                    {
+                        data.equippedItems.Add(kept);
+                    }
+                }
+            }
         }
     }
 

@@ -11,7 +11,6 @@ using Quillane.Game.Gameplay.Levels;
 using Quillane.Game.Gameplay.Reward;
 using Quillane.Game.Gameplay.Screen;
 using Quillane.Game.Gameplay.Versus;
-using Quillane.Game.Menus.Popups;
 using Quillane.Game.Menus.Tutorial;
 using Quillane.Game.Services;
 
@@ -266,7 +265,6 @@ public sealed partial class GameManager(UIManager ui, Inventory wardrobe) : Comp
     /// <inheritdoc/>
     protected override void Start()
     {
-        PopupManager.Instance?.UpdateCamera();
         var data = DataManager.Instance;
         if (data is not null)
         {

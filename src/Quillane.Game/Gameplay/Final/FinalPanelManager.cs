@@ -178,6 +178,15 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         }
 
         dataSet = true;
+
+        // A player who leaves before the unlock's moment keeps it: a level's number comes once (a match's never
+        // again), so what it opens is granted on the way out, without the popup nobody would be there to read.
+        if (!Losing && GameManager.Instance?.currentLevel is { } finished
+            && UnlockTable.For(finished.levelCategory, finished.id, finished.ethnicity) is { } owed && UnlockTable.IsLocked(owed, data.playerData))
+        {
+            UnlockTable.Grant(owed, data.playerData);
+        }
+
         if (data.checkTutorial)
         {
             var tutorial = TutorialManager.Instance;
@@ -259,6 +268,8 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         Losing = level?.levelCategory == LevelCategory.Challenge && game?.rewardPanelManager?.Won == false;
         if (Losing)
         {
+            // Lost or won, the Challenge is over, and the icons its panels showed are let go.
+            game?.currentLevelPuzzle?.OnLevelCompleted();
             layout.SharePanel.SetActive(false);
             layout.NormalButtons.SetActive(false);
             layout.LoseButtons.SetActive(true);

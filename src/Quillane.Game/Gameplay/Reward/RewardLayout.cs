@@ -249,8 +249,14 @@ public sealed class RewardLayout
         Arrow = new Node("arrow").Place(new Vector2(0.5f, 0), new Vector2(0, 8), new Vector2(24, 160), new Vector2(0.5f, 0)).With(new Image { Sprite = Sprite.Of(MeterArt.Needle()), PreserveAspect = false, RaycastTarget = false });
         Arrow.Rotation = Stops[0];
         BonusHolder.Add(Arrow);
-        BonusRewardButton = Ui.Button("bonusRewardButton", "Claim 2X", () => m()?.ClaimBonusReward(), new Vector2(460, 130), new Vector2(0, -30), Tone.Mint, Icons.Ad, 50);
-        BonusText = BonusRewardButton.Find("Label")!.Get<Label>()!;
+        BonusRewardButton = Ui.Button("bonusRewardButton", "Claim", () => m()?.ClaimBonusReward(), new Vector2(460, 130), new Vector2(0, -30), Tone.Mint, Icons.Ad, 50);
+
+        // The word stays; the multiplier beside it follows the needle.
+        var content = BonusRewardButton.Find("Content")!;
+        var claim = content.Find("Label")!;
+        claim.Stretch(140, 10, 150, 14);
+        BonusText = new Label { Text = "2X", FontSize = 62, MinFontSize = 40, Weight = FontWeight.ExtraBold, Color = Palette.GoldLight, OutlineColor = Palette.PlumDeep, OutlineWidth = 4, Wrap = false, RaycastTarget = false };
+        content.Add(new Node("bonusText").Place(new Vector2(1, 0.5f), new Vector2(-84, 4), new Vector2(130, 100), new Vector2(0.5f)).With(BonusText));
         ClaimButton = Ui.Button("claimButton", "No thanks", () => m()?.ClaimReward(), new Vector2(360, 96), new Vector2(0, -145), Tone.Plum, null, 40);
         ButtonsPanel.Add(BonusHolder, BonusRewardButton, ClaimButton);
         ButtonsPanel.SetActive(false);

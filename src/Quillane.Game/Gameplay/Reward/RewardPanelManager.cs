@@ -26,6 +26,7 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
     private const float ClassicCardScale = 1.4f;
     private RewardLedger? ledger;
     private bool finalOpened;
+    private bool earningsCounted;
     private bool won;
 
     /// <summary>The level's base coins, once the rewards appear.</summary>
@@ -97,7 +98,14 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
 
         layout.RewardCashText.Text = "+" + (multiplier * coins).ToString(CultureInfo.InvariantCulture);
         layout.RewardGemsText.Text = "+" + (multiplier * gems).ToString(CultureInfo.InvariantCulture);
-        DataManager.Instance?.CheckTask(4, coins);
+
+        // A late ad's reward replaces the plain one; the level's coins count towards the task once.
+        if (!earningsCounted)
+        {
+            earningsCounted = true;
+            DataManager.Instance?.CheckTask(4, coins);
+        }
+
         if (multiplier == 1)
         {
             OpenFinal();
@@ -197,8 +205,7 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
             star.SetActive(false);
         }
 
-        layout.WinLoseImageHolder.Scale = Vector2.Zero;
-        layout.WinLoseImageHolder.PopIn(Motion.OverScale);
+        PopUp(layout.WinLoseImageHolder);
         StartRoutine(StarRoutine());
         yield return Wait.Seconds(0.7f);
         Play.Sound(UiSound.RewardStars);
@@ -223,9 +230,8 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
         gems = level.GetGemsReward();
         ledger = new RewardLedger(coins, gems);
         Play.Sound(UiSound.RewardCurrency);
-        PopUp(layout.RewardsHolder);
         bool challenge = level.levelCategory == LevelCategory.Challenge;
-        StartRoutine(CountUp(challenge));
+        PopUp(layout.RewardsHolder, () => StartRoutine(CountUp(challenge)));
         float step = challenge ? 0.01f : 0.1f;
         float c = coins < 1 ? 0 : 6f / coins * coins / 10;
         yield return Wait.Seconds((gems * step) + c + 1.2f);
@@ -472,6 +478,6 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
     private void Show(int m)
     {
         gift = RewardRules.GiftOf(m);
-        layout.BonusText.Text = "Claim " + m + "X";
+        layout.BonusText.Text = m + "X";
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class UIManager
         if (Open(ref objectiveCanvas, path) is { } panel)
         {
             panel.SetActive(true);
+            Canvases(true);
         }
 
         Blur(true);
@@ -23,6 +24,7 @@ public sealed partial class UIManager
     public void HideObjectivePanel()
     {
         objectiveCanvas?.SetActive(false);
+        Canvases(false);
         Blur(false);
         AdsManager.Instance?.ShowBanner(AdsManager.BannerType.SmallBannerType);
     }
@@ -175,9 +177,15 @@ public sealed partial class UIManager
 
     private void Covered(bool covered)
     {
+        Canvases(covered);
+        Game?.playerCharacter?.Node.SetActive(!covered);
+    }
+
+    // The objective panel leaves the bride to the level driver and covers only the dressing controls.
+    private void Canvases(bool covered)
+    {
         gameplayCanvas.SetActive(!covered);
         rightCanvas.SetActive(!covered);
-        Game?.playerCharacter?.Node.SetActive(!covered);
     }
 
     private void Blur(bool blurred)

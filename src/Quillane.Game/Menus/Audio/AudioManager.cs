@@ -174,6 +174,8 @@ public sealed class AudioManager : Component
         {
             musics[i + 1] = musics[i + 1] with { clip = musics_New[i] };
         }
+
+        Bank.WarmUp(musics_New);
     }
 
     /// <inheritdoc/>
@@ -183,7 +185,8 @@ public sealed class AudioManager : Component
         voiceOverSource = Node.AddComponent(new AudioSource());
         musicSource = Node.AddComponent(new AudioSource());
         Bank = SharedBank.Value;
-        Bank.WarmUp([Tune.Menu, .. SoundKey.All]);
+        // The alternative tunes are only played once remote settings ask for them, and a tune held is megabytes.
+        Bank.WarmUp([Tune.Menu, .. SoundKey.All.Where(k => k.Table != SoundTable.AlternativeMusic)]);
     }
 
     /// <inheritdoc/>

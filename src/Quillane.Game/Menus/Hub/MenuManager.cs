@@ -2,7 +2,6 @@ using Quillane.Art.Sound;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Ads;
 using Quillane.Game.Data;
-using Quillane.Game.Menus.Popups;
 using Quillane.Game.Services;
 
 namespace Quillane.Game.Menus.Hub;
@@ -315,10 +314,11 @@ public sealed class MenuManager(MenuSettings settings) : Component, IMenuHooks
     /// <inheritdoc/>
     protected override void Start()
     {
-        PopupManager.Instance?.UpdateCamera();
+        // The popups need no hand-over to a new scene: their canvas lies above every scene's.
         uiManager.StartMenu();
         if (MenuKit.TutorialRunning)
         {
+            Tutorial.TutorialManager.Instance?.SetCanvas();
             MenuKit.TutorialStep(0);
         }
 

@@ -191,11 +191,6 @@ public sealed class PopupManager(PopupLayout layout) : Component
         }
     }
 
-    /// <summary>Kept for the scenes' start-up: the popup canvas always lies above the current scene.</summary>
-    public void UpdateCamera()
-    {
-    }
-
     /// <inheritdoc/>
     protected override void Awake()
     {

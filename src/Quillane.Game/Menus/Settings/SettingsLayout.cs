@@ -39,7 +39,9 @@ public static class SettingsLayout
         credits.Add(text);
         root.Add(credits);
         credits.SetActive(false);
-        manager = root.AddComponent(new SettingsManager(panel, credits, sound, music));
+        var sheet = ShareSheet.Build(withPicture: false);
+        root.Add(sheet);
+        manager = root.AddComponent(new SettingsManager(panel, credits, sound, music, sheet.Get<ShareSheet>()!));
         return root;
     }
 

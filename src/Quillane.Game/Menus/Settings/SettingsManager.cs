@@ -1,14 +1,15 @@
 using Quillane.Art.Sound;
 using Quillane.Engine.Scenes;
+using Quillane.Game.Gameplay.Final;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Audio;
 using Quillane.Game.Menus.Hub;
 
 namespace Quillane.Game.Menus.Settings;
 
-/// <summary>The settings: sound and music switches drawn from the stored preferences, rating, privacy, sharing and
-/// the credits.</summary>
-public sealed class SettingsManager(Node settingsPanel, Node creditsPanel, Toggle soundToggle, Toggle musicToggle) : Component
+/// <summary>The settings: sound and music switches drawn from the stored preferences, rating, privacy, the share
+/// sheet and the credits.</summary>
+public sealed class SettingsManager(Node settingsPanel, Node creditsPanel, Toggle soundToggle, Toggle musicToggle, ShareSheet shareSheet) : Component
 {
     private static int Pref(string key) => Stage.Current.Preferences.GetInt(key, 1);
 
@@ -49,10 +50,7 @@ public sealed class SettingsManager(Node settingsPanel, Node creditsPanel, Toggl
     {
         Ads.AdsManager.Instance?.IsAppOpenCanShow_SetToFalse();
         string link = MenuManager.Instance?.Settings.shareUrl ?? MenuSettings.Packed.shareUrl;
-        string text = "Can you style better?\n" + link;
-        Stage.Platform.SetClipboard(text);
-        Stage.Log.Info("result Copied, target app: clipboard");
-        MenuKit.Toast("Link copied: share it with a friend!");
+        shareSheet.Open(FinalPanelManager.ShareSubject, FinalPanelManager.ShareText, "\n" + link, null, null, (result, target) => Stage.Log.Info($"result {result}, target app: {target}"));
     }
 
     public void OpenCredits()
