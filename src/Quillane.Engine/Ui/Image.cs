@@ -92,7 +92,7 @@ public sealed class Image : Graphic
         else if (image is not null)
         {
             paint.ColorFilter = SpriteRenderer.Tint(Color);
-            var sampling = SamplingFor(image.Width, dest.Width * args.PixelsPerUnit);
+            var sampling = SamplingFor(image, dest.Width * args.PixelsPerUnit);
             if (wedge is not null)
             {
                 // The picture seen through the wedge, in one draw: no layer to cut it from.
