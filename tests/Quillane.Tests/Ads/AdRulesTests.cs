@@ -23,6 +23,17 @@ public sealed class AdRulesTests
         AdLoadPriority.AdaptiveBanner, AdLoadPriority.SmartBanner, AdLoadPriority.Rewarded,
     ];
 
+    [Theory]
+    [InlineData(AdMobPosition.Bottom, false, 1080, 1200, 864)]
+    [InlineData(AdMobPosition.BottomLeft, false, 300, 400, 240)]
+    [InlineData(AdMobPosition.Top, false, 1080, 1200, 1200)]
+    [InlineData(AdMobPosition.Bottom, true, 1080, 1200, 1200)]
+    [InlineData(AdMobPosition.Bottom, false, 1080, 600, 600)]
+    public void A_tall_overlay_at_the_bottom_is_cut_to_four_fifths_of_its_width(AdMobPosition place, bool fullScreen, int width, int height, int kept)
+    {
+        Assert.Equal(new AdSize(width, kept), AdmobNatives.Squat(new AdSize(width, height), place, fullScreen));
+    }
+
     [Fact]
     public void A_record_of_the_first_network_takes_only_an_ad_of_its_own_kind()
     {

@@ -10,7 +10,7 @@ public sealed class BootTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quillane-boot-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, true);
+    public void Dispose() => FolderTest.DeleteFolder(folder);
 
     private HeadlessGame Start(bool offline = true) => new(
         new LaunchOptions { DataFolder = folder, Offline = offline, Seed = 3 },

@@ -185,7 +185,25 @@ public abstract class FolderTest : IDisposable
 
     public void Dispose()
     {
-        Directory.Delete(Folder, true);
+        DeleteFolder(Folder);
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Removes a test's data folder. A game the test left running may still be appending to its event logs
+    /// off the main thread, so a folder that fills again while it is removed is tried again a few times.</summary>
+    public static void DeleteFolder(string folder)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 }

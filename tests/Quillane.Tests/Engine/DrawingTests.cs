@@ -83,10 +83,12 @@ public class DrawingTests
         var stage = new Stage(new StageOptions { Clock = clock, Seed = 1, PaintSynchronously = false });
         var host = new HeadlessHost(stage, clock);
         using var gate = new ManualResetEventSlim();
+        using var painted = new ManualResetEventSlim();
         var slow = new Artwork("slow", new SKRect(-300, -300, 300, 300), c =>
         {
             gate.Wait();
             c.DrawRect(new SKRect(-300, -300, 300, 300), new SKPaint { Color = SKColors.Teal });
+            painted.Set();
         });
         stage.Spawn(new Node("Slow").With(new SpriteRenderer { Sprite = Sprite.Of(slow) }));
 
@@ -97,11 +99,14 @@ public class DrawingTests
             Assert.False(capture.Step());
         }
 
+        // The capture gives up waiting after a number of frames, not of seconds; so frames here pass no faster than
+        // a loaded machine can finish the paint it has just been let go to do.
         gate.Set();
+        painted.Wait();
         for (int i = 0; i < 100_000 && !capture.Step(); i++)
         {
             host.Frame();
-            Thread.Yield();
+            Thread.Sleep(1);
         }
 
         using var made = SKBitmap.FromImage(capture.Image!);

@@ -10,7 +10,7 @@ public sealed class RealGameTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quillane-level-").FullName;
 
-    public void Dispose() => Directory.Delete(folder, true);
+    public void Dispose() => Quillane.Tests.Data.FolderTest.DeleteFolder(folder);
 
     /// <summary>Boots the real game and goes through the loading screen into a level, as the road map would.</summary>
     private (HeadlessGame Game, DataManager Data, GameManager Level) EnterLevel(LevelCategory mode, Quillane.Art.Ethnicity style, int id)

@@ -56,15 +56,34 @@ public sealed class NativeOverlayClass(string id, bool load)
     /// <summary>The held ad.</summary>
     public IAdMobNativeOverlay? Ad { get; private set; }
 
-    /// <summary>Stores the delivered ad.</summary>
-    public void Loaded(IAdMobNativeOverlay ad)
+    /// <summary>Stores the delivered ad; anything but a native overlay is refused.</summary>
+    public void Loaded(object ad)
     {
-        Ad = ad;
+        Ad = ad as IAdMobNativeOverlay ?? throw new ArgumentException("Invalid ad type passed to Loaded method.");
         IsLoaded = true;
+    }
+
+    /// <summary>Draws the held ad in the template at a screen position, in whole units, and shows it.</summary>
+    public void ShowAd(NativeTemplateStyle style, AdSize size, float x, float y)
+    {
+        Ad?.RenderTemplate(style, size, (int)MathF.Floor(x), (int)MathF.Floor(y));
+        Ad?.Show();
+        IsShowing = true;
+    }
+
+    /// <summary>Draws the held ad in the template at one of the network's places, and shows it.</summary>
+    public void ShowAd(NativeTemplateStyle style, AdSize size, AdMobPosition position)
+    {
+        Ad?.RenderTemplate(style, size, position);
+        Ad?.Show();
+        IsShowing = true;
     }
 
     /// <summary>Destroys the held ad.</summary>
     public void Remove() => Ad?.Destroy();
+
+    /// <summary>The held ad.</summary>
+    public IAdMobNativeOverlay? GetAd() => Ad;
 }
 
 /// <summary>The first network's native ads: overlays at places or in rectangles, and the full-screen native panel.</summary>
@@ -203,11 +222,6 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
 
         var size = new AdSize((int)(1080 / 10 * (int)adWidth / LocalAdNetwork.Density), (int)(1920 / 10 * (int)adHight / LocalAdNetwork.Density));
-        if (adPosition is NativeAdPosition.Bottom or NativeAdPosition.BottomLeft or NativeAdPosition.BottomRight && !isFullScreenNative && size.Height > size.Width)
-        {
-            size = size with { Height = size.Width - (2 * (size.Width / 10)) };
-        }
-
         var place = adPosition switch
         {
             NativeAdPosition.Top or NativeAdPosition.FullScreen => AdMobPosition.Top,
@@ -218,7 +232,8 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
             NativeAdPosition.BottomRight => AdMobPosition.BottomRight,
             _ => AdMobPosition.Center,
         };
-        Present(isFullScreenNative, specificID, style, ad => ad.RenderTemplate(style ?? lastNativeTempStyle ?? nativeTempStyle, size, place));
+        size = Squat(size, place, isFullScreenNative);
+        Present(isFullScreenNative, specificID, style, record => record.ShowAd(style ?? lastNativeTempStyle ?? nativeTempStyle, size, place));
     }
 
     /// <summary>Shows a native in a rectangle of the game's layout.</summary>
@@ -243,18 +258,18 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         }
 
         var (x, y, w, h) = ScreenRect(nativeRect);
-        var size = new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density));
+        var size = Squat(new AdSize((int)(w / LocalAdNetwork.Density), (int)(h / LocalAdNetwork.Density)), nativeAdPosition, isFullScreenNative);
         var drawn = style ?? lastNativeTempStyle ?? nativeTempStyle;
-        Present(isFullScreenNative, specificID, style, ad =>
+        Present(isFullScreenNative, specificID, style, record =>
         {
             // An overlay asked for at one of the network's places goes there; else it fills the rectangle.
             if (!isFullScreenNative && lastNativeAdPosition != AdMobPosition.Center)
             {
-                ad.RenderTemplate(drawn, size, lastNativeAdPosition);
+                record.ShowAd(drawn, size, lastNativeAdPosition);
             }
             else
             {
-                ad.RenderTemplate(drawn, size, (int)(x / LocalAdNetwork.Density), (int)(y / LocalAdNetwork.Density));
+                record.ShowAd(drawn, size, x / LocalAdNetwork.Density, y / LocalAdNetwork.Density);
             }
         });
     }
@@ -379,7 +394,14 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         return (Math.Min(a.X, b.X) + 540, 960 - Math.Max(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
     }
 
-    private void Present(bool fullScreen, string specificID, NativeTemplateStyle? style, Action<IAdMobNativeOverlay> render)
+    /// <summary>An overlay at the bottom of a portrait screen that is taller than wide is cut to four fifths of its
+    /// width in height, so it leaves the game above it in view.</summary>
+    public static AdSize Squat(AdSize size, AdMobPosition place, bool isFullScreenNative) =>
+        place is AdMobPosition.Bottom or AdMobPosition.BottomLeft or AdMobPosition.BottomRight && !isFullScreenNative && size.Height > size.Width
+            ? size with { Height = size.Width - (2 * (size.Width / 10)) }
+            : size;
+
+    private void Present(bool fullScreen, string specificID, NativeTemplateStyle? style, Action<NativeOverlayClass> show)
     {
         if (!owner.IsInternetConnection() || owner.IsLowMemory(owner.NoSmallBannerBelow))
         {
@@ -412,9 +434,7 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
         int index = currentIndex[k] + 1 >= candidates.Count ? 0 : currentIndex[k] + 1;
         currentIndex[k] = index;
         var chosen = candidates[index];
-        render(chosen.Ad!);
-        chosen.Ad!.Show();
-        chosen.IsShowing = true;
+        show(chosen);
         if (!fullScreen)
         {
             IsNativeShow = true;
@@ -447,8 +467,20 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
                 return;
             }
 
-            record.Loaded(ad);
             owner.ShowDebugLog(name + " Loaded.\nID: " + key);
+            record.Loaded(ad);
+
+            // Drawn once in the default template and put away, so its first real show needs no first layout.
+            try
+            {
+                ad.RenderTemplate(nativeTempStyle, AdSize.MediumRectangle, AdMobPosition.TopLeft);
+                ad.Hide();
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+            {
+                owner.ShowDebugLog("Native pre-render: " + e.Message);
+            }
+
             ad.Paid += value => owner.Reporting.Paid(EventName.Ad_NativeOverlay, value);
             ad.Clicked += () => owner.IsAppOpenCanShow = false;
             ad.Opened += () => owner.IsAppOpenCanShow = false;

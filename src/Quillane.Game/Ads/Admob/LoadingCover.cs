@@ -9,6 +9,7 @@ namespace Quillane.Game.Ads.Admob;
 public sealed class LoadingCover(AdsManager_AdmobMediation owner)
 {
     private Routine? autoDisable;
+    private Node? cover;
     private Action? bannerRestore;
     private Action? overlayRestore;
     private bool adCameUp;
@@ -16,8 +17,26 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
     /// <summary>The game's time scale saved when the app was paused.</summary>
     public float lastTimeScale { get; private set; } = 1;
 
-    /// <summary>The cover's node, a child "loadingAdBG" of the back end.</summary>
-    public Node? LoadingAdBG => owner.Node.Children.FirstOrDefault(n => n.Name == "loadingAdBG");
+    /// <summary>The cover's node, a child "loadingAdBG" of the back end, found once and kept; a back end without one
+    /// is a broken layout, said in the log at every use until one is there.</summary>
+    public Node? LoadingAdBG
+    {
+        get
+        {
+            if (cover is { IsDestroyed: false })
+            {
+                return cover;
+            }
+
+            cover = owner.Node.Children.FirstOrDefault(n => n.Name == "loadingAdBG");
+            if (cover is null)
+            {
+                owner.Stage.Log.Error("The loading cover \"loadingAdBG\" cannot be found under the first network's back end.");
+            }
+
+            return cover;
+        }
+    }
 
     /// <summary>True while the cover is up.</summary>
     public bool IsOn => LoadingAdBG?.ActiveSelf == true;

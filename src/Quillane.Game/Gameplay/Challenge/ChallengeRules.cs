@@ -34,12 +34,7 @@ public static class ChallengeRules
     public static int[] Deal(int[] list, int max, Dice dice)
     {
         int[] dealt = [.. list];
-        for (int p = 0; p < dealt.Length; p++)
-        {
-            int r = dice.Range(p, dealt.Length);
-            (dealt[p], dealt[r]) = (dealt[r], dealt[p]);
-        }
-
+        Levels.LevelRules.Shuffle(dealt, 0, dealt.Length, dice);
         return dealt.Length > max ? dealt[..max] : dealt;
     }
 

@@ -59,6 +59,21 @@ public abstract class Character(DollParts parts) : Component
     /// <summary>Hands the worn items' pictures to the game-state component for release after the level.</summary>
     public abstract void SaveEquippedItems();
 
+    /// <summary>The image handles of the worn items, in category order.</summary>
+    public List<SpriteHandle> Worn(Inventory wardrobe)
+    {
+        var list = new List<SpriteHandle>(categoriesCount + 1);
+        for (int c = 0; c < selectedItems.Length; c++)
+        {
+            if (selectedItems[c] >= 0)
+            {
+                list.Add(wardrobe.categories[c].items[selectedItems[c]].image);
+            }
+        }
+
+        return list;
+    }
+
     /// <summary>Puts the style's body, face and eyes on the doll.</summary>
     protected void SetCharSprites()
     {

@@ -15,16 +15,7 @@ public sealed class CharacterAI(DollParts parts) : Character(parts)
             return;
         }
 
-        var list = new List<SpriteHandle>(categoriesCount + 1);
-        for (int c = 0; c < selectedItems.Length; c++)
-        {
-            if (selectedItems[c] >= 0)
-            {
-                list.Add(wardrobe.categories[c].items[selectedItems[c]].image);
-            }
-        }
-
-        data.aiEquippedItems = list;
+        data.aiEquippedItems = Worn(wardrobe);
     }
 
     /// <inheritdoc/>

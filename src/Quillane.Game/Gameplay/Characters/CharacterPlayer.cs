@@ -156,21 +156,6 @@ public sealed class CharacterPlayer(DollParts parts) : Character(parts)
         }
     }
 
-    /// <summary>The image handles of the worn items, in category order.</summary>
-    public List<SpriteHandle> Worn(Inventory wardrobe)
-    {
-        var list = new List<SpriteHandle>(categoriesCount + 1);
-        for (int c = 0; c < selectedItems.Length; c++)
-        {
-            if (selectedItems[c] >= 0)
-            {
-                list.Add(wardrobe.categories[c].items[selectedItems[c]].image);
-            }
-        }
-
-        return list;
-    }
-
     /// <inheritdoc/>
     protected override void Start()
     {

@@ -57,14 +57,7 @@ public abstract class LevelBase : Component
     public abstract int GetTrophies();
 
     /// <summary>Shuffles <paramref name="target"/> between <paramref name="start"/> (inclusive) and <paramref name="end"/> (exclusive).</summary>
-    protected void Shuffle(ref int[] target, int start, int end)
-    {
-        for (int i = start; i < end; i++)
-        {
-            int r = Stage.Dice.Range(i, end);
-            (target[i], target[r]) = (target[r], target[i]);
-        }
-    }
+    protected void Shuffle(ref int[] target, int start, int end) => LevelRules.Shuffle(target, start, end, Stage.Dice);
 
     /// <summary>Takes the background the player chose for the level's style.</summary>
     protected void SetLevelBg()

@@ -57,4 +57,15 @@ public static class LevelRules
 
     /// <summary>The trophies of a level: 3 for head-to-head, 2 for Classic.</summary>
     public static int Trophies(LevelCategory mode) => mode == LevelCategory.Pvp ? 3 : 2;
+
+    /// <summary>Shuffles <paramref name="target"/> between <paramref name="start"/> (inclusive) and
+    /// <paramref name="end"/> (exclusive): each position in turn swaps with one drawn from itself to the end.</summary>
+    public static void Shuffle(int[] target, int start, int end, Dice dice)
+    {
+        for (int i = start; i < end; i++)
+        {
+            int r = dice.Range(i, end);
+            (target[i], target[r]) = (target[r], target[i]);
+        }
+    }
 }
