@@ -50,11 +50,12 @@ public abstract class Graphic : Component
         return local.X >= min.X && local.X <= max.X && local.Y >= min.Y && local.Y <= max.Y;
     }
 
-    /// <summary>How to sample an image of <paramref name="imageWidth"/> pixels shown <paramref name="shownWidth"/>
-    /// pixels wide: straight from the image down to the next size the cache paints, from its mipmaps when it is
-    /// shrunk further (a stand-in, or a finished image shown small), where one pixel would skip others.</summary>
-    protected static SKSamplingOptions SamplingFor(float imageWidth, float shownWidth) =>
-        imageWidth > shownWidth * Shrunk ? Smoothed : Direct;
+    /// <summary>How to sample <paramref name="image"/> shown <paramref name="shownWidth"/> pixels wide: straight
+    /// from the image down to the next size the cache paints; from mipmaps when a picture in memory is shrunk further,
+    /// where one pixel would skip others. A picture on the GPU has no mipmaps, and asking for them would copy it and
+    /// build them anew at each draw: it is only ever shrunk as a stand-in, for the few frames until its own size is painted.</summary>
+    protected static SKSamplingOptions SamplingFor(SKImage image, float shownWidth) =>
+        image.Width > shownWidth * Shrunk && !image.IsTextureBacked ? Smoothed : Direct;
 
     /// <summary>A paint of this graphic's colour at an opacity.</summary>
     protected static SKColor Faded(SKColor color, float alpha) =>

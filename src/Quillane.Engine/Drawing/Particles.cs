@@ -72,9 +72,9 @@ public sealed record ParticleSettings
 public sealed class ParticleSystem : Graphic
 {
     private readonly SKPaint paint = new() { IsAntialias = true };
-    /// <summary>The sparkle's shape as a mask the paint's colour shows through: drawn as an image, a sparkle costs
+    /// <summary>The sparkle's shape in white, tinted as it is drawn: painted once a size by the cache, a sparkle costs
     /// a textured square, where its curved outline would be filled anew each frame at each turn it takes.</summary>
-    private static readonly SKImage SparkleMask = MakeSparkle();
+    private static readonly Sprite Sparkle = Sprite.Of(new Artwork("particle:sparkle", new SKRect(-1, -1, 1, 1), MakeSparkle()));
     private Particle[] particles = [];
     private int alive;
     private float emitDebt;
@@ -161,7 +161,15 @@ public sealed class ParticleSystem : Graphic
                     canvas.DrawCircle(0, 0, half, paint);
                     break;
                 case ParticleShape.Sparkle:
-                    canvas.DrawImage(SparkleMask, SKRect.Create(-half, -half, p.Size, p.Size), SamplingFor(SparkleMask.Width, p.Size * args.PixelsPerUnit), paint);
+                    var spark = Sparkle.Resolve(args.Cache, args.PixelsPerUnit * half, out _);
+                    if (spark is not null)
+                    {
+                        paint.Color = SKColors.White.WithAlpha(paint.Color.Alpha);
+                        paint.ColorFilter = SpriteRenderer.Tint(p.Color);
+                        canvas.DrawImage(spark, SKRect.Create(-half, -half, p.Size, p.Size), SamplingFor(spark, p.Size * args.PixelsPerUnit), paint);
+                        paint.ColorFilter = null;
+                    }
+
                     break;
                 case ParticleShape.Sprite when s.Sprite is not null:
                     var image = s.Sprite.Resolve(args.Cache, args.PixelsPerUnit * p.Size / Math.Max(1, s.Sprite.Bounds.Width), out _);
@@ -217,9 +225,8 @@ public sealed class ParticleSystem : Graphic
         }
     }
 
-    private static SKImage MakeSparkle()
+    private static Action<SKCanvas> MakeSparkle()
     {
-        const int side = 256;
         using var b = new SKPathBuilder();
         b.MoveTo(0, -1);
         b.QuadTo(0.12f, -0.12f, 1, 0);
@@ -227,13 +234,12 @@ public sealed class ParticleSystem : Graphic
         b.QuadTo(-0.12f, 0.12f, -1, 0);
         b.QuadTo(-0.12f, -0.12f, 0, -1);
         b.Close();
-        using var path = b.Detach();
-        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Alpha8, SKAlphaType.Premul));
-        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        surface.Canvas.Translate(side / 2f, side / 2f);
-        surface.Canvas.Scale(side / 2f);
-        surface.Canvas.DrawPath(path, fill);
-        return surface.Snapshot();
+        var path = b.Detach();
+        return c =>
+        {
+            using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            c.DrawPath(path, fill);
+        };
     }
 
     private struct Particle

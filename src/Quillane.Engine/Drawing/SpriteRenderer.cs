@@ -39,7 +39,7 @@ public sealed class SpriteRenderer : Graphic
             canvas.Scale(-1, 1);
         }
 
-        canvas.DrawImage(image, dest, SamplingFor(image.Width, dest.Width * args.PixelsPerUnit), paint);
+        canvas.DrawImage(image, dest, SamplingFor(image, dest.Width * args.PixelsPerUnit), paint);
     }
 
     /// <inheritdoc/>

@@ -23,7 +23,8 @@ public enum FillMethod
 public sealed class Image : Graphic
 {
     private readonly SKPaint paint = new() { IsAntialias = true };
-    private readonly SKPaint cutter = new() { IsAntialias = true, BlendMode = SKBlendMode.DstOut };
+    private readonly SKColor[] wedgeColors = new SKColor[6];
+    private readonly float[] wedgeStops = new float[6];
 
     /// <summary>Makes an image that catches pointer hits.</summary>
     public Image() => RaycastTarget = true;
@@ -69,24 +70,16 @@ public sealed class Image : Graphic
             image = Sprite.Resolve(args.Cache, args.PixelsPerUnit * Math.Max(sx, sy), out _);
         }
 
-        if (radial)
-        {
-            // A layer only as large as what is drawn: the wedge is cut out of it before it is laid on the screen.
-            var bounds = rect;
-            bounds.Union(dest);
-            bounds.Inflate(2, 2);
-            canvas.SaveLayer(bounds, null);
-        }
-        else
-        {
-            canvas.Save();
-            ClipFill(canvas, rect);
-        }
-
+        canvas.Save();
+        ClipFill(canvas, rect);
         paint.ColorFilter = null;
+        paint.Color = Sprite is null ? Faded(Color, args.Alpha) : SKColors.White.WithAlpha((byte)(Color.Alpha * Math.Clamp(args.Alpha, 0, 1)));
+        var wedge = radial ? Wedge(rect, args.PixelsPerUnit, Sprite is null ? paint.Color : SKColors.White) : null;
         if (Sprite is null)
         {
-            paint.Color = Faded(Color, args.Alpha);
+            // A shader's colours stand for the paint's: the wedge carries the colour, and the paint only lets it through.
+            paint.Shader = wedge;
+            paint.Color = wedge is null ? paint.Color : SKColors.White;
             if (CornerRadius > 0)
             {
                 canvas.DrawRoundRect(rect, CornerRadius, CornerRadius, paint);
@@ -98,20 +91,25 @@ public sealed class Image : Graphic
         }
         else if (image is not null)
         {
-            paint.Color = SKColors.White.WithAlpha((byte)(Color.Alpha * Math.Clamp(args.Alpha, 0, 1)));
             paint.ColorFilter = SpriteRenderer.Tint(Color);
-            canvas.DrawImage(image, dest, SamplingFor(image.Width, dest.Width * args.PixelsPerUnit), paint);
+            var sampling = SamplingFor(image, dest.Width * args.PixelsPerUnit);
+            if (wedge is not null)
+            {
+                // The picture seen through the wedge, in one draw: no layer to cut it from.
+                var place = SKMatrix.CreateScaleTranslation(dest.Width / image.Width, dest.Height / image.Height, dest.Left, dest.Top);
+                using var picture = image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, sampling, place);
+                paint.Shader = SKShader.CreateBlend(SKBlendMode.DstIn, picture, wedge);
+                canvas.DrawRect(dest, paint);
+                paint.Shader.Dispose();
+            }
+            else
+            {
+                canvas.DrawImage(image, dest, sampling, paint);
+            }
         }
 
-        if (radial)
-        {
-            // Erase the wedge that is not filled, clockwise from the top (anticlockwise when reversed).
-            float r = MathF.Max(rect.Width, rect.Height);
-            var oval = new SKRect(rect.MidX - r, rect.MidY - r, rect.MidX + r, rect.MidY + r);
-            float sweep = 360 * Math.Clamp(FillAmount, 0, 1);
-            canvas.DrawArc(oval, FillReversed ? -90 - sweep : -90 + sweep, FillReversed ? -(360 - sweep) : 360 - sweep, true, cutter);
-        }
-
+        paint.Shader = null;
+        wedge?.Dispose();
         canvas.Restore();
     }
 
@@ -122,6 +120,23 @@ public sealed class Image : Graphic
         float w = content.Width * s;
         float h = content.Height * s;
         return SKRect.Create(box.MidX - (w / 2), box.MidY - (h / 2), w, h);
+    }
+
+    /// <summary>A mask that shows the filled wedge, clockwise from the top (anticlockwise when reversed), in
+    /// <paramref name="shown"/>; its two edges are softened over a pixel at the rim, as an antialiased edge would be.</summary>
+    private SKShader Wedge(SKRect rect, float pixelsPerUnit, SKColor shown)
+    {
+        float f = Math.Clamp(FillAmount, 0, 1);
+        float rim = MathF.Max(rect.Width, rect.Height) / 2 * pixelsPerUnit;
+        float soft = Math.Min(1 / (MathF.Tau * Math.Max(rim, 1)), f / 2);
+        var (from, to) = FillReversed ? (1 - f, 1f) : (0f, f);
+        var hidden = shown.WithAlpha(0);
+        (wedgeStops[0], wedgeStops[1], wedgeStops[2], wedgeStops[3], wedgeStops[4], wedgeStops[5]) = (0, from, from + soft, to - soft, to, 1);
+        (wedgeColors[0], wedgeColors[1]) = from > 0 ? (hidden, hidden) : (shown, shown);
+        (wedgeColors[2], wedgeColors[3]) = (shown, shown);
+        (wedgeColors[4], wedgeColors[5]) = to < 1 ? (hidden, hidden) : (shown, shown);
+        var top = SKMatrix.CreateRotationDegrees(-90, rect.MidX, rect.MidY);
+        return SKShader.CreateSweepGradient(new SKPoint(rect.MidX, rect.MidY), wedgeColors, wedgeStops, top);
     }
 
     private void ClipFill(SKCanvas canvas, SKRect rect)

@@ -64,12 +64,20 @@ public sealed class ShareSheet(Node sheet, Image picture, Label messageLabel, La
         text = message + link;
         result = onResult;
         messageLabel.Text = subject + ": " + message;
-        picture.Sprite = image is null ? null : Sprite.Of(image);
+        picture.Sprite = image is null ? null : Sprite.Of(Shot(image));
         picture.Color = image is null ? SKColors.Transparent : SKColors.White;
         saved.Text = file is null ? "" : "Picture saved as " + Path.GetFileName(file);
         Node.SetActive(true);
         sheet.Scale = Vector2.Zero;
         sheet.PopIn(Motion.OverScale);
+    }
+
+    /// <summary>The picture as artwork: the cache paints it off the main thread at the size the sheet shows it, where
+    /// the full-size picture would be shrunk again at every frame.</summary>
+    private static Artwork Shot(SKImage image)
+    {
+        var bounds = new SKRect(0, 0, image.Width, image.Height);
+        return new Artwork($"share:{image.UniqueId}", bounds, c => c.DrawImage(image, bounds, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
     /// <summary>Copies the text and the link.</summary>

@@ -240,33 +240,7 @@ public sealed class RemoteConfigManager_Firebase(IRemoteConfigClient client, Rem
             // Marked as starting at once, so that no read or start-up routine begins a second check meanwhile.
             chainStarted = true;
             initilizeStatus = InitilizeStatus.Initilizing;
-            MainThread.After(Stage, client.SetConfigSettingsAsync(new RemoteConfigSettings(0, 0)), stepTimeout, settings =>
-            {
-                if (!ChainStep(settings, "settings"))
-                {
-                    return;
-                }
-
-                var defaults = new Dictionary<string, string>(StringComparer.Ordinal);
-                foreach (var d in defaultValue)
-                {
-                    defaults[d.Key!] = d.Value ?? "";
-                }
-
-                MainThread.After(Stage, client.SetDefaultsAsync(defaults), stepTimeout, given =>
-                {
-                    if (!ChainStep(given, "defaults"))
-                    {
-                        return;
-                    }
-
-                    _isInitialized = true;
-                    initilizeStatus = InitilizeStatus.Initilized;
-                    ShowDebugLog("Initilized Successful.");
-                    FirebaseAnalyticsManager.Instance?.SendPendingIfReady();
-                    ActionsPerformWithDelay(FetchRemoteConfigValues, 0.3f);
-                });
-            });
+            MainThread.After(Stage, client.SetConfigSettingsAsync(new RemoteConfigSettings(0, 0)), stepTimeout, settings => ChainStep(settings, "settings", GiveDefaults));
         }
         catch (Exception e)
         {
@@ -343,15 +317,44 @@ public sealed class RemoteConfigManager_Firebase(IRemoteConfigClient client, Rem
         }
     }
 
-    private bool ChainStep(Task step, string what)
+    private void GiveDefaults()
     {
-        if (step.IsCompletedSuccessfully)
+        var defaults = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var d in defaultValue)
         {
-            return true;
+            defaults[d.Key!] = d.Value ?? "";
         }
 
-        FailChain($"the {what} were not taken: {MainThread.ErrorOf(step)}");
-        return false;
+        MainThread.After(Stage, client.SetDefaultsAsync(defaults), stepTimeout, given => ChainStep(given, "defaults", Initialised));
+    }
+
+    private void Initialised()
+    {
+        _isInitialized = true;
+        initilizeStatus = InitilizeStatus.Initilized;
+        ShowDebugLog("Initilized Successful.");
+        FirebaseAnalyticsManager.Instance?.SendPendingIfReady();
+        ActionsPerformWithDelay(FetchRemoteConfigValues, 0.3f);
+    }
+
+    /// <summary>Goes on with <paramref name="next"/> after a step of the chain that worked; a step that failed, or a
+    /// next step that cannot even be asked for, ends the chain so that the next read starts it again.</summary>
+    private void ChainStep(Task step, string what, Action next)
+    {
+        if (!step.IsCompletedSuccessfully)
+        {
+            FailChain($"the {what} were not taken: {MainThread.ErrorOf(step)}");
+            return;
+        }
+
+        try
+        {
+            next();
+        }
+        catch (Exception e)
+        {
+            FailChain(e.Message);
+        }
     }
 
     private void FailChain(string why)

@@ -62,10 +62,9 @@ public sealed class GuardTests
         var dog = new Watchdog("test watchdog", 0.3, stage.Log);
         try
         {
-            dog.Start();
-
-            // Paused: frames stop for a good reason.
+            // Paused from the start: frames stop for a good reason.
             dog.Beat(true);
+            dog.Start();
             Quiet(0.9);
             Assert.Equal(0, dog.Stalls);
 

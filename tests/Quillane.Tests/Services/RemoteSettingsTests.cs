@@ -94,6 +94,7 @@ public sealed class RemoteSettingsTests : FolderTest
     [InlineData(ServiceStep.DependencyCheck, StepFault.Throw)]
     [InlineData(ServiceStep.DependencyCheck, StepFault.Fail)]
     [InlineData(ServiceStep.RemoteDefaults, StepFault.Hang)]
+    [InlineData(ServiceStep.RemoteDefaults, StepFault.Throw)]
     [InlineData(ServiceStep.RemoteSettings, StepFault.Fail)]
     public void A_start_up_step_that_fails_or_hangs_leaves_the_defaults_serving_and_the_next_read_tries_again(ServiceStep step, StepFault fault)
     {
@@ -101,18 +102,19 @@ public sealed class RemoteSettingsTests : FolderTest
         var faults = new ServiceFaults { Latency = TimeSpan.Zero };
         faults[step] = fault;
         var client = new CountingRemote(new LocalRemoteConfig(Folder, faults));
-        var remote = ServiceStage.SpawnRemote(g, client, r =>
-        {
-            r.isStartingDelay = false;
-            // Long enough that a step that does answer is never taken for a hang on a busy machine.
-            r.stepTimeout = TimeSpan.FromSeconds(1);
-        });
+        var remote = ServiceStage.SpawnRemote(g, client, r => r.isStartingDelay = false);
+        var answering = remote.stepTimeout;
 
+        // The hung step is given up on after a second rather than the game's own limit.
+        remote.stepTimeout = TimeSpan.FromSeconds(1);
         Assert.True(g.RunUntilAnswered(() => initilizeStatus == InitilizeStatus.Failed));
         remote.GetRemoteConfig(RemoteConfig_Key_Enum.InventoryClickCounter, RemoteConfig_Type.Long, out long clicks);
         Assert.Equal(60, clicks);
 
+        // Steps that work get the game's limit back: a fetch or activation that answers late on a busy machine
+        // would otherwise count as failed, and nothing fetches a second time.
         faults.Clear();
+        remote.stepTimeout = answering;
         Assert.True(g.RunUntilAnswered(() =>
         {
             remote.GetRemoteConfig(RemoteConfig_Key_Enum.InventoryClickCounter, RemoteConfig_Type.Long, out long _);

@@ -13,12 +13,13 @@ public sealed class Watchdog(string name, double stallSeconds, Log log)
     private volatile bool paused;
     private volatile bool observing = true;
     private Thread? thread;
+    private int stalls;
 
     /// <summary>True once the thread runs.</summary>
     public bool IsStarted => thread is not null;
 
     /// <summary>Stalls logged so far.</summary>
-    public int Stalls { get; private set; }
+    public int Stalls => Volatile.Read(ref stalls);
 
     /// <summary>Starts the thread (once).</summary>
     public void Start()
@@ -28,7 +29,7 @@ public sealed class Watchdog(string name, double stallSeconds, Log log)
             return;
         }
 
-        Beat(false);
+        Beat(paused);
         thread = new Thread(Watch) { IsBackground = true, Name = name };
         thread.Start();
     }
@@ -52,22 +53,20 @@ public sealed class Watchdog(string name, double stallSeconds, Log log)
 
     private void Watch()
     {
-        bool reported = false;
+        // A stall is known by the beat it follows, so a beat that comes and goes between two looks still ends it.
+        long reported = 0;
         while (!stop.Wait(TimeSpan.FromSeconds(Math.Min(1, stallSeconds / 2))))
         {
-            double quiet = Stopwatch.GetElapsedTime(Interlocked.Read(ref lastBeat)).TotalSeconds;
-            if (paused || !observing || quiet < stallSeconds)
+            long beat = Interlocked.Read(ref lastBeat);
+            double quiet = Stopwatch.GetElapsedTime(beat).TotalSeconds;
+            if (paused || !observing || quiet < stallSeconds || beat == reported)
             {
-                reported = false;
                 continue;
             }
 
-            if (!reported)
-            {
-                reported = true;
-                Stalls++;
-                log.Warning($"{name}: the main loop has not answered for {quiet:0.0} s.");
-            }
+            reported = beat;
+            Interlocked.Increment(ref stalls);
+            log.Warning($"{name}: the main loop has not answered for {quiet:0.0} s.");
         }
     }
 }
