@@ -337,7 +337,7 @@ public class ChallengePlayTests
         Assert.Empty(g.Errors);
     }
 
-    private static GameplayFixture Dressing(int level)
+    internal static GameplayFixture Dressing(int level)
     {
         var g = new GameplayFixture(LevelCategory.Challenge, level: level);
         g.Host.Run(0.8);
@@ -346,7 +346,7 @@ public class ChallengePlayTests
         return g;
     }
 
-    private static void Wear(GameplayFixture g, Category category)
+    internal static void Wear(GameplayFixture g, Category category)
     {
         if (g.Manager.catIndex != (int)category)
         {

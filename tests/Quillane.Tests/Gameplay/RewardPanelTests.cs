@@ -1,0 +1,96 @@
+using Quillane.Art.Wardrobe;
+using Quillane.Engine.Scenes;
+using Quillane.Engine.Ui;
+using Quillane.Game.Data;
+using Quillane.Game.Gameplay.Final;
+using Quillane.Game.Gameplay.Levels;
+using Quillane.Game.Gameplay.Reward;
+
+namespace Quillane.Tests.Gameplay;
+
+/// <summary>What the levels pay, the multiplier meter, and the panel of a level that pays nothing.</summary>
+public class RewardPanelTests
+{
+    public static TheoryData<LevelCategory, int, bool, int[], int[]> Payouts => new()
+    {
+        { LevelCategory.Classic, 1, true, [50], [1, 2] },
+        { LevelCategory.Classic, 5, true, [250], [1, 2] },
+        { LevelCategory.Classic, 6, true, [480], [2, 3] },
+        { LevelCategory.Classic, 30, true, [2400], [2, 3] },
+        { LevelCategory.Pvp, 3, true, [480, 560, 640, 720, 800], [2, 3] },
+        { LevelCategory.Pvp, 30, false, [50, 100, 150, 200, 250], [1, 2] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Payouts))]
+    public void Each_mode_and_result_pays_every_amount_of_its_range_and_no_other(LevelCategory mode, int id, bool won, int[] coins, int[] gems)
+    {
+        var dice = new Dice(17);
+        var paidCoins = Enumerable.Range(0, 300).Select(_ => LevelRules.Cash(mode, id, won, dice)).ToHashSet();
+        var paidGems = Enumerable.Range(0, 300).Select(_ => LevelRules.Gems(mode, id, won, dice)).ToHashSet();
+        Assert.Equal(coins, paidCoins.Order());
+        Assert.Equal(gems, paidGems.Order());
+        Assert.Equal(mode == LevelCategory.Pvp ? 3 : 2, LevelRules.Trophies(mode));
+    }
+
+    [Fact]
+    public void The_meter_reads_the_zone_the_needle_swings_through_2X_3X_4X_5X_4X_3X_2X()
+    {
+        int[] zones = [2, 3, 4, 5, 4, 3, 2];
+        var g = new GameplayFixture();
+        var panel = g.PlayToRewardButtons();
+        var stops = RewardLayout.Stops;
+        var seen = new HashSet<int>();
+        for (int i = 0; i < 300; i++)
+        {
+            g.Host.Frame();
+            float angle = panel.Layout.Arrow.Rotation;
+
+            // On a stop the needle is between two zones; only a needle well inside one is read.
+            int zone = Enumerable.Range(0, zones.Length).FirstOrDefault(z => angle < Math.Max(stops[z], stops[z + 1]) - 1 && angle > Math.Min(stops[z], stops[z + 1]) + 1, -1);
+            if (zone < 0)
+            {
+                continue;
+            }
+
+            seen.Add(zone);
+            Assert.True(zones[zone] + "X" == panel.Layout.BonusText.Text, $"the needle at {angle} in zone {zone} shows {panel.Layout.BonusText.Text}");
+            Assert.Equal(Gift.Reward2X + (zones[zone] - 2), panel.gift);
+        }
+
+        Assert.Equal(zones.Length, seen.Count);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void A_level_that_pays_nothing_offers_one_button_that_claims_and_says_so()
+    {
+        // A Challenge look of one dress, not the wanted one: no coins for it and no objective met, so no gems.
+        var g = ChallengePlayTests.Dressing(1);
+        var puzzle = g.Manager.currentLevelPuzzle!;
+        g.Open(Category.Dress);
+        g.Tap(g.Manager.DisplayList((int)Category.Dress).First(i => i != puzzle.GetItemIndex((int)Category.Dress)));
+        g.Host.Run(0.6);
+        g.Manager.Ready();
+        g.Host.Run(0.8);
+        g.Manager.uiManager.incompleteCanvas!.Get<Quillane.Game.Gameplay.Dialogs.IncompleteObjectiveManager>()!.SubmitFromIncompleteObjective();
+        Assert.True(g.Host.RunUntil(() => g.Manager.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 80), "no reward buttons: " + string.Join("; ", g.Errors));
+        g.Host.Run(3);
+        var panel = g.Manager.rewardPanelManager!;
+        Assert.Equal((0, 0), (panel.coins, panel.gems));
+
+        var layout = panel.Layout;
+        Assert.False(layout.BonusHolder.ActiveSelf);
+        Assert.False(layout.BonusRewardButton.ActiveSelf);
+        Assert.True(layout.ClaimButton.ActiveSelf);
+        Assert.Equal("Claim", layout.ClaimButton.Find("Label")!.Get<Label>()!.Text);
+        Assert.Equal(150, layout.ClaimButton.Position.Y, 1);
+
+        int coins = g.Data.playerData.coins, gems = g.Data.playerData.gems;
+        layout.ClaimButton.Get<Button>()!.Invoke();
+        g.Host.Run(2.5);
+        Assert.NotNull(g.Manager.uiManager.finalCanvas?.Get<FinalPanelManager>());
+        Assert.Equal((coins, gems), (g.Data.playerData.coins, g.Data.playerData.gems));
+        Assert.Empty(g.Errors);
+    }
+}
