@@ -2,6 +2,7 @@ using Quillane.Art;
 using Quillane.Art.Wardrobe;
 using Quillane.Engine.Scenes;
 using Quillane.Game.Gameplay.Characters;
+using Quillane.Game.Gameplay.Versus;
 
 namespace Quillane.Tests.Gameplay;
 
@@ -46,5 +47,26 @@ public class OpponentTests
 
         // The same seed dresses her the same way.
         Assert.Equal(OpponentDressing.Outfit(25, Ethnicity.African, List, new Dice(9)), OpponentDressing.Outfit(25, Ethnicity.African, List, new Dice(9)));
+    }
+
+    [Fact]
+    public void The_draw_never_stops_on_the_players_own_avatar_and_otherwise_runs_the_steps_drawn()
+    {
+        for (int own = 0; own < 15; own++)
+        {
+            for (int start = 0; start < 15; start++)
+            {
+                // Eleven countries: a draw runs 11 to 32 steps.
+                for (int drawn = 11; drawn <= 32; drawn++)
+                {
+                    int steps = VersusRules.DrawSteps(start, drawn, 15, own);
+                    Assert.NotEqual(own, (start + steps) % 15);
+                    Assert.Equal((start + drawn) % 15 == own ? drawn + 1 : drawn, steps);
+                }
+            }
+        }
+
+        // With one portrait there is no other face to give her.
+        Assert.Equal(12, VersusRules.DrawSteps(0, 12, 1, 0));
     }
 }
