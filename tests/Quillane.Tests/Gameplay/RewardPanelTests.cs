@@ -33,6 +33,27 @@ public class RewardPanelTests
         Assert.Equal(mode == LevelCategory.Pvp ? 3 : 2, LevelRules.Trophies(mode));
     }
 
+    [Theory]
+    [InlineData(Category.Earrings, 10)]
+    [InlineData(Category.Bracelet, 22)]
+    [InlineData(Category.Henna, 46)]
+    [InlineData(Category.Veil, 70)]
+    [InlineData(Category.EyeShades, 84)]
+    [InlineData(Category.Eyeliner, 118)]
+    [InlineData(Category.Mascara, 130)]
+    public void A_category_opens_at_its_trophy_total_and_not_one_trophy_before(Category category, int trophies)
+    {
+        foreach (int total in new[] { trophies - 1, trophies })
+        {
+            var player = new PlayerData { trophies = total, categoriesLocked = Enumerable.Repeat(true, 16).ToArray() };
+            RewardRules.UnlockCategories(player);
+            Assert.Equal(total < trophies, player.categoriesLocked[(int)category]);
+
+            // Trophies open only these seven; the rest stay as they were.
+            Assert.All(new[] { Category.Bag, Category.Dress, Category.Hair, Category.Lips, Category.Shoes }, c => Assert.True(player.categoriesLocked[(int)c]));
+        }
+    }
+
     [Fact]
     public void The_meter_reads_the_zone_the_needle_swings_through_2X_3X_4X_5X_4X_3X_2X()
     {
