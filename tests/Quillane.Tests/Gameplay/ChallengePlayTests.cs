@@ -337,9 +337,9 @@ public class ChallengePlayTests
         Assert.Empty(g.Errors);
     }
 
-    internal static GameplayFixture Dressing(int level)
+    internal static GameplayFixture Dressing(int level, Action<DataManager>? setUp = null)
     {
-        var g = new GameplayFixture(LevelCategory.Challenge, level: level);
+        var g = new GameplayFixture(LevelCategory.Challenge, level: level, setUp: setUp);
         g.Host.Run(0.8);
         g.Manager.currentLevelPuzzle!.ObjectivePanel!.Close();
         g.Host.Run(1.6);

@@ -84,6 +84,82 @@ public class RewardPanelTests
     }
 
     [Fact]
+    public void A_win_that_fills_the_bar_opens_the_next_country_and_carries_on_from_its_start()
+    {
+        var g = new GameplayFixture(setUp: d =>
+        {
+            d.playerData.trophies = 10;
+            d.playerData.countriesLocked = [false, .. Enumerable.Repeat(true, 10)];
+        });
+        g.DressAndSubmit();
+        var (labels, popups, slidOut) = WatchTheBar(g);
+        Assert.Equal(["10/12", "12/12", "", "0/12"], labels);
+        Assert.Equal(["CONGRATULATIONS: RoadMap New Country<br> Turkey Unlocked!"], popups);
+        var p = g.Data.playerData;
+        Assert.Equal((12, false, true), (p.trophies, p.countriesLocked[1], p.countriesLocked[2]));
+        Assert.Equal("Get 12 Trophies to Unlock Germany", g.Manager.rewardPanelManager!.Layout.InfoText.Text);
+        Assert.True(slidOut);
+        Assert.Empty(g.Errors);
+    }
+
+    [Fact]
+    public void A_challenge_won_on_the_last_country_caps_the_trophies_and_completes_the_road_map_without_sliding_the_bar_out()
+    {
+        var g = ChallengePlayTests.Dressing(1, d =>
+        {
+            d.playerData.trophies = 128;
+            d.playerData.countriesLocked = new bool[11];
+        });
+        foreach (var c in new[] { Category.Hair, Category.Dress, Category.Shoes, Category.Lips, Category.Lenses })
+        {
+            ChallengePlayTests.Wear(g, c);
+        }
+
+        g.Host.Run(0.6);
+        g.Manager.Ready();
+        var (labels, popups, slidOut) = WatchTheBar(g);
+        Assert.Equal(["8/10", "10/10"], labels);
+        Assert.Equal(["CONGRATULATIONS: RoadMap Completed!"], popups);
+        Assert.Equal(130, g.Data.playerData.trophies);
+        Assert.False(g.Manager.rewardPanelManager!.Layout.BarHolder.ActiveSelf);
+        Assert.False(slidOut);
+        Assert.Empty(g.Errors);
+    }
+
+    /// <summary>Plays on to the reward buttons, noting each text of the trophy bar, each popup, and whether the bar slid out.</summary>
+    private static (List<string> Labels, List<string> Popups, bool SlidOut) WatchTheBar(GameplayFixture g)
+    {
+        var labels = new List<string>();
+        var opened = new List<string>();
+        bool slidOut = false;
+        var popups = Quillane.Game.Menus.Popups.PopupManager.Instance!;
+        for (int frame = 0; frame < 60 * 90 && g.Manager.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf != true; frame++)
+        {
+            g.Host.Frame();
+            string shown = popups.Layout.InfoTitle.Text + ": " + popups.Layout.InfoDesc.Text;
+            if (popups.IsOpen && popups.Layout.Info.ActiveSelf && !opened.Contains(shown))
+            {
+                opened.Add(shown);
+            }
+
+            if (g.Manager.rewardPanelManager?.Layout is not { } layout || !layout.BarHolder.ActiveSelf)
+            {
+                continue;
+            }
+
+            if (labels.Count == 0 || labels[^1] != layout.TrophiesText.Text)
+            {
+                labels.Add(layout.TrophiesText.Text);
+            }
+
+            slidOut |= layout.BarHolder.Position.X < -600;
+        }
+
+        Assert.True(g.Manager.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf, "no reward buttons: " + string.Join("; ", g.Errors));
+        return (labels, opened, slidOut);
+    }
+
+    [Fact]
     public void A_level_that_pays_nothing_offers_one_button_that_claims_and_says_so()
     {
         // A Challenge look of one dress, not the wanted one: no coins for it and no objective met, so no gems.
