@@ -126,6 +126,33 @@ public class RewardPanelTests
         Assert.Empty(g.Errors);
     }
 
+    [Fact]
+    public void A_lost_level_adds_no_trophies_and_shows_no_bar_but_its_coins_and_gems_are_claimable_with_the_meter()
+    {
+        // Two of five wanted pieces: 40 % accuracy loses, and pays 50 coins and a gem for each.
+        var g = ChallengePlayTests.Dressing(1, d => d.playerData.trophies = 10);
+        ChallengePlayTests.Wear(g, Category.Hair);
+        ChallengePlayTests.Wear(g, Category.Dress);
+        g.Host.Run(0.6);
+        g.Manager.Ready();
+        g.Host.Run(0.8);
+        g.Manager.uiManager.incompleteCanvas!.Get<Quillane.Game.Gameplay.Dialogs.IncompleteObjectiveManager>()!.SubmitFromIncompleteObjective();
+        var (labels, popups, _) = WatchTheBar(g);
+        Assert.Empty(labels);
+        Assert.Empty(popups);
+        Assert.Equal(10, g.Data.playerData.trophies);
+
+        var panel = g.Manager.rewardPanelManager!;
+        Assert.Equal(("YOU LOSE", 100, 2), (panel.Layout.WinLoseText.Text, panel.coins, panel.gems));
+        Assert.True(panel.Layout.BonusHolder.ActiveSelf && panel.Layout.BonusRewardButton.ActiveSelf);
+        g.Host.Run(3);
+        Assert.Equal("No thanks", panel.Layout.ClaimButton.Find("Label")!.Get<Label>()!.Text);
+        int coins = g.Data.playerData.coins, gems = g.Data.playerData.gems;
+        panel.ClaimReward();
+        Assert.Equal((coins + 100, gems + 2), (g.Data.playerData.coins, g.Data.playerData.gems));
+        Assert.Empty(g.Errors);
+    }
+
     /// <summary>Plays on to the reward buttons, noting each text of the trophy bar, each popup, and whether the bar slid out.</summary>
     private static (List<string> Labels, List<string> Popups, bool SlidOut) WatchTheBar(GameplayFixture g)
     {
