@@ -73,6 +73,29 @@ public class ScoringRulesTests
         Assert.Empty(g.Errors);
     }
 
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(true, 0)]
+    public void During_the_first_time_tutorial_the_rival_gets_no_bonus_whatever_she_wears(bool tutorial, int bonus)
+    {
+        var g = new GameplayFixture(LevelCategory.Pvp, level: 1, setUp: d =>
+        {
+            d.checkTutorial = tutorial;
+            d.Stage.Preferences.SetInt("Tutorial", tutorial ? 0 : 1);
+        });
+
+        // Only pink dresses left for her to draw from: her dress meets both of the match's objectives.
+        var pink = Enumerable.Range(0, g.Manager.inventory[Category.Dress].items.Length)
+            .Where(i => g.Manager.inventory[Category.Dress].items[i].properties[0].name == "pink").ToArray();
+        g.Manager.currentLevel!.inventoryDisplay[(int)Category.Dress].indices = pink;
+        g.DressAndSubmit();
+        Assert.True(g.Host.RunUntil(() => g.Manager.rewardPanelManager is not null, 80), "no reward panel: " + string.Join("; ", g.Errors));
+
+        // A level-one rival wears a dress, hair and shoes.
+        Assert.InRange(g.Manager.opponentCharacter!.totalScore, 30 + 10 + 3 + bonus, 40 + 20 + 5 + bonus);
+        Assert.Empty(g.Errors);
+    }
+
     private static int Free(GameplayFixture g, Category category, string colour) =>
         g.Manager.DisplayList((int)category).First(i =>
             !g.Manager.IsItemLocked((int)category, i) && g.Manager.inventory[category].items[i].properties[0].name == colour);
