@@ -35,7 +35,7 @@ public static class WardrobeSheets
     }
 
     /// <summary>The contact sheets, one a style and category with the items that style offers there; a style that
-    /// offers nothing of a category has no sheet, since an empty one would only say so in pixels.</summary>
+    /// offers nothing of a category gets no sheet rather than an empty one.</summary>
     public static IEnumerable<(Ethnicity Style, Category Category, List<SheetItem> Items)> Sheets(Inventory inventory)
     {
         foreach (var style in Enum.GetValues<Ethnicity>())
