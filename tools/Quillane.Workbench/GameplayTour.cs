@@ -176,6 +176,17 @@ public static class GameplayTour
             ChallengeSubmitted(s, [Category.Dress]);
             Claimed(s);
         }),
+        new("challenge-reward-nothing", (g, s) =>
+        {
+            // A dress other than the wanted one earns neither coins nor gems: the panel offers its one button.
+            Dressing(s, LevelCategory.Challenge);
+            Open(s, Category.Dress);
+            Game.Equip(Game.DisplayList((int)Category.Dress).First(i => i != Puzzle.GetItemIndex((int)Category.Dress)));
+            s.Step("wait 0.8");
+            SubmitChallenge(s);
+            Until(s, () => Game.rewardPanelManager?.Layout.ButtonsPanel.ActiveSelf == true, 60);
+            s.Step("wait 3");
+        }),
         new("gameplay-versus-dressing", (g, s) => Dressed(s, Category.Dress, LevelCategory.Pvp)),
         new("gameplay-versus-ready", (g, s) =>
         {
@@ -312,6 +323,12 @@ public static class GameplayTour
             Wear(s, c);
         }
 
+        SubmitChallenge(s);
+    }
+
+    /// <summary>Submits a Challenge look, past the dialog of objectives not met.</summary>
+    private static void SubmitChallenge(ScriptPlayer s)
+    {
         s.Step("wait 0.6");
         Game.Ready();
         s.Step("wait 0.8");

@@ -20,6 +20,24 @@ public static class WardrobeSheets
         Directory.CreateDirectory(folder);
         var written = new List<string>();
         var jobs = new List<Action>();
+        foreach (var (style, category, items) in Sheets(inventory))
+        {
+            string path = Path.Combine(folder, $"{style}-{category}.png");
+            written.Add(path);
+            jobs.Add(() => ContactSheet.Write(path, style, category, items));
+        }
+
+        string looks = Path.Combine(folder, "looks.png");
+        written.Add(looks);
+        jobs.Add(() => LookSheet.Write(looks, RandomLooks(inventory, new Dice(seed))));
+        Parallel.ForEach(jobs, job => job());
+        return written;
+    }
+
+    /// <summary>The contact sheets, one a style and category with the items that style offers there; a style that
+    /// offers nothing of a category gets no sheet rather than an empty one.</summary>
+    public static IEnumerable<(Ethnicity Style, Category Category, List<SheetItem> Items)> Sheets(Inventory inventory)
+    {
         foreach (var style in Enum.GetValues<Ethnicity>())
         {
             foreach (var category in Enum.GetValues<Category>())
@@ -29,17 +47,12 @@ public static class WardrobeSheets
                     .Where(x => x.item.style is null || x.item.style == style)
                     .Select(x => new SheetItem(x.index, x.item.look, Price(x.item)))
                     .ToList();
-                string path = Path.Combine(folder, $"{style}-{category}.png");
-                written.Add(path);
-                jobs.Add(() => ContactSheet.Write(path, style, category, items));
+                if (items.Count > 0)
+                {
+                    yield return (style, category, items);
+                }
             }
         }
-
-        string looks = Path.Combine(folder, "looks.png");
-        written.Add(looks);
-        jobs.Add(() => LookSheet.Write(looks, RandomLooks(inventory, new Dice(seed))));
-        Parallel.ForEach(jobs, job => job());
-        return written;
     }
 
     /// <summary>A price as the sheets label it.</summary>

@@ -337,16 +337,16 @@ public class ChallengePlayTests
         Assert.Empty(g.Errors);
     }
 
-    private static GameplayFixture Dressing(int level)
+    internal static GameplayFixture Dressing(int level, Action<DataManager>? setUp = null)
     {
-        var g = new GameplayFixture(LevelCategory.Challenge, level: level);
+        var g = new GameplayFixture(LevelCategory.Challenge, level: level, setUp: setUp);
         g.Host.Run(0.8);
         g.Manager.currentLevelPuzzle!.ObjectivePanel!.Close();
         g.Host.Run(1.6);
         return g;
     }
 
-    private static void Wear(GameplayFixture g, Category category)
+    internal static void Wear(GameplayFixture g, Category category)
     {
         if (g.Manager.catIndex != (int)category)
         {

@@ -6,7 +6,7 @@ namespace Quillane.Tests.Gameplay;
 
 public class ScoreTableTests
 {
-    private static int[] Wearing(params Category[] worn)
+    internal static int[] Wearing(params Category[] worn)
     {
         var items = Enumerable.Repeat(-1, 16).ToArray();
         foreach (var c in worn)

@@ -31,17 +31,15 @@ public sealed class CharacterAI(DollParts parts) : Character(parts)
         }
 
         game.opponentCharacter = this;
-        foreach (var category in OpponentDressing.Categories(level.id, level.ethnicity))
+        foreach (var (category, item) in OpponentDressing.Outfit(level.id, level.ethnicity, i => level.inventoryDisplay[i].indices, Stage.Dice))
         {
             int c = (int)category;
-            var list = level.inventoryDisplay[c].indices;
             categoriesCount++;
-            if (list.Length == 0)
+            if (item < 0)
             {
                 continue;
             }
 
-            int item = list[Stage.Dice.Range(0, list.Length)];
             var image = wardrobe.categories[c].items[item].image;
             if (image.IsValid && image.IsDone)
             {

@@ -1,5 +1,6 @@
 using Quillane.Art;
 using Quillane.Art.Wardrobe;
+using Quillane.Engine.Scenes;
 
 namespace Quillane.Game.Gameplay.Characters;
 
@@ -22,6 +23,24 @@ public static class OpponentDressing
         <= 20 => 3,
         _ => 4,
     };
+
+    /// <summary>The opponent's look: for each category she wears, in index order, an item drawn uniformly from the
+    /// whole of that category's display list, or −1 where the list is empty (the category still counts as worn).</summary>
+    /// <param name="level">The level number, which sets her tier.</param>
+    /// <param name="style">The level's style.</param>
+    /// <param name="lists">The level's display list of each category, by category index.</param>
+    /// <param name="dice">The stage's seeded dice.</param>
+    public static List<(Category Category, int Item)> Outfit(int level, Ethnicity style, Func<int, int[]> lists, Dice dice)
+    {
+        var outfit = new List<(Category, int)>();
+        foreach (var category in Categories(level, style))
+        {
+            var list = lists((int)category);
+            outfit.Add((category, list.Length == 0 ? -1 : list[dice.Range(0, list.Length)]));
+        }
+
+        return outfit;
+    }
 
     /// <summary>The categories the opponent wears in a level of a style, in index order.</summary>
     public static IReadOnlyList<Category> Categories(int level, Ethnicity style)

@@ -238,12 +238,8 @@ public sealed class RewardPanelManager(RewardLayout layout) : Component
 
         if (data.checkTutorial || (coins == 0 && gems == 0))
         {
-            if (data.checkTutorial)
-            {
-                // Alone on the panel, the hand's button takes the reward rather than turning a bonus down.
-                layout.ClaimButton.Find("Label")!.Get<Engine.Ui.Label>()!.Text = "Claim";
-            }
-
+            // Alone on the panel, the button takes what the level gives rather than turning a bonus down.
+            layout.ClaimButton.Find("Label")!.Get<Engine.Ui.Label>()!.Text = "Claim";
             layout.ClaimButton.MoveY(150, 0.01f);
             layout.BonusHolder.SetActive(false);
             layout.BonusRewardButton.SetActive(false);

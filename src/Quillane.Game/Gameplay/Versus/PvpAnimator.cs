@@ -131,15 +131,14 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         var avatars = Avatars;
         var frames = FrameList;
         count = Stage.Dice.Range(0, avatars.Count);
-        noOfIteration = VersusRules.Iterations(ui.EnvSelectionList.Count, Stage.Dice);
+        noOfIteration = VersusRules.DrawSteps(count, VersusRules.Iterations(ui.EnvSelectionList.Count, Stage.Dice), avatars.Count, player.avatar);
         noOfIterationDone = 0;
         ui.Player.Name.Text = player.name;
         ui.Player.Show(At(avatars, player.avatar), At(frames, player.frame));
         ShowOpponent(avatars, frames);
         Play.Effect(Effect.Searching);
         var spin = ui.Halo.RotateTo(-360, 6).SetEase(Ease.Linear).SetLoops(-1);
-        // A run that would stop on the player's own face takes one step more, so that she never meets her double.
-        while (noOfIterationDone < noOfIteration || (count == player.avatar && avatars.Count > 1))
+        while (noOfIterationDone < noOfIteration)
         {
             yield return Wait.Seconds(VersusRules.StepSeconds);
             count = (count + 1) % avatars.Count;

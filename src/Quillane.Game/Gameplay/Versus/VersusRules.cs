@@ -72,6 +72,12 @@ public static class VersusRules
     /// <summary>How many steps a draw among <paramref name="n"/> entries runs: from n to 3n − 1.</summary>
     public static int Iterations(int n, Dice dice) => dice.Range(n, 3 * n);
 
+    /// <summary>How many steps the opponent draw takes from avatar <paramref name="start"/> among
+    /// <paramref name="avatars"/>: the <paramref name="iterations"/> drawn, and one more when they would stop on the
+    /// player's own avatar <paramref name="own"/>, since a rival with her face reads as the game pairing her with herself.</summary>
+    public static int DrawSteps(int start, int iterations, int avatars, int own) =>
+        avatars > 1 && (start + iterations) % avatars == own ? iterations + 1 : iterations;
+
     /// <summary>The style of head-to-head match <paramref name="level"/>: the first three are Western, Indian and
     /// African in turn, every later one is drawn.</summary>
     public static Ethnicity MatchStyle(int level, Dice dice) =>
