@@ -499,28 +499,28 @@ public sealed class AdsManager_Applovin : Component
         ShowDebugLog(report.ToString());
         if (isMemoryThreshold && isMemoryThresholdRemoteConfig)
         {
-            if (RemoteValues.TryThreshold(s, MemoryKeys.Init, Stage.Log, out int init))
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Init, out int init))
             {
                 NoInitilizationBelow = init;
             }
 
-            if (RemoteValues.TryThreshold(s, MemoryKeys.Banner, Stage.Log, out int banner))
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Banner, out int banner))
             {
                 NoBannerBelow = banner;
             }
 
-            if (RemoteValues.TryThreshold(s, MemoryKeys.Interstitial, Stage.Log, out int interstitial))
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Interstitial, out int interstitial))
             {
                 NoInterstitialBelow = NoAppOpenBelow = interstitial;
             }
 
-            if (RemoteValues.TryThreshold(s, MemoryKeys.Rewarded, Stage.Log, out int rewarded))
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Rewarded, out int rewarded))
             {
                 NoRewardedBelow = rewarded;
             }
         }
 
-        if (RemoteValues.Switch(s, "Anr_Supervisor", Stage.Log, ref isANRSupervisor))
+        if (RemoteValues.Switch(s, "Anr_Supervisor", ref isANRSupervisor))
         {
             if (isANRSupervisor)
             {
@@ -552,11 +552,11 @@ public sealed class AdsManager_Applovin : Component
 
         if (!isDebugLog)
         {
-            RemoteValues.Switch(s, "DebugLog", Stage.Log, ref isDebugLog);
+            RemoteValues.Switch(s, "DebugLog", ref isDebugLog);
         }
 
-        RemoteValues.Switch(s, "isAppOpenOnAppStateChange", Stage.Log, ref isAppOpen_OnAppStateChange);
-        RemoteValues.Switch(s, "isAppOpenOrNativeOnAppStateChange", Stage.Log, ref isAppOpenOrNative_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOnAppStateChange", ref isAppOpen_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOrNativeOnAppStateChange", ref isAppOpenOrNative_OnAppStateChange);
 
         if (initilizeSDKStatus != InitilizeStatus.None)
         {
