@@ -356,14 +356,15 @@ public sealed class AdsManager_Applovin : Component
     }
 
     /// <summary>Runs the first loads in priority order, 2 s apart, for the entries whose switch is set.</summary>
-    public void LoadPriority()
+    /// <returns>The entries scheduled, with their delays.</returns>
+    public List<(AdLoadPriority Entry, float Delay)> LoadPriority()
     {
         if (adLoadPriority.Count == 0)
         {
             adLoadPriority.AddRange([AdLoadPriority.AppOpen, AdLoadPriority.SmallBanner, AdLoadPriority.Interstitial, AdLoadPriority.LargeBanner, AdLoadPriority.Rewarded]);
         }
 
-        LoadSchedule.Run(adLoadPriority, e => AdServices.SwitchSet(Settings, SwitchOf(e)), e => Guard(() => RunEntry(e)), ActionsPerformWithDelay);
+        return LoadSchedule.Run(adLoadPriority, e => AdServices.SwitchSet(Settings, SwitchOf(e)), e => Guard(() => RunEntry(e)), ActionsPerformWithDelay);
     }
 
     /// <summary>Runs an action, logging rather than throwing what it throws; every entry point goes through here.</summary>
