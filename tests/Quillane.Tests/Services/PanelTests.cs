@@ -2,6 +2,7 @@ using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Ads.Panels;
 using Quillane.Game.Boot;
+using Quillane.Game.Services;
 using Quillane.Game.Services.Panels;
 using Quillane.Tests.Data;
 
@@ -38,6 +39,32 @@ public sealed class PanelTests : FolderTest
         panel.DebugSomething("a line of the panel's own");
         game.Host.Frame();
         Assert.Single(log.Lines, l => l == "a line of the panel's own");
+    }
+
+    [Fact]
+    public void The_remote_settings_panel_lists_every_key_but_the_placeholder_says_when_values_came_and_reads_them()
+    {
+        File.WriteAllText(Path.Combine(Folder, Quillane.Clients.Remote.LocalRemoteConfig.FileName), "{\"BackClickCounter\": 2}");
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Seed = 1, Panel = "remote-settings" }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+        var panel = Nodes(game.Stage).Select(n => n.Get<RemoteConfig_Testing>()).Single(p => p is not null)!;
+        var log = Nodes(game.Stage).Select(n => n.Get<LogBox>()).Single(l => l is not null)!;
+        var remote = RemoteConfigManager_Firebase.Instance!;
+        var shown = new List<bool>();
+        remote.onFirebaseInitilizedEvent += () => shown.Add(log.Lines.Count > 0 && log.Lines[^1] == "Successfully Fetched.");
+        Assert.True(game.Host.RunUntil(() => remote._isRemoteValueFetched, 5));
+        Assert.Equal([true], shown);
+
+        var keys = panel.dropdown!.Options;
+        Assert.Equal((44, "Anr_Supervisor", "FullScreenNativeCloseButtonTimer"), (keys.Count, keys[0], keys[^1]));
+        Assert.DoesNotContain("Other", keys);
+
+        panel.inputLong!.Text = "BackClickCounter";
+        panel.Get_RemoteConfig_Long();
+        Assert.Equal("Integer :2", log.Lines[^1]);
+        panel.inputStringAll!.Text = "NoSuchKey";
+        int before = log.Lines.Count(l => l.StartsWith("String All :", StringComparison.Ordinal));
+        panel.Get_RemoteConfig_StringAll();
+        Assert.Equal(before, log.Lines.Count(l => l.StartsWith("String All :", StringComparison.Ordinal)));
     }
 
     private HeadlessGame Open(string name)
