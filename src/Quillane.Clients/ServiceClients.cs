@@ -17,16 +17,16 @@ public sealed class LocalServices : IDisposable
 {
     /// <summary>Makes the local clients for <paramref name="dataFolder"/>.</summary>
     /// <param name="dataFolder">Where the settings are read and the events written.</param>
-    /// <param name="clock">The clock that stamps the lines.</param>
-    /// <param name="log">Where failures of the clients themselves are told.</param>
+    /// <param name="stage">The stage whose clock times the answers and stamps the lines, and whose log hears of the
+    /// clients' own failures.</param>
     /// <param name="faults">The switchboard of faults; none when null.</param>
     /// <param name="keys">The attribution key pair; found in the environment or the data folder when null.</param>
-    public LocalServices(string dataFolder, TimeProvider clock, Log? log = null, ServiceFaults? faults = null, AttributionKeys? keys = null)
+    public LocalServices(string dataFolder, Stage stage, ServiceFaults? faults = null, AttributionKeys? keys = null)
     {
         Faults = faults ?? new ServiceFaults();
-        RemoteConfig = new LocalRemoteConfig(dataFolder, Faults, log);
-        Analytics = new LocalAnalytics(dataFolder, Faults, clock, log);
-        Attribution = new LocalAttribution(dataFolder, Faults, clock, log);
+        RemoteConfig = new LocalRemoteConfig(dataFolder, Faults, stage);
+        Analytics = new LocalAnalytics(dataFolder, Faults, stage);
+        Attribution = new LocalAttribution(dataFolder, Faults, stage);
         Clients = new ServiceClients(RemoteConfig, Analytics, Attribution, keys ?? AttributionKeys.Find(dataFolder));
     }
 

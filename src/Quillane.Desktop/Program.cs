@@ -105,7 +105,7 @@ public static class Program
         }
 
         using var audio = SdlAudio.Open(stage.Mixer, stage.Log.Warning);
-        using var services = new LocalServices(settings.DataFolder, stage.Clock, stage.Log);
+        using var services = new LocalServices(settings.DataFolder, stage);
         var ads = LocalAds.On(stage);
         // QUILLANE_AD_FAULTS=load=fail (or start=, show=; fail, hang or throw) makes both ad networks misbehave, to try
         // the game without ads by hand.

@@ -11,16 +11,17 @@ public sealed class LocalAnalytics : IAnalyticsClient, IDisposable
     public const string FileName = "analytics.jsonl";
 
     private readonly ServiceFaults faults;
-    private readonly TimeProvider clock;
+    private readonly Stage stage;
     private readonly Dictionary<string, string> userProperties = new(StringComparer.Ordinal);
     private volatile bool collecting = true;
 
-    /// <summary>A client writing into <paramref name="dataFolder"/>.</summary>
-    public LocalAnalytics(string dataFolder, ServiceFaults faults, TimeProvider? clock = null, Log? log = null, long cap = JsonLines.DefaultCap)
+    /// <summary>A client writing into <paramref name="dataFolder"/>, answering and stamping its lines on the clock of
+    /// <paramref name="stage"/>.</summary>
+    public LocalAnalytics(string dataFolder, ServiceFaults faults, Stage stage, long cap = JsonLines.DefaultCap)
     {
         this.faults = faults;
-        this.clock = clock ?? TimeProvider.System;
-        Lines = new JsonLines(Path.Combine(dataFolder, FileName), cap, log);
+        this.stage = stage;
+        Lines = new JsonLines(Path.Combine(dataFolder, FileName), cap, stage.Log);
     }
 
     /// <summary>The file writer, for a caller that must wait until the lines are on disk.</summary>
@@ -30,7 +31,7 @@ public sealed class LocalAnalytics : IAnalyticsClient, IDisposable
     public TimeSpan SessionTimeout { get; private set; } = TimeSpan.FromMinutes(30);
 
     /// <inheritdoc/>
-    public Task<DependencyStatus> CheckDependenciesAsync() => LocalServiceApp.CheckDependenciesAsync(faults);
+    public Task<DependencyStatus> CheckDependenciesAsync() => LocalServiceApp.CheckDependenciesAsync(stage, faults);
 
     /// <inheritdoc/>
     public void SetAnalyticsCollectionEnabled(bool enabled) => collecting = enabled;
@@ -81,7 +82,7 @@ public sealed class LocalAnalytics : IAnalyticsClient, IDisposable
 
         Lines.Append(Json.Line(w =>
         {
-            w.WriteString("time", clock.GetUtcNow());
+            w.WriteString("time", stage.Clock.GetUtcNow());
             w.WriteString("name", name);
             w.WriteStartObject("params");
             parameters(w);

@@ -11,19 +11,18 @@ public sealed class LocalAttribution : IAttributionClient, IDisposable
     public const string FileName = "attribution.jsonl";
 
     private readonly ServiceFaults faults;
-    private readonly TimeProvider clock;
-    private readonly Log? log;
+    private readonly Stage stage;
     private volatile bool initialized;
     private volatile bool starting;
 
-    /// <summary>A client writing into <paramref name="dataFolder"/>.</summary>
-    public LocalAttribution(string dataFolder, ServiceFaults faults, TimeProvider? clock = null, Log? log = null, long cap = JsonLines.DefaultCap, bool initializesOnStart = false)
+    /// <summary>A client writing into <paramref name="dataFolder"/>, answering and stamping its lines on the clock of
+    /// <paramref name="stage"/>.</summary>
+    public LocalAttribution(string dataFolder, ServiceFaults faults, Stage stage, long cap = JsonLines.DefaultCap, bool initializesOnStart = false)
     {
         this.faults = faults;
-        this.clock = clock ?? TimeProvider.System;
-        this.log = log;
+        this.stage = stage;
         InitializesOnStart = initializesOnStart;
-        Lines = new JsonLines(Path.Combine(dataFolder, FileName), cap, log);
+        Lines = new JsonLines(Path.Combine(dataFolder, FileName), cap, stage.Log);
     }
 
     /// <summary>The file writer, for a caller that must wait until the lines are on disk.</summary>
@@ -49,22 +48,22 @@ public sealed class LocalAttribution : IAttributionClient, IDisposable
         starting = true;
         if (!keys.IsComplete)
         {
-            log?.Warning("The attribution client was started without a key pair.");
+            stage.Log.Warning("The attribution client was started without a key pair.");
             return;
         }
 
-        Answers.Later(faults, ServiceStep.AttributionStart, () =>
+        Answers.Later(stage, faults, ServiceStep.AttributionStart, () =>
         {
             initialized = true;
             Lines.Append(Json.Line(w =>
             {
-                w.WriteString("time", clock.GetUtcNow());
+                w.WriteString("time", stage.Clock.GetUtcNow());
                 w.WriteString("kind", "session");
             }));
         }).ContinueWith(
-            t => log?.Warning($"The attribution client did not start: {t.Exception?.GetBaseException().Message}"),
+            t => stage.Log.Warning($"The attribution client did not start: {t.Exception?.GetBaseException().Message}"),
             CancellationToken.None,
-            TaskContinuationOptions.OnlyOnFaulted,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);
     }
 
@@ -134,7 +133,7 @@ public sealed class LocalAttribution : IAttributionClient, IDisposable
 
         Lines.Append(Json.Line(w =>
         {
-            w.WriteString("time", clock.GetUtcNow());
+            w.WriteString("time", stage.Clock.GetUtcNow());
             w.WriteString("kind", kind);
             w.WriteString("name", name);
             body(w);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillane.Clients.Remote;
 
 /// <summary>One remote-settings value as text, readable in the four forms the game asks for.</summary>
@@ -7,35 +5,25 @@ namespace Quillane.Clients.Remote;
 /// <param name="Source">Where it comes from.</param>
 public readonly record struct ConfigValue(string Text, ValueSource Source)
 {
-    private static readonly string[] TrueWords = ["true", "1", "yes", "y", "on", "t"];
-    private static readonly string[] FalseWords = ["false", "0", "no", "n", "off", "f", ""];
-
     /// <summary>The static empty value.</summary>
     public static ConfigValue Empty => new(string.Empty, ValueSource.StaticValue);
 
     /// <summary>The text form.</summary>
     public string StringValue => Text;
 
-    /// <summary>The whole-number form; the empty text reads 0; throws <see cref="FormatException"/> otherwise.</summary>
-    public long LongValue => Text.Length == 0 ? 0 : long.Parse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+    /// <summary>The whole-number form; the static empty value reads 0; throws <see cref="FormatException"/> for text
+    /// that is not decimal digits.</summary>
+    public long LongValue => IsUnset ? 0 : RemoteText.TryLong(Text, out long value) ? value : throw Malformed("a whole number");
 
-    /// <summary>The decimal form; the empty text reads 0; throws <see cref="FormatException"/> otherwise.</summary>
-    public double DoubleValue => Text.Length == 0 ? 0 : double.Parse(Text, NumberStyles.Float, CultureInfo.InvariantCulture);
+    /// <summary>The decimal form; the static empty value reads 0; throws <see cref="FormatException"/> for text that
+    /// is not a decimal number.</summary>
+    public double DoubleValue => IsUnset ? 0 : RemoteText.TryDouble(Text, out double value) ? value : throw Malformed("a decimal number");
 
-    /// <summary>The boolean form (true, 1, yes, on … in any case); throws <see cref="FormatException"/> for other text.</summary>
-    public bool BooleanValue
-    {
-        get
-        {
-            string t = Text.Trim();
-            if (TrueWords.Contains(t, StringComparer.OrdinalIgnoreCase))
-            {
-                return true;
-            }
+    /// <summary>The boolean form; the static empty value reads false; throws <see cref="FormatException"/> for text
+    /// other than true or false.</summary>
+    public bool BooleanValue => !IsUnset && (RemoteText.TryBoolean(Text, out bool value) ? value : throw Malformed("true or false"));
 
-            return FalseWords.Contains(t, StringComparer.OrdinalIgnoreCase)
-                ? false
-                : throw new FormatException($"\"{Text}\" is not a boolean.");
-        }
-    }
+    private bool IsUnset => Source == ValueSource.StaticValue && Text.Length == 0;
+
+    private FormatException Malformed(string what) => new($"\"{Text}\" is not {what}.");
 }

@@ -1,7 +1,8 @@
 namespace Quillane.Clients.Remote;
 
 /// <summary>The remote-settings service: defaults, settings, fetch, activate and typed values.</summary>
-/// <remarks>Every asynchronous answer arrives on a worker thread; callers hand it to their own thread.</remarks>
+/// <remarks>An asynchronous answer may arrive on any thread (the local client gives it on the main thread, on the stage's
+/// clock); callers hand it to their own thread.</remarks>
 public interface IRemoteConfigClient
 {
     /// <summary>Checks that what the services need is there (shared with analytics).</summary>

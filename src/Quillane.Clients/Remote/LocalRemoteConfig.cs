@@ -5,7 +5,10 @@ namespace Quillane.Clients.Remote;
 
 /// <summary>Remote settings on a desktop: fetched from <c>remote-settings.json</c> (a flat object of key and value)
 /// in the data folder when there is one; a file that cannot be read is a failed fetch.</summary>
-public sealed class LocalRemoteConfig(string dataFolder, ServiceFaults faults, Log? log = null) : IRemoteConfigClient
+/// <param name="dataFolder">Where the settings file is looked for.</param>
+/// <param name="faults">The switchboard of faults.</param>
+/// <param name="stage">The stage whose clock times the answers and whose log hears about a file not used.</param>
+public sealed class LocalRemoteConfig(string dataFolder, ServiceFaults faults, Stage stage) : IRemoteConfigClient
 {
     /// <summary>The name of the settings file in the data folder.</summary>
     public const string FileName = "remote-settings.json";
@@ -19,17 +22,17 @@ public sealed class LocalRemoteConfig(string dataFolder, ServiceFaults faults, L
     public RemoteConfigSettings Settings { get; private set; }
 
     /// <inheritdoc/>
-    public Task<DependencyStatus> CheckDependenciesAsync() => LocalServiceApp.CheckDependenciesAsync(faults);
+    public Task<DependencyStatus> CheckDependenciesAsync() => LocalServiceApp.CheckDependenciesAsync(stage, faults);
 
     /// <inheritdoc/>
     public Task SetConfigSettingsAsync(RemoteConfigSettings settings) =>
-        Answers.Later(faults, ServiceStep.RemoteSettings, () => Settings = settings);
+        Answers.Later(stage, faults, ServiceStep.RemoteSettings, () => Settings = settings);
 
     /// <inheritdoc/>
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, string> values)
     {
         var copy = new Dictionary<string, string>(values, StringComparer.Ordinal);
-        return Answers.Later(faults, ServiceStep.RemoteDefaults, () =>
+        return Answers.Later(stage, faults, ServiceStep.RemoteDefaults, () =>
         {
             lock (gate)
             {
@@ -39,7 +42,7 @@ public sealed class LocalRemoteConfig(string dataFolder, ServiceFaults faults, L
     }
 
     /// <inheritdoc/>
-    public Task FetchAsync(TimeSpan maxCacheAge) => Answers.Later(faults, ServiceStep.RemoteFetch, () =>
+    public Task FetchAsync(TimeSpan maxCacheAge) => Answers.Later(stage, faults, ServiceStep.RemoteFetch, () =>
     {
         string path = Path.Combine(dataFolder, FileName);
         Dictionary<string, string> values;
@@ -49,7 +52,7 @@ public sealed class LocalRemoteConfig(string dataFolder, ServiceFaults faults, L
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
         {
-            log?.Warning($"{FileName} was not used, the defaults serve: {e.Message}");
+            stage.Log.Warning($"{FileName} was not used, the defaults serve: {e.Message}");
             throw new ServiceException($"{FileName} could not be read: {e.Message}", e);
         }
 
@@ -60,7 +63,7 @@ public sealed class LocalRemoteConfig(string dataFolder, ServiceFaults faults, L
     });
 
     /// <inheritdoc/>
-    public Task<bool> ActivateAsync() => Answers.Later(faults, ServiceStep.RemoteActivate, () =>
+    public Task<bool> ActivateAsync() => Answers.Later(stage, faults, ServiceStep.RemoteActivate, () =>
     {
         lock (gate)
         {

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Quillane.Clients.Analytics;
+using Quillane.Clients.Remote;
 using Quillane.Engine.Scenes;
 
 namespace Quillane.Game.Ads;
@@ -144,28 +144,62 @@ public sealed class AdServices
     /// <summary>The game.</summary>
     public IAdGame Game { get; set; } = new MemoryGame();
 
-    /// <summary>Reads a Boolean: "true"/"false" in any case; anything else is false.</summary>
+    /// <summary>Reads a Boolean; false when the key has no value or one that is not true or false.</summary>
     public static bool ReadBool(IAdSettings settings, string key) => TryReadBool(settings, key, out bool b) && b;
 
-    /// <summary>Reads a Boolean; false when the text is not one.</summary>
-    public static bool TryReadBool(IAdSettings settings, string key, out bool value) => bool.TryParse(settings.GetString(key).Trim(), out value);
+    /// <summary>Reads a Boolean; false, with an error line for a malformed value, unless the key holds true or false.</summary>
+    /// <param name="settings">The remote settings.</param>
+    /// <param name="key">The setting's key.</param>
+    /// <param name="value">The value read, or false.</param>
+    /// <param name="keeps">What stays as it was when the value is malformed, for the error line.</param>
+    public static bool TryReadBool(IAdSettings settings, string key, out bool value, string? keeps = null) =>
+        TryRead(settings, key, RemoteText.TryBoolean, "true or false", keeps, out value);
 
-    /// <summary>Reads a Long: whole numbers (and numbers with a fraction, cut); anything else is 0.</summary>
-    public static long ReadLong(IAdSettings settings, string key)
-    {
-        string text = settings.GetString(key).Trim();
-        return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long l) ? l
-            : double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double d) && double.IsFinite(d) ? (long)d : 0;
-    }
+    /// <summary>Reads a Long; 0 when the key has no value or one that is not decimal digits.</summary>
+    public static long ReadLong(IAdSettings settings, string key) => TryReadLong(settings, key, out long l) ? l : 0;
 
-    /// <summary>Reads a Double; anything that is not a number is 0.</summary>
-    public static double ReadDouble(IAdSettings settings, string key) =>
-        double.TryParse(settings.GetString(key).Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out double d) ? d : 0;
+    /// <summary>Reads a Long; false, with an error line for a malformed value, unless the key holds decimal digits.</summary>
+    /// <param name="settings">The remote settings.</param>
+    /// <param name="key">The setting's key.</param>
+    /// <param name="value">The value read, or 0.</param>
+    /// <param name="keeps">What stays as it was when the value is malformed, for the error line.</param>
+    public static bool TryReadLong(IAdSettings settings, string key, out long value, string? keeps = null) =>
+        TryRead(settings, key, RemoteText.TryLong, "a whole number", keeps, out value);
 
-    /// <summary>A remote switch counts as on unless it exists and reads false (a value that is not a Boolean counts
-    /// as absent).</summary>
-    public static bool SwitchOn(IAdSettings settings, string key) => !settings.Has(key) || !TryReadBool(settings, key, out bool on) || on;
+    /// <summary>Reads a Double; false, with an error line for a malformed value, unless the key holds a decimal number.</summary>
+    /// <param name="settings">The remote settings.</param>
+    /// <param name="key">The setting's key.</param>
+    /// <param name="value">The value read, or 0.</param>
+    /// <param name="keeps">What stays as it was when the value is malformed, for the error line.</param>
+    public static bool TryReadDouble(IAdSettings settings, string key, out double value, string? keeps = null) =>
+        TryRead(settings, key, RemoteText.TryDouble, "a decimal number", keeps, out value);
+
+    /// <summary>A remote switch counts as on unless it exists and reads false (a value that is not a Boolean reads
+    /// false, as it does where the switch must be set).</summary>
+    public static bool SwitchOn(IAdSettings settings, string key) => !settings.Has(key) || ReadBool(settings, key);
 
     /// <summary>A remote switch that must exist and read true.</summary>
     public static bool SwitchSet(IAdSettings settings, string key) => settings.Has(key) && ReadBool(settings, key);
+
+    private delegate bool Reading<T>(string text, out T value);
+
+    private static bool TryRead<T>(IAdSettings settings, string key, Reading<T> read, string what, string? keeps, out T value)
+        where T : struct
+    {
+        value = default;
+        if (!settings.Has(key))
+        {
+            return false;
+        }
+
+        string text = settings.GetString(key);
+        if (read(text, out value))
+        {
+            return true;
+        }
+
+        value = default;
+        Stage.Current.Log.Error($"Remote setting {key} is \"{text}\", not {what}" + (keeps is null ? "." : $"; {keeps}."));
+        return false;
+    }
 }

@@ -39,7 +39,7 @@ public static class DevPanels
         kit.Buttons(("Level Send", () => panel.LevelSend(Level())), ("With Parameter", () => panel.LevelWithParameter(Level())), ("With Dictionary", () => panel.LevelWithDictionary(Level())));
         level.Text = "1";
         kit.Root.AddComponent(panel);
-        stage.Spawn(kit.Root);
+        kit.Spawn(stage);
     }
 
     private static void RemoteSettings(Stage stage)
@@ -54,7 +54,7 @@ public static class DevPanels
             .Buttons(("Read If Set", panel.Get_RemoteConfig_StringAll), ("Has Value", panel.Check_Has_Values))
             .List("Known keys", [], out panel.dropdown!, 38).Buttons(("Read Chosen Key", panel.CheckDropDownValue));
         kit.Root.AddComponent(panel);
-        stage.Spawn(kit.Root);
+        kit.Spawn(stage);
     }
 
     private static void Attribution(Stage stage)
@@ -69,7 +69,7 @@ public static class DevPanels
             .Field("Currency", out p.currencyNameInputField_AdRevenue).Field("Micro-units", out p.currencyValueInputField_AdRevenue)
             .Buttons(("Send Ad Revenue", p.SendEventAdRevenue));
         kit.Root.AddComponent(p);
-        stage.Spawn(kit.Root);
+        kit.Spawn(stage);
     }
 
     private static void Admob(Stage stage)
@@ -78,7 +78,7 @@ public static class DevPanels
         var nativeView = new Node("NativeView").With(new CustomNativeOverlay { nativeType = NativeCustomType.PreDefined, width = NativePreDefineSize._100_Percent, hight = NativePreDefineSize._100_Percent });
         nativeView.SetActive(false);
         kit.Root.Add(nativeView);
-        var p = new TestingAdmobMediation(nativeView, kit.Log.AddText);
+        var p = new TestingAdmobMediation(nativeView);
         Node rect = null!;
         kit.Buttons(("Small", p.ShowSmallBanner), ("Large", p.ShowLargeBanner), ("Adaptive", p.ShowAdaptiveBanner), ("Smart", p.ShowSmartBanner), ("Hide", p.HideBanners))
             .Buttons(("Custom", () => p.ShowCustomBanner(rect)), ("Hide Custom", () => p.HideCustomBanner(rect)), ("Colour", () => p.ChangeColor(rect.Get<Image>()!)))
@@ -98,7 +98,7 @@ public static class DevPanels
         height.Changed += p.NativeCustomAdHight;
 
         kit.Root.AddComponent(p);
-        stage.Spawn(kit.Root);
+        kit.Spawn(stage);
 
         // The overlay starts in the bottom third, under the log, so that it never covers the buttons that hide it.
         foreach (var (list, pick, index) in new[] { (place, (Action<int>)p.NativeCustomAdPosition, (int)NativeAdPosition.Bottom - 1), (height, p.NativeCustomAdHight, 7) })
@@ -119,7 +119,7 @@ public static class DevPanels
             .Buttons(("Load App-Open", p.LoadAppOpen), ("Show App-Open", p.ShowAppOpen))
             .Buttons(("Mediation Debugger", p.ShowMediationDebugger));
         kit.Root.AddComponent(p);
-        stage.Spawn(kit.Root);
+        kit.Spawn(stage);
     }
 
     private static IEnumerable<string> Sizes() => Enumerable.Range(0, 10).Select(i => ((NativePreDefineSize)(10 - i)).ToString());

@@ -33,7 +33,7 @@ public sealed class HeadlessGame
             Platform = Platform,
         });
         Host = new HeadlessHost(Stage, Clock);
-        Services = new LocalServices(settings.DataFolder, Clock, Stage.Log, keys: AttributionKeys.None);
+        Services = new LocalServices(settings.DataFolder, Stage, keys: AttributionKeys.None);
         var played = content ?? QuillaneGame.Content;
         Ads = LocalAds.On(Stage, played.inventory);
         QuillaneGame.Install(Stage, settings, new GameClients(Services.Clients, Ads.AdMob, Ads.Max), played);

@@ -139,22 +139,6 @@ public sealed class FirebaseAnalyticsManager(IAnalyticsClient client) : Componen
         }
     }
 
-    /// <summary>Sends what is queued, if the service is ready; remote settings call it once their check has ended.</summary>
-    public void SendPendingIfReady()
-    {
-        try
-        {
-            if (IsReady)
-            {
-                SendPendingListEvent();
-            }
-        }
-        catch (Exception)
-        {
-            // As for every send.
-        }
-    }
-
     /// <inheritdoc/>
     protected override void Awake() => Persistent.Claim(this);
 

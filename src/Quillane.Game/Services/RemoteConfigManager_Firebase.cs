@@ -333,7 +333,6 @@ public sealed class RemoteConfigManager_Firebase(IRemoteConfigClient client, Rem
         _isInitialized = true;
         initilizeStatus = InitilizeStatus.Initilized;
         ShowDebugLog("Initilized Successful.");
-        FirebaseAnalyticsManager.Instance?.SendPendingIfReady();
         ActionsPerformWithDelay(FetchRemoteConfigValues, 0.3f);
     }
 

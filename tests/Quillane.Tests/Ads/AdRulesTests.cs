@@ -108,7 +108,7 @@ public sealed class AdRulesTests
         var warnings = new List<string>();
         f.Stage.Log.AddSink(e =>
         {
-            if (e.Level == LogLevel.Warning && e.Message.Contains(key, StringComparison.Ordinal))
+            if (e.Level == LogLevel.Error && e.Message.Contains(key, StringComparison.Ordinal))
             {
                 warnings.Add(e.Message);
             }
@@ -206,9 +206,9 @@ public sealed class AdRulesTests
         Assert.Equal(["0.0004", "0.0008", "0"], stored);
         Assert.Single(f.Reports.Lines, l => l.StartsWith("analytics ad_impression_custom value=0.0012", StringComparison.Ordinal));
 
-        // A corrupt sum counts as nothing; a threshold with no value reports every impression at once.
+        // A corrupt sum counts as nothing; a threshold of nothing reports every impression at once.
         prefs.SetString(AdmobReporting.RevenueKey, "lots");
-        f.Settings.SetRemote("ROAS_Threshold_Revenue", string.Empty);
+        f.Settings.SetRemote("ROAS_Threshold_Revenue", "0");
         reporting.AdImpressionCustomEvent(250);
         Assert.Equal("0", prefs.GetString(AdmobReporting.RevenueKey, "?"));
         Assert.Contains(f.Reports.Lines, l => l.StartsWith("analytics ad_impression_custom value=0.00025", StringComparison.Ordinal));

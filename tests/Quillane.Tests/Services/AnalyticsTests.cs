@@ -56,7 +56,7 @@ public sealed class AnalyticsTests : FolderTest
         var g = new GameStage(Folder);
         var faults = new ServiceFaults { Latency = TimeSpan.Zero };
         faults[ServiceStep.DependencyCheck] = StepFault.Fail;
-        using var client = new LocalAnalytics(Folder, faults, g.Clock);
+        using var client = new LocalAnalytics(Folder, faults, g.Stage);
         var analytics = ServiceStage.SpawnAnalytics(g, client);
         Assert.True(g.RunUntilAnswered(() => FirebaseAnalyticsManager.initilizeStatus == FirebaseAnalyticsManager.InitilizeStatus.Failed));
         analytics.SendAnalytics("Lost_Not");

@@ -14,7 +14,7 @@ public sealed class AttributionTests : FolderTest
     private (GameStage Stage, SingularSDKManager Manager, LocalAttribution Client) Boot(AttributionKeys keys, int latencyMs = 0)
     {
         var g = new GameStage(Folder);
-        var client = new LocalAttribution(Folder, new ServiceFaults { Latency = TimeSpan.FromMilliseconds(latencyMs) }, g.Clock, g.Stage.Log);
+        var client = new LocalAttribution(Folder, new ServiceFaults { Latency = TimeSpan.FromMilliseconds(latencyMs) }, g.Stage);
         var manager = new SingularSDKManager(client, keys) { isDebugLog = true };
         g.Stage.Spawn(new Node("Attribution").With(manager));
         return (g, manager, client);

@@ -14,8 +14,8 @@ public sealed class RemoteSettingsTests : FolderTest
     {
         var g = new GameStage(Folder);
         var faults = new ServiceFaults { Latency = TimeSpan.FromMilliseconds(40) };
-        var client = new CountingRemote(new LocalRemoteConfig(Folder, faults));
-        using var analyticsClient = new LocalAnalytics(Folder, faults);
+        var client = new CountingRemote(new LocalRemoteConfig(Folder, faults, g.Stage));
+        using var analyticsClient = new LocalAnalytics(Folder, faults, g.Stage);
         var remote = ServiceStage.SpawnRemote(g, client);
         ServiceStage.SpawnAnalytics(g, analyticsClient);
         int initialised = 0, fetched = 0;
@@ -47,7 +47,7 @@ public sealed class RemoteSettingsTests : FolderTest
     {
         File.WriteAllText(Path.Combine(Folder, LocalRemoteConfig.FileName), file);
         var g = new GameStage(Folder);
-        var client = new LocalRemoteConfig(Folder, new ServiceFaults { Latency = TimeSpan.Zero }, g.Stage.Log);
+        var client = new LocalRemoteConfig(Folder, new ServiceFaults { Latency = TimeSpan.Zero }, g.Stage);
         var remote = ServiceStage.SpawnRemote(g, client, r => r.isStartingDelay = false);
         int announced = 0;
         remote.FetchCompleteEvent += () => announced++;
@@ -70,7 +70,7 @@ public sealed class RemoteSettingsTests : FolderTest
     {
         var g = new GameStage(Folder);
         g.Platform.IsNetworkReachable = false;
-        var remote = ServiceStage.SpawnRemote(g, new LocalRemoteConfig(Folder, new ServiceFaults()));
+        var remote = ServiceStage.SpawnRemote(g, new LocalRemoteConfig(Folder, new ServiceFaults(), g.Stage));
         remote.AddRemoteConfig("Odd", "three");
         remote.scriptableObject.AddKey(new DataType(" ", "x"));
         remote.scriptableObject.AddKey(new DataType("Other", "x"));
@@ -101,7 +101,7 @@ public sealed class RemoteSettingsTests : FolderTest
         var g = new GameStage(Folder);
         var faults = new ServiceFaults { Latency = TimeSpan.Zero };
         faults[step] = fault;
-        var client = new CountingRemote(new LocalRemoteConfig(Folder, faults));
+        var client = new CountingRemote(new LocalRemoteConfig(Folder, faults, g.Stage));
         var remote = ServiceStage.SpawnRemote(g, client, r => r.isStartingDelay = false);
         var answering = remote.stepTimeout;
 
@@ -128,7 +128,7 @@ public sealed class RemoteSettingsTests : FolderTest
     public void The_two_events_follow_activation_by_a_tenth_and_four_tenths_of_a_second_and_a_late_default_reaches_the_service()
     {
         var g = new GameStage(Folder);
-        var client = new HeldActivation(new LocalRemoteConfig(Folder, new ServiceFaults { Latency = TimeSpan.Zero }));
+        var client = new HeldActivation(new LocalRemoteConfig(Folder, new ServiceFaults { Latency = TimeSpan.Zero }, g.Stage));
         var remote = ServiceStage.SpawnRemote(g, client, r => r.isStartingDelay = false);
 
         // Registered before the start-up routine reloads the defaults from the asset, as the ad back ends do.

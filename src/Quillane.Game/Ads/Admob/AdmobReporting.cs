@@ -104,7 +104,15 @@ public sealed class AdmobReporting(Func<bool> analyticsOn, Preferences prefs)
     public void AdImpressionCustomEvent(double rev) => Guard(() =>
     {
         var settings = AdServices.Current.Settings;
-        RevenueThreshold = AdServices.ReadDouble(settings, "ROAS_Threshold_Revenue");
+        if (AdServices.TryReadDouble(settings, "ROAS_Threshold_Revenue", out double threshold, $"the threshold stays {RevenueThreshold}"))
+        {
+            RevenueThreshold = threshold;
+        }
+        else if (!settings.Has("ROAS_Threshold_Revenue"))
+        {
+            RevenueThreshold = 0;
+        }
+
         double stored = double.TryParse(prefs.GetString(RevenueKey, "0"), NumberStyles.Float, CultureInfo.InvariantCulture, out double s) ? s : 0;
         double total = (rev / 1_000_000) + stored;
         if (total >= RevenueThreshold)

@@ -177,33 +177,33 @@ public static class AdmobRemote
 
         if (b.isMemoryThreshold)
         {
-            if (RemoteValues.TryThreshold(s, "InitilizationMemoryThreshold", b.Stage.Log, out int init))
+            if (RemoteValues.TryThreshold(s, "InitilizationMemoryThreshold", out int init))
             {
                 b.NoInitilizationBelow = init;
             }
 
-            if (RemoteValues.TryThreshold(s, "BannerMemoryThreshold", b.Stage.Log, out int banner))
+            if (RemoteValues.TryThreshold(s, "BannerMemoryThreshold", out int banner))
             {
                 b.NoSmallBannerBelow = b.NoNativeBelow = banner;
             }
 
-            if (RemoteValues.TryThreshold(s, "InterstitialMemoryThreshold", b.Stage.Log, out int interstitial))
+            if (RemoteValues.TryThreshold(s, "InterstitialMemoryThreshold", out int interstitial))
             {
                 b.NoAnyInterstitialBelow = b.NoAppOpenBelow = interstitial;
                 b.NoInterstitialStaticAbove = interstitial + 100;
             }
 
-            if (RemoteValues.TryThreshold(s, "RewardedMemoryThreshold", b.Stage.Log, out int rewarded))
+            if (RemoteValues.TryThreshold(s, "RewardedMemoryThreshold", out int rewarded))
             {
                 b.NoAnyRewardedBelow = rewarded;
                 b.NoRewardedInterstitialAbove = rewarded + 100;
             }
         }
 
-        RemoteValues.Switch(s, "Anr_Supervisor", b.Stage.Log, ref b.isANRSupervisor);
+        RemoteValues.Switch(s, "Anr_Supervisor", ref b.isANRSupervisor);
         if (!b.isDebugLog)
         {
-            RemoteValues.Switch(s, "DebugLog", b.Stage.Log, ref b.isDebugLog);
+            RemoteValues.Switch(s, "DebugLog", ref b.isDebugLog);
         }
 
         b.Node.Get<NativeFullScreenAdCustom>()?.FetchData();
@@ -212,7 +212,7 @@ public static class AdmobRemote
             panel.FetchData();
         }
 
-        RemoteValues.Switch(s, "isAppOpenOnAppStateChange", b.Stage.Log, ref b.isAppOpen_OnAppStateChange);
-        RemoteValues.Switch(s, "isAppOpenOrNativeOnAppStateChange", b.Stage.Log, ref b.isAppOpenOrNative_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOnAppStateChange", ref b.isAppOpen_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOrNativeOnAppStateChange", ref b.isAppOpenOrNative_OnAppStateChange);
     }
 }

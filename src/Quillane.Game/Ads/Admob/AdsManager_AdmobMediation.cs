@@ -244,7 +244,8 @@ public sealed class AdsManager_AdmobMediation : Component
     }
 
     /// <summary>Runs the first loads in priority order.</summary>
-    public void LoadInitialAds()
+    /// <returns>The entries scheduled, with their delays.</returns>
+    public List<(AdLoadPriority Entry, float Delay)> LoadInitialAds()
     {
         if (adLoadPriority.Count == 0)
         {
@@ -252,7 +253,7 @@ public sealed class AdsManager_AdmobMediation : Component
                 AdLoadPriority.Interstitial, AdLoadPriority.InterstitialStatic, AdLoadPriority.LargeBanner, AdLoadPriority.AdaptiveBanner, AdLoadPriority.SmartBanner, AdLoadPriority.Rewarded]);
         }
 
-        LoadSchedule.Run(adLoadPriority, AdmobSchedule.Allowed, e => AdmobSchedule.Load(this, e), ActionsPerformWithDelay);
+        return LoadSchedule.Run(adLoadPriority, AdmobSchedule.Allowed, e => AdmobSchedule.Load(this, e), ActionsPerformWithDelay);
     }
 
     /// <inheritdoc/>

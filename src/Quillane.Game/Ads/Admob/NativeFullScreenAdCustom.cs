@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 
@@ -29,15 +28,10 @@ public sealed class NativeFullScreenAdCustom(Image filler, Label timerTxt) : Com
     /// <summary>Re-reads the countdown length; a value that is not a whole number changes nothing.</summary>
     public void FetchData()
     {
-        var s = AdServices.Current.Settings;
-        string text = s.Has(remoteFullScreenNativeTimerKey) ? s.GetString(remoteFullScreenNativeTimerKey) : "NotDefine";
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seconds))
+        if (AdServices.TryReadLong(AdServices.Current.Settings, remoteFullScreenNativeTimerKey, out long seconds, $"the close button still waits {FillerTime} s")
+            && seconds is >= int.MinValue and <= int.MaxValue)
         {
-            FillerTime = seconds;
-        }
-        else if (s.Has(remoteFullScreenNativeTimerKey))
-        {
-            Stage.Log.Warning($"Remote setting {remoteFullScreenNativeTimerKey} is \"{text}\", not a whole number of seconds; the close button still waits {FillerTime} s.");
+            FillerTime = (int)seconds;
         }
     }
 

@@ -356,14 +356,15 @@ public sealed class AdsManager_Applovin : Component
     }
 
     /// <summary>Runs the first loads in priority order, 2 s apart, for the entries whose switch is set.</summary>
-    public void LoadPriority()
+    /// <returns>The entries scheduled, with their delays.</returns>
+    public List<(AdLoadPriority Entry, float Delay)> LoadPriority()
     {
         if (adLoadPriority.Count == 0)
         {
             adLoadPriority.AddRange([AdLoadPriority.AppOpen, AdLoadPriority.SmallBanner, AdLoadPriority.Interstitial, AdLoadPriority.LargeBanner, AdLoadPriority.Rewarded]);
         }
 
-        LoadSchedule.Run(adLoadPriority, e => AdServices.SwitchSet(Settings, SwitchOf(e)), e => Guard(() => RunEntry(e)), ActionsPerformWithDelay);
+        return LoadSchedule.Run(adLoadPriority, e => AdServices.SwitchSet(Settings, SwitchOf(e)), e => Guard(() => RunEntry(e)), ActionsPerformWithDelay);
     }
 
     /// <summary>Runs an action, logging rather than throwing what it throws; every entry point goes through here.</summary>
@@ -499,28 +500,28 @@ public sealed class AdsManager_Applovin : Component
         ShowDebugLog(report.ToString());
         if (isMemoryThreshold && isMemoryThresholdRemoteConfig)
         {
-            if (RemoteValues.TryThreshold(s, MemoryKeys.Init, Stage.Log, out int init))
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Init, out int init))
             {
                 NoInitilizationBelow = init;
             }
 
-            if (RemoteValues.TryThreshold(s, MemoryKeys.Banner, Stage.Log, out int banner))
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Banner, out int banner))
             {
                 NoBannerBelow = banner;
             }
 
-            if (RemoteValues.TryThreshold(s, MemoryKeys.Interstitial, Stage.Log, out int interstitial))
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Interstitial, out int interstitial))
             {
                 NoInterstitialBelow = NoAppOpenBelow = interstitial;
             }
 
-            if (RemoteValues.TryThreshold(s, MemoryKeys.Rewarded, Stage.Log, out int rewarded))
+            if (RemoteValues.TryThreshold(s, MemoryKeys.Rewarded, out int rewarded))
             {
                 NoRewardedBelow = rewarded;
             }
         }
 
-        if (RemoteValues.Switch(s, "Anr_Supervisor", Stage.Log, ref isANRSupervisor))
+        if (RemoteValues.Switch(s, "Anr_Supervisor", ref isANRSupervisor))
         {
             if (isANRSupervisor)
             {
@@ -552,11 +553,11 @@ public sealed class AdsManager_Applovin : Component
 
         if (!isDebugLog)
         {
-            RemoteValues.Switch(s, "DebugLog", Stage.Log, ref isDebugLog);
+            RemoteValues.Switch(s, "DebugLog", ref isDebugLog);
         }
 
-        RemoteValues.Switch(s, "isAppOpenOnAppStateChange", Stage.Log, ref isAppOpen_OnAppStateChange);
-        RemoteValues.Switch(s, "isAppOpenOrNativeOnAppStateChange", Stage.Log, ref isAppOpenOrNative_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOnAppStateChange", ref isAppOpen_OnAppStateChange);
+        RemoteValues.Switch(s, "isAppOpenOrNativeOnAppStateChange", ref isAppOpenOrNative_OnAppStateChange);
 
         if (initilizeSDKStatus != InitilizeStatus.None)
         {

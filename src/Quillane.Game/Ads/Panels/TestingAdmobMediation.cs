@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Quillane.Game.Ads.Panels;
 
 /// <summary>Drives the first network's back end by hand, past the facade and the countdown dialog.</summary>
-public sealed class TestingAdmobMediation(Node nativeView, Action<string> info) : Component
+public sealed class TestingAdmobMediation(Node nativeView, Action<string>? info = null) : Component
 {
     /// <summary>The pre-defined place of the native buttons.</summary>
     public NativeAdPosition nativeAdPositionCustom { get; private set; } = NativeAdPosition.Top;
@@ -148,6 +148,6 @@ public sealed class TestingAdmobMediation(Node nativeView, Action<string> info) 
     private void Info(string line)
     {
         Stage.Log.Info(line);
-        info(line);
+        info?.Invoke(line);
     }
 }

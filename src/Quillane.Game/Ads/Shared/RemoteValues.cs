@@ -1,6 +1,3 @@
-using System.Globalization;
-using Quillane.Engine.Scenes;
-
 namespace Quillane.Game.Ads.Shared;
 
 /// <summary>The remote numbers and switches both back ends keep in fields: a value that does not read as what it
@@ -9,41 +6,25 @@ public static class RemoteValues
 {
     /// <summary>Reads a memory threshold (a whole number of MB, its low 32 bits kept); false when the key has no value
     /// or a malformed one.</summary>
-    public static bool TryThreshold(IAdSettings settings, string key, Log log, out int value)
+    public static bool TryThreshold(IAdSettings settings, string key, out int value)
     {
-        value = 0;
-        if (!settings.Has(key))
-        {
-            return false;
-        }
-
-        string text = settings.GetString(key).Trim();
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long l))
-        {
-            value = unchecked((int)l);
-            return true;
-        }
-
-        log.Warning($"Remote setting {key} is \"{text}\", not a whole number of MB; the threshold stays as it was.");
-        return false;
+        bool read = AdServices.TryReadLong(settings, key, out long l, "the threshold stays as it was");
+        value = unchecked((int)l);
+        return read;
     }
 
     /// <summary>Reads a switch into <paramref name="field"/>; answers whether the key has a value at all (a malformed
     /// one is logged and changes nothing).</summary>
-    public static bool Switch(IAdSettings settings, string key, Log log, ref bool field)
+    public static bool Switch(IAdSettings settings, string key, ref bool field)
     {
         if (!settings.Has(key))
         {
             return false;
         }
 
-        if (AdServices.TryReadBool(settings, key, out bool value))
+        if (AdServices.TryReadBool(settings, key, out bool value, $"the switch stays {field}"))
         {
             field = value;
-        }
-        else
-        {
-            log.Warning($"Remote setting {key} is \"{settings.GetString(key)}\", not True or False; the switch stays {field}.");
         }
 
         return true;

@@ -31,11 +31,24 @@ internal static class Play
     /// <summary>Sends an analytics event by name.</summary>
     public static void Event(string name) => FirebaseAnalyticsManager.Instance?.SendAnalytics(name);
 
-    /// <summary>A remote switch read as a bool; false when it is absent or unreadable.</summary>
-    public static bool RemoteBool(RemoteConfig_Key_Enum key) =>
-        bool.TryParse(RemoteConfigManager_Firebase.Instance?.GetRemoteConfig(key)?.Trim(), out bool on) && on;
+    /// <summary>A remote switch read as a bool; false when it is absent or not true or false.</summary>
+    public static bool RemoteBool(RemoteConfig_Key_Enum key)
+    {
+        bool on = false;
+        RemoteConfigManager_Firebase.Instance?.GetRemoteConfig(key, RemoteConfigManager_Firebase.RemoteConfig_Type.Boolean, out on);
+        return on;
+    }
 
-    /// <summary>A remote whole number, or <paramref name="fallback"/> when it is absent or unreadable.</summary>
-    public static long RemoteLong(RemoteConfig_Key_Enum key, long fallback) =>
-        long.TryParse(RemoteConfigManager_Firebase.Instance?.GetRemoteConfig(key)?.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out long n) ? n : fallback;
+    /// <summary>A remote whole number, or <paramref name="fallback"/> when it has no value; a value that is not decimal
+    /// digits reads 0.</summary>
+    public static long RemoteLong(RemoteConfig_Key_Enum key, long fallback)
+    {
+        if (RemoteConfigManager_Firebase.Instance is not { } remote || !remote.HasRemoteConfigValue(key))
+        {
+            return fallback;
+        }
+
+        remote.GetRemoteConfig(key, RemoteConfigManager_Firebase.RemoteConfig_Type.Long, out long n);
+        return n;
+    }
 }

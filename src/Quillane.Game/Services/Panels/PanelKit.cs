@@ -12,7 +12,10 @@ public sealed class PanelKit
 {
     private const float Width = 1000;
     private const float Gap = 14;
+    private const float Bottom = -940;
+    private const float MostLog = 640;
     private readonly Node content;
+    private readonly Label lines;
     private float y = 760;
 
     private PanelKit(string title)
@@ -22,11 +25,8 @@ public sealed class PanelKit
         Root.Add(Ui.Title("Ribbon", title, 900, new Vector2(0, 860), Tone.Plum));
         content = new Node("Content").Stretch();
         Root.Add(content);
-        var box = Ui.Panel("LogBox", new Vector2(Width + 40, 600), new Vector2(0, -640));
-        var text = new Label { FontSize = 26, MinFontSize = 18, Color = Palette.Ink, Align = TextAlign.Left, Weight = FontWeight.SemiBold, Rich = true, RaycastTarget = false };
-        box.Add(new Node("Lines").Stretch(34, 26, 34, 26).With(text));
-        Root.Add(box);
-        Log = Root.AddComponent(new LogBox(text));
+        lines = new Label { FontSize = 26, MinFontSize = 14, Color = Palette.Ink, Align = TextAlign.Left, Weight = FontWeight.SemiBold, Rich = true, RaycastTarget = false };
+        Log = Root.AddComponent(new LogBox(lines));
     }
 
     /// <summary>The panel's canvas.</summary>
@@ -37,6 +37,18 @@ public sealed class PanelKit
 
     /// <summary>Starts a panel with its title.</summary>
     public static PanelKit Begin(string title) => new(title);
+
+    /// <summary>Puts the log box into the space the rows left, below the last of them, and spawns the panel.</summary>
+    public Node Spawn(Stage stage)
+    {
+        // The last row ends half a row above the flow's mark; the box takes what is left down to the bottom edge,
+        // so that it never lies over a control.
+        float top = MathF.Min(y + 43, Bottom + MostLog);
+        var box = Ui.Panel("LogBox", new Vector2(Width + 40, top - Bottom), new Vector2(0, (top + Bottom) / 2));
+        box.Add(new Node("Lines").Stretch(34, 26, 34, 26).With(lines));
+        Root.Add(box);
+        return stage.Spawn(Root);
+    }
 
     /// <summary>A row of buttons, as many as given, sharing the width.</summary>
     public PanelKit Buttons(params (string Label, Action Action)[] buttons)
