@@ -12,23 +12,8 @@ public sealed class RealGameTests : IDisposable
 
     public void Dispose() => Quillane.Tests.Data.FolderTest.DeleteFolder(folder);
 
-    /// <summary>Boots the real game and goes through the loading screen into a level, as the road map would.</summary>
-    private (HeadlessGame Game, DataManager Data, GameManager Level) EnterLevel(LevelCategory mode, Quillane.Art.Ethnicity style, int id)
-    {
-        var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Offline = true, Seed = 4 }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
-        game.Host.Run(3.5);
-        var data = DataManager.Instance!;
-        data.checkTutorial = false;
-        data.currentLevelCategory = mode;
-        data.ethnicity = style;
-        data.currentLevelId = id;
-        data.scene = (int)SceneIndex.Gameplay;
-        game.Stage.LoadScene((int)SceneIndex.Loading);
-        Assert.True(game.Host.RunUntil(() => GameManager.Instance is not null, 8));
-        var level = GameManager.Instance!;
-        game.Host.Run(1);
-        return (game, data, level);
-    }
+    private (HeadlessGame Game, DataManager Data, GameManager Level) EnterLevel(LevelCategory mode, Quillane.Art.Ethnicity style, int id) =>
+        RealLevel.Enter(folder, mode, style, id);
 
     [Fact]
     public void A_level_of_the_real_game_is_entered_through_the_loading_screen_and_gives_back_its_pictures_on_the_way_out()
