@@ -68,6 +68,11 @@ public sealed class RealGameTests : IDisposable
         var level = GameManager.Instance!;
         game.Host.Run(1.5);
         level.OpenShop(true);
+        game.Host.Run(0.5);
+
+        // The guide lifts one control at a time; a shop over the level would close the step's control and the guide
+        // would drop the step, leaving the rest of the first level unguided.
+        Assert.False(level.uiManager.shopCanvas?.ActiveInHierarchy == true, "the shop opened in the guided level");
         var close = level.uiManager.objectiveCanvas!.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.CloseButton.WorldCenter;
         game.Host.Tap(close);
         game.Host.Tap(close);
