@@ -38,6 +38,31 @@ public class DressingRuleTests
         Assert.Empty(g.Errors);
     }
 
+    /// <summary>Towards the wardrobe-tap ad the level's first category is tap 0; an item tap too quick to act still
+    /// counts, a category tap inside the half-second guard does not.</summary>
+    [Fact]
+    public void The_tap_count_starts_with_the_first_category_and_counts_quick_item_taps_but_not_guarded_category_taps()
+    {
+        var g = new GameplayFixture();
+        g.StartDressing();
+        var m = g.Manager;
+        Assert.Equal(0, m.InventoryClick);
+
+        int hair = m.DisplayList((int)Category.Hair)[0];
+        g.Tap(hair);
+        m.Equip(hair);
+        Assert.Equal(2, m.InventoryClick);
+        Assert.Equal(hair, m.playerCharacter!.selectedItems[(int)Category.Hair]);
+
+        g.Host.Run(0.6);
+        m.LoadCategory((int)Category.Dress);
+        m.LoadCategory((int)Category.Shoes);
+        Assert.Equal(3, m.InventoryClick);
+        g.Host.Run(1.5);
+        Assert.Equal((int)Category.Dress, m.catIndex);
+        Assert.Empty(g.Errors);
+    }
+
     /// <summary>A coin item costs its coins and a gem item its gems, nothing of the other purse; a purse one short is
     /// refused with its own words and changes nothing. Exactly the price is enough.</summary>
     [Theory]
