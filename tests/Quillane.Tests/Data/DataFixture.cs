@@ -135,7 +135,11 @@ internal sealed class GameStage
     }
 
     /// <summary>Runs frames until <paramref name="condition"/> holds, giving worker threads real time to answer.</summary>
-    public bool RunUntilAnswered(Func<bool> condition, double seconds = 20)
+    public bool RunUntilAnswered(Func<bool> condition, double seconds = 20) => RunUntilAnswered(Host, condition, seconds);
+
+    /// <summary>Runs <paramref name="host"/>'s frames until <paramref name="condition"/> holds, giving worker threads
+    /// real time to answer.</summary>
+    public static bool RunUntilAnswered(HeadlessHost host, Func<bool> condition, double seconds = 20)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < seconds)
@@ -145,7 +149,7 @@ internal sealed class GameStage
                 return true;
             }
 
-            Host.Frame();
+            host.Frame();
             Thread.Sleep(2);
         }
 

@@ -12,23 +12,8 @@ public sealed class RealGameTests : IDisposable
 
     public void Dispose() => Quillane.Tests.Data.FolderTest.DeleteFolder(folder);
 
-    /// <summary>Boots the real game and goes through the loading screen into a level, as the road map would.</summary>
-    private (HeadlessGame Game, DataManager Data, GameManager Level) EnterLevel(LevelCategory mode, Quillane.Art.Ethnicity style, int id)
-    {
-        var game = new HeadlessGame(new LaunchOptions { DataFolder = folder, Offline = true, Seed = 4 }, new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
-        game.Host.Run(3.5);
-        var data = DataManager.Instance!;
-        data.checkTutorial = false;
-        data.currentLevelCategory = mode;
-        data.ethnicity = style;
-        data.currentLevelId = id;
-        data.scene = (int)SceneIndex.Gameplay;
-        game.Stage.LoadScene((int)SceneIndex.Loading);
-        Assert.True(game.Host.RunUntil(() => GameManager.Instance is not null, 8));
-        var level = GameManager.Instance!;
-        game.Host.Run(1);
-        return (game, data, level);
-    }
+    private (HeadlessGame Game, DataManager Data, GameManager Level) EnterLevel(LevelCategory mode, Quillane.Art.Ethnicity style, int id) =>
+        RealLevel.Enter(folder, mode, style, id);
 
     [Fact]
     public void A_level_of_the_real_game_is_entered_through_the_loading_screen_and_gives_back_its_pictures_on_the_way_out()
@@ -83,6 +68,11 @@ public sealed class RealGameTests : IDisposable
         var level = GameManager.Instance!;
         game.Host.Run(1.5);
         level.OpenShop(true);
+        game.Host.Run(0.5);
+
+        // The guide lifts one control at a time; a shop over the level would close the step's control and the guide
+        // would drop the step, leaving the rest of the first level unguided.
+        Assert.False(level.uiManager.shopCanvas?.ActiveInHierarchy == true, "the shop opened in the guided level");
         var close = level.uiManager.objectiveCanvas!.Get<Quillane.Game.Gameplay.Objectives.ObjectiveManager>()!.CloseButton.WorldCenter;
         game.Host.Tap(close);
         game.Host.Tap(close);

@@ -19,6 +19,7 @@ public sealed class ObjectiveChallengeManager(ObjectiveChallengeLayout layout) :
     private readonly bool[] filled = new bool[ObjectiveChallengeLayout.Slots];
     private bool isOpened;
     private bool closing;
+    private Tween? bounce;
 
     /// <summary>The nodes of the panel.</summary>
     public ObjectiveChallengeLayout Layout => layout;
@@ -111,9 +112,10 @@ public sealed class ObjectiveChallengeManager(ObjectiveChallengeLayout layout) :
     {
         layout.HintSparkle.Play();
         var figure = layout.Figure.Root;
-        figure.KillTweens();
+        // Only the last bounce is stopped: the shade lifting from her runs on the same node and must finish.
+        bounce?.Kill();
         figure.Scale = System.Numerics.Vector2.One;
-        figure.ScaleTo(1.08f, 0.18f).SetEase(Ease.OutSine).SetLoops(2, LoopType.Yoyo);
+        bounce = figure.ScaleTo(1.08f, 0.18f).SetEase(Ease.OutSine).SetLoops(2, LoopType.Yoyo);
         Play.Effect(Effect.Shine);
     }
 

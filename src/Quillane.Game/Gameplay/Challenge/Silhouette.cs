@@ -31,6 +31,7 @@ public sealed class Silhouette
     private readonly Dictionary<Holder, Image> images = [];
     private readonly float scale;
     private float darkness;
+    private Tween? shading;
 
     private Silhouette(Node root, float scale)
     {
@@ -129,8 +130,9 @@ public sealed class Silhouette
     /// <summary>Turns her to a shadow (true) or back to her colours in <paramref name="seconds"/>.</summary>
     public void Shade(bool dark, float seconds)
     {
-        Root.KillTweens();
-        (Root.Stage ?? Stage.Current).Tweens.To(Root, () => darkness, v =>
+        // Only the shade is stopped: a bounce running on her at the same time goes on.
+        shading?.Kill();
+        shading = (Root.Stage ?? Stage.Current).Tweens.To(Root, () => darkness, v =>
         {
             darkness = v;
             foreach (var i in images.Values)

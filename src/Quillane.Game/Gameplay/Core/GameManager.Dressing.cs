@@ -90,7 +90,13 @@ public sealed partial class GameManager
         Play.Sound(UiSound.CategoryOpened);
         playerCharacter?.UnEquipApparel();
         uiManager.HideBuyPanelNew();
-        uiManager.ShowRightCanvas();
+
+        // The level's first category fills under the objectives, whose close brings the strip and the Done button.
+        if (!objectivesOpen)
+        {
+            uiManager.ShowRightCanvas();
+        }
+
         uiManager.ClearButtonList();
         ReleaseIcons();
         uiManager.UpdateSelectedCategory(cat);
