@@ -15,7 +15,7 @@ using Quillane.Tests.Data;
 
 namespace Quillane.Tests.Menus;
 
-public sealed class MenuFlowTests : FolderTest
+public sealed partial class MenuFlowTests : FolderTest
 {
     private (HeadlessGame Game, MenuManager Menu) Menu(bool offline = true, DateTimeOffset? now = null, Action<HeadlessGame>? atBoot = null)
     {

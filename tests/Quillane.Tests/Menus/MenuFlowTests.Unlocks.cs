@@ -1,0 +1,121 @@
+using Quillane.Engine.Ui;
+using Quillane.Game.Data;
+using Quillane.Game.Menus;
+using Quillane.Game.Menus.DailyReward;
+using Quillane.Game.Menus.Modes;
+using Quillane.Game.Menus.Popups;
+
+namespace Quillane.Tests.Menus;
+
+public sealed partial class MenuFlowTests
+{
+    [Theory]
+    [InlineData("mode", 0, "ClassicCard", "Classic Mode Unlocked!")]
+    [InlineData("mode", 1, "PvpCard", "Multiplayer Mode Unlocked!")]
+    [InlineData("mode", 2, "ChallengeCard", "Challenge Mode Unlocked!")]
+    [InlineData("region", 1, "IndianCard", "Asian Region Unlocked!")]
+    [InlineData("region", 2, "AfricanCard", "South American Region Unlocked!")]
+    public void A_lock_counts_its_ads_and_opens_on_the_last_with_its_popup(string screen, int index, string card, string text)
+    {
+        var (game, menu) = Menu();
+        var p = DataManager.Instance!.playerData;
+        var locks = screen == "mode" ? p.modesLocked : p.regionsLocked;
+        locks[index] = new LockedAdItem { locked = true, adsRequired = 3, adsWatched = 0 };
+        Action unlock, watched;
+        string path;
+        if (screen == "mode")
+        {
+            menu.OpenModes();
+            path = MenuPaths.Modes;
+            var modes = Screen<ModeManager>(menu, path);
+            (unlock, watched) = (() => modes.UnlockMode(index), modes.OnUnlockModeAdWatched);
+        }
+        else
+        {
+            menu.OpenModeClassic();
+            path = MenuPaths.Regions;
+            var regions = Screen<RegionManager>(menu, path);
+            (unlock, watched) = (() => regions.UnlockRegion(index), regions.OnUnlockRegionAdWatched);
+        }
+
+        game.Host.Run(0.6);
+        var cover = menu.uiManager.Screens[path]!.Find(card)!.Find("LockBg")!;
+        var counter = cover.Find("Unlock")!.Find("Label")!.Get<Label>()!;
+        Assert.True(cover.ActiveSelf);
+        Assert.Equal("UNLOCK NOW <size=120%>0/3", counter.Text);
+        var popups = PopupManager.Instance!;
+        for (int ad = 1; ad <= 3; ad++)
+        {
+            unlock();
+            game.Host.Run(4);
+            watched();
+            Assert.Equal("UNLOCK NOW <size=120%>" + ad + "/3", counter.Text);
+            Assert.Equal(ad < 3, locks[index].locked);
+            Assert.Equal(ad < 3, cover.ActiveSelf);
+        }
+
+        game.Host.Run(0.6);
+        Assert.True(popups.IsOpen);
+        Assert.Equal((PopupType.Simple, "CONGRATULATIONS", text), (popups.currentPopupType, popups.Layout.InfoTitle.Text, popups.Layout.InfoDesc.Text));
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void The_daily_reward_pays_each_of_its_seven_days_once_and_starts_again_after_the_last_or_a_missed_day()
+    {
+        var (game, menu) = Menu();
+        var p = DataManager.Instance!.playerData;
+        var state = p.dailyRewardData;
+        var popups = PopupManager.Instance!;
+        menu.OpenDailyReward();
+        game.Host.Run(0.6);
+        var daily = Screen<DailyRewardManager>(menu, MenuPaths.DailyReward);
+        void NextDay()
+        {
+            game.Clock.Advance(TimeSpan.FromHours(24));
+            game.Host.Run(2);
+        }
+
+        for (int day = 0; day < 7; day++)
+        {
+            Assert.Equal((day, 0), (state.dayIndex, state.status));
+            var bundle = menu.dailyRewards[day];
+            var (coins, gems) = (p.coins, p.gems);
+            daily.ClaimReward(day);
+            daily.ClaimReward(day);
+            Assert.Equal((coins + bundle.coins, gems + bundle.gems), (p.coins, p.gems));
+            Assert.Equal(1, state.status);
+
+            // The claim's popup waits to be closed.
+            game.Host.Run(5);
+            Assert.Equal((true, PopupType.DailyRewardClaimed), (popups.IsOpen, popups.currentPopupType));
+            Assert.Equal("You Got", popups.Layout.CurrencyDesc.Text);
+            if (bundle.coins > 0)
+            {
+                Assert.Equal("x" + bundle.coins, popups.Layout.CoinsText.Text);
+            }
+
+            Assert.Equal(bundle.gems > 0, popups.Layout.GemsHolder.ActiveSelf);
+            popups.ClosePopup();
+            game.Host.Run(0.5);
+            NextDay();
+        }
+
+        Assert.Equal((0, 0), (state.dayIndex, state.status));
+        daily.ClaimReward(0);
+        popups.ClosePopup();
+        NextDay();
+        daily.ClaimReward(1);
+        popups.ClosePopup();
+        NextDay();
+        Assert.Equal(2, state.dayIndex);
+
+        // A day not claimed sends the cycle back to its first day.
+        int before = p.coins;
+        NextDay();
+        Assert.Equal((0, 0), (state.dayIndex, state.status));
+        daily.ClaimReward(2);
+        Assert.Equal(before, p.coins);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+}
