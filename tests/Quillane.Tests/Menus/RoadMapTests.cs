@@ -57,5 +57,63 @@ public class RoadMapTests
         Assert.True(full == IsGold(pixel), $"{pixel} near the top of country {country}'s bar at {trophies} trophies");
     }
 
+    // A country's first reward opens a head-to-head country only when it is exactly the one listed for it.
+    [Theory]
+    [InlineData(1, RewardType.Gems, 20, 3)]
+    [InlineData(2, RewardType.Frame, 5, 6)]
+    [InlineData(3, RewardType.Gems, 50, 9)]
+    [InlineData(4, RewardType.Avatar, 6, 1)]
+    [InlineData(5, RewardType.Gems, 80, 4)]
+    [InlineData(6, RewardType.Frame, 10, 7)]
+    [InlineData(7, RewardType.Gems, 110, 10)]
+    [InlineData(8, RewardType.Avatar, 11, 2)]
+    [InlineData(9, RewardType.Gems, 140, 5)]
+    [InlineData(10, RewardType.Frame, 14, 8)]
+    public void Claiming_a_country_s_first_reward_opens_its_head_to_head_country(int country, RewardType type, int value, int opened)
+    {
+        foreach (var (t, v, opens) in new[] { (type, value, true), (type, value + 1, false), (RewardType.Coins, value, false) })
+        {
+            var map = new RoadMapData { countries = [.. Map.countries.Select(c => new CountryData { countryName = c.countryName, rewards = [.. c.rewards.Select(r => new RewardData { requiredTrophies = r.requiredTrophies, rewardType = r.rewardType, rewardValue = r.rewardValue })] })] };
+            // The second reward is the same, but only the first one opens a country.
+            map.countries[country].rewards[0] = new RewardData { requiredTrophies = 12 * country, rewardType = t, rewardValue = v };
+            map.countries[country].rewards[1] = new RewardData { requiredTrophies = (12 * country) + 2, rewardType = t, rewardValue = v };
+            var player = Player(130);
+            player.pvpCountriesLocked = [.. player.pvpCountriesLocked.Select(_ => true)];
+            RoadMapRules.MarkReached(player, map);
+            var open = Enumerable.Range(0, player.pvpCountriesLocked.Length).Where(i => !player.pvpCountriesLocked[i]);
+            Assert.True(RoadMapRules.Claim(player, map, country, 1, _ => { }));
+            Assert.Empty(open);
+            Assert.True(RoadMapRules.Claim(player, map, country, 0, _ => { }));
+            Assert.Equal(opens ? [opened] : [], open);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(57)]
+    [InlineData(130)]
+    public void A_reward_is_claimable_once_the_trophies_reach_it_and_paid_once(int trophies)
+    {
+        var player = Player(trophies);
+        RoadMapRules.MarkReached(player, Map);
+        for (int c = 0; c < Map.countries.Length; c++)
+        {
+            for (int r = 0; r < Map.countries[c].rewards.Length; r++)
+            {
+                bool reached = trophies >= Map.countries[c].rewards[r].requiredTrophies;
+                Assert.Equal(reached ? RoadMapRewardData.Claimable : RoadMapRewardData.NotReached, player.roadMapRewardData[c].status[r]);
+                Assert.Equal(reached, RoadMapRules.Claim(player, Map, c, r, _ => { }));
+                Assert.False(RoadMapRules.Claim(player, Map, c, r, _ => { }));
+                Assert.Equal(reached ? RoadMapRewardData.Claimed : RoadMapRewardData.NotReached, player.roadMapRewardData[c].status[r]);
+            }
+        }
+
+        // Marking again never takes a claim back.
+        RoadMapRules.MarkReached(player, Map);
+        Assert.DoesNotContain(player.roadMapRewardData.SelectMany(d => d.status), s => s == RoadMapRewardData.Claimable);
+    }
+
     private static bool IsGold(SKColor c) => c.Red > 200 && c.Green > 150 && c.Blue < 120;
 }
