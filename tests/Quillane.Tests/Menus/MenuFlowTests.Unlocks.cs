@@ -4,6 +4,7 @@ using Quillane.Game.Menus;
 using Quillane.Game.Menus.DailyReward;
 using Quillane.Game.Menus.Modes;
 using Quillane.Game.Menus.Popups;
+using Quillane.Game.Menus.RoadMap;
 
 namespace Quillane.Tests.Menus;
 
@@ -116,6 +117,70 @@ public sealed partial class MenuFlowTests
         Assert.Equal((0, 0), (state.dayIndex, state.status));
         daily.ClaimReward(2);
         Assert.Equal(before, p.coins);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    // Each kind of road-map reward: what it pays, and the popup's words and reward line.
+    [Theory]
+    [InlineData(RewardType.Coins, "You Got Coins!", "x ")]
+    [InlineData(RewardType.Gems, "You Got Gems!", "x ")]
+    [InlineData(RewardType.Avatar, "New Avatar Unlocked!", "")]
+    [InlineData(RewardType.Frame, "New Frame Unlocked!", "")]
+    [InlineData(RewardType.FreeSpins, "You Got Free Spins!", "x ")]
+    [InlineData(RewardType.Category, "New Category Unlocked!", null)]
+    public void A_road_map_reward_pays_its_kind_once_with_its_popup(RewardType kind, string words, string? line)
+    {
+        var (game, menu) = Menu();
+        var p = DataManager.Instance!.playerData;
+        p.trophies = 130;
+        p.countriesLocked = [.. p.countriesLocked.Select(_ => false)];
+        p.avatarsLocked = [.. p.avatarsLocked.Select(_ => true)];
+        p.framesLocked = [.. p.framesLocked.Select(_ => true)];
+        p.categoriesLocked = [.. p.categoriesLocked.Select(_ => true)];
+        menu.OpenRoadMap();
+        game.Host.Run(0.6);
+        var map = Screen<RoadMapManager>(menu, MenuPaths.RoadMap);
+        var countries = map.Scroller.countriesData.countries;
+        int c = Array.FindIndex(countries, k => k.rewards.Any(r => r.rewardType == kind));
+        int j = Array.FindIndex(countries[c].rewards, r => r.rewardType == kind);
+        int v = countries[c].rewards[j].rewardValue;
+        var before = (p.coins, p.gems, p.spinsAvailable);
+
+        map.ClaimReward(c, j);
+        game.Host.Run(0.6);
+        var popups = PopupManager.Instance!;
+        var l = popups.Layout;
+        string expectedLine = line is null ? new Dictionary<int, string> { [1] = "Bracelet", [3] = "Earrings", [5] = "EyeLiner", [6] = "EyeShade", [8] = "Henna", [12] = "EyeLash", [15] = "Veil" }[v] : line == "" ? "" : line + v;
+        Assert.Equal((PopupType.Simple, "CONGRATULATIONS", words, expectedLine), (popups.currentPopupType, l.Info2Title.Text, l.Info2Desc.Text, l.RoadMapRewardText.Text));
+        Assert.Same(l.Info2, popups.currentPopup);
+        var shown = new[] { l.RoadMapImageIcon, l.RoadMapAvatarIcon, l.RoadMapFrameIcon, l.RoadMapCategoryIcon }.Where(i => i.Node.ActiveSelf && i.Sprite is not null).ToList();
+        var expectedIcon = kind switch
+        {
+            RewardType.Avatar => l.RoadMapAvatarIcon,
+            RewardType.Frame => l.RoadMapFrameIcon,
+            RewardType.Category => l.RoadMapCategoryIcon,
+            _ => l.RoadMapImageIcon,
+        };
+        Assert.Equal([expectedIcon], shown);
+        Assert.Equal(kind == RewardType.Frame, l.RoadMapFrameBg.ActiveSelf);
+
+        var after = (
+            before.coins + (kind == RewardType.Coins ? v : 0),
+            before.gems + (kind == RewardType.Gems ? v : 0),
+            before.spinsAvailable + (kind == RewardType.FreeSpins ? v : 0));
+        Assert.Equal(after, (p.coins, p.gems, p.spinsAvailable));
+        int[] Opened(bool[] locks) => [.. Enumerable.Range(0, locks.Length).Where(i => !locks[i])];
+        Assert.Equal(kind == RewardType.Avatar ? [v] : [], Opened(p.avatarsLocked));
+        Assert.Equal(kind == RewardType.Frame ? [v] : [], Opened(p.framesLocked));
+        Assert.Equal(kind == RewardType.Category ? [v] : [], Opened(p.categoriesLocked));
+        Assert.Equal(RoadMapRewardData.Claimed, p.roadMapRewardData[c].status[j]);
+
+        popups.ClosePopup();
+        game.Host.Run(0.5);
+        map.ClaimReward(c, j);
+        game.Host.Run(0.6);
+        Assert.False(popups.IsOpen);
+        Assert.Equal(after, (p.coins, p.gems, p.spinsAvailable));
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 }
