@@ -10,7 +10,7 @@ public class PurchaseTasksTests
     [Theory]
     [InlineData(new[] { 5, 7, 8, 16 })]
     [InlineData(new[] { 6, 9, 17, 4 })]
-    public void Buying_and_claiming_items_move_on_their_tasks(int[] ids)
+    public void Buying_with_coins_or_gems_and_claiming_by_ad_open_the_item_once_and_move_on_their_tasks(int[] ids)
     {
         var g = new GameplayFixture(setUp: d =>
         {
@@ -30,8 +30,12 @@ public class PurchaseTasksTests
         int price = g.Manager.inventory[Category.Shoes].items[shoes].priceCash;
         g.Tap(shoes);
         g.Host.Run(0.8);
+        var (coins, gems) = (g.Data.playerData.coins, g.Data.playerData.gems);
+        g.Manager.BuyWithCoins();
         g.Manager.BuyWithCoins();
         g.Host.Run(0.6);
+        Assert.Equal((coins - price, gems), (g.Data.playerData.coins, g.Data.playerData.gems));
+        Assert.False(g.Manager.IsItemLocked((int)Category.Shoes, shoes));
         foreach (var (id, by) in new[] { (5, price), (6, price), (7, 1) })
         {
             expected[id] = expected.GetValueOrDefault(id) + by;
@@ -43,8 +47,11 @@ public class PurchaseTasksTests
         int dress = g.Item(Category.Dress, locked: true, Price.Gems);
         g.Tap(dress);
         g.Host.Run(0.8);
+        (coins, gems) = (g.Data.playerData.coins, g.Data.playerData.gems);
         g.Manager.BuyWithGems();
         g.Host.Run(0.6);
+        Assert.Equal((coins, gems - g.Manager.inventory[Category.Dress].items[dress].priceGem), (g.Data.playerData.coins, g.Data.playerData.gems));
+        Assert.False(g.Manager.IsItemLocked((int)Category.Dress, dress));
         foreach (var (id, by) in new[] { (7, 1), (8, 1), (9, 1) })
         {
             expected[id] = expected.GetValueOrDefault(id) + by;

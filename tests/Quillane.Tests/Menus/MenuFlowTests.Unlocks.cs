@@ -1,7 +1,9 @@
+using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Data;
 using Quillane.Game.Menus;
 using Quillane.Game.Menus.DailyReward;
+using Quillane.Game.Menus.DailyTasks;
 using Quillane.Game.Menus.Modes;
 using Quillane.Game.Menus.Popups;
 using Quillane.Game.Menus.RoadMap;
@@ -181,6 +183,59 @@ public sealed partial class MenuFlowTests
         game.Host.Run(0.6);
         Assert.False(popups.IsOpen);
         Assert.Equal(after, (p.coins, p.gems, p.spinsAvailable));
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void A_task_done_to_its_target_is_listed_first_and_pays_both_its_rewards_once()
+    {
+        var (game, menu) = Menu();
+        var data = DataManager.Instance!;
+        var p = data.playerData;
+        int[] ids = [3, 7, 12, 18];
+        for (int s = 0; s < 4; s++)
+        {
+            p.tasksData[s] = new TaskData { id = ids[s], status = s == 0 ? TaskData.Claimed : 0 };
+            data.currentTasks[s] = new Quillane.Game.Data.Task { id = ids[s], description = "Task " + ids[s], requiredValue = 5, coinsReward = 100 * (s + 1), gemsReward = s == 1 ? 3 : 0 };
+        }
+
+        data.CheckTask(7, 4);
+        Assert.Equal(0, p.tasksData[1].status);
+        data.CheckTask(7, 4);
+        data.CheckTask(18, 5);
+        data.CheckTask(12, 2);
+        Assert.Equal((5, TaskData.Ready), (p.tasksData[1].currentValue, p.tasksData[1].status));
+
+        menu.OpenTasks();
+        game.Host.Run(0.6);
+        var tasks = Screen<TasksManager>(menu, MenuPaths.Tasks);
+        Assert.Equal([1, 3, 2, 0], tasks.tasksIndex);
+        var rows = menu.uiManager.Screens[MenuPaths.Tasks]!;
+        Label Text(int row, string name) => rows.Find("Task" + row)!.Find(name)!.Get<Label>()!;
+        Node Part(int row, string name) => rows.Find("Task" + row)!.Find(name)!;
+
+        // A task paying coins and gems shows only its gems.
+        Assert.Equal(("Task 7", "5/5", "x3"), (Text(0, "Description").Text, Text(0, "Value").Text, Text(0, "Reward").Text));
+        Assert.Equal(("x400", "2/5"), (Text(1, "Reward").Text, Text(2, "Value").Text));
+        Assert.Equal((true, true, false, false), (Part(0, "Claim").ActiveSelf, Part(1, "Claim").ActiveSelf, Part(2, "Claim").ActiveSelf, Part(3, "Claim").ActiveSelf));
+        Assert.True(Part(3, "Tick").ActiveSelf);
+
+        var (coins, gems) = (p.coins, p.gems);
+        tasks.ClaimReward(0);
+        tasks.ClaimReward(0);
+        Assert.Equal((coins + 200, gems + 3), (p.coins, p.gems));
+        Assert.Equal(TaskData.Claimed, p.tasksData[1].status);
+        Assert.Equal("Reward Claimed!", Quillane.Game.Data.Toast.Last);
+        Assert.Equal((false, true), (Part(0, "Claim").ActiveSelf, Part(0, "Tick").ActiveSelf));
+        Assert.Equal(new SkiaSharp.SKColor(174, 174, 174, 255), Part(0, "TaskIcon").Get<Image>()!.Color);
+
+        // The claimed row stays where it was until the screen opens again, then goes to the bottom.
+        Assert.Equal([1, 3, 2, 0], tasks.tasksIndex);
+        menu.CloseTasks();
+        game.Host.Run(0.6);
+        menu.OpenTasks();
+        game.Host.Run(0.6);
+        Assert.Equal([3, 2, 0, 1], tasks.tasksIndex);
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 }
