@@ -20,13 +20,20 @@ public static class Motion
     public static Sequence PopIn(this Node node, Vector2? overScale = null)
     {
         var over = overScale ?? OverScale;
-        return node.Sequence()
+        var sequence = node.Sequence()
             .Append(node.ScaleTo(over, 0.25f).SetEase(Ease.OutSine))
             .Append(node.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack));
+        sequence.SetId(new PopInOf(node));
+        return sequence;
     }
 
-    /// <summary>Scales a dialog to nothing in 0.3 s (in-out-sine).</summary>
-    public static Tween PopOut(this Node node) => node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine);
+    /// <summary>Scales a dialog to nothing in 0.3 s (in-out-sine); a pop-in still running stops, so the dialog
+    /// does not grow back to its size once it has closed.</summary>
+    public static Tween PopOut(this Node node)
+    {
+        node.Stage?.Tweens.Kill(new PopInOf(node));
+        return node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine);
+    }
 
     /// <summary>Slides a screen to x 0 in 0.3 s (in-out-sine), or puts it there at once.</summary>
     public static Tween SlideIn(this Node node, bool atOnce = false) => node.MoveX(0, atOnce ? 0 : 0.3f).SetEase(Ease.InOutSine);
@@ -62,4 +69,7 @@ public static class Motion
         beneath.SetActive(true);
         panel.PopOut().Then(() => panel.SetActive(false));
     }
+
+    /// <summary>Tags the pop-in of one node, so that its close finds it.</summary>
+    private readonly record struct PopInOf(Node Node);
 }

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Quillane.Game.Look;
 
-/// <summary>An on-off switch: a rounded track with a knob and an ON or OFF label, moved in 0.05 s.</summary>
+/// <summary>An on-off switch: a rounded track with a knob and an ON or OFF label, moved and recoloured in 0.05 s.</summary>
 public sealed class Toggle : Component
 {
     /// <summary>The knob's local x when on and off, and the label's.</summary>
@@ -14,6 +14,10 @@ public sealed class Toggle : Component
 
     private static readonly SKColor TrackOn = Palette.Mint;
     private static readonly SKColor TrackOff = Palette.Grey;
+
+    // White reads on the green track; on the grey one it would fade, so an off switch's word is dark.
+    private static readonly SKColor LabelOn = SKColors.White;
+    private static readonly SKColor LabelOff = Palette.Ink;
     private Image track = null!;
     private Node knob = null!;
     private Label? text;
@@ -28,7 +32,7 @@ public sealed class Toggle : Component
             .With(new Image { Color = TrackOff, CornerRadius = 45 })
             .With(new Engine.Ui.Button().OnClick(onTap));
         node.Add(new Node("Text").Place(new Vector2(0.5f, 0.5f), new Vector2(TextOff, 0), new Vector2(110, 70))
-            .With(new Label { Text = "OFF", FontSize = 38, Weight = FontWeight.ExtraBold, Color = SKColors.White, RaycastTarget = false }));
+            .With(new Label { Text = "OFF", FontSize = 38, Weight = FontWeight.ExtraBold, Color = LabelOff, RaycastTarget = false }));
         node.Add(new Node("Knob").Place(new Vector2(0.5f, 0.5f), new Vector2(KnobOff, 0), new Vector2(76, 76))
             .With(new Image { Color = SKColors.White, CornerRadius = 38, RaycastTarget = false }));
         node.AddComponent(new Toggle());
@@ -51,6 +55,7 @@ public sealed class Toggle : Component
         knob.MoveX(on ? KnobOn : KnobOff, time);
         label.Node.MoveX(on ? TextOn : TextOff, time);
         Stage.Tweens.To(Node, () => track.Color, c => track.Color = c, on ? TrackOn : TrackOff, time);
+        Stage.Tweens.To(label.Node, () => label.Color, c => label.Color = c, on ? LabelOn : LabelOff, time);
     }
 
     /// <inheritdoc/>

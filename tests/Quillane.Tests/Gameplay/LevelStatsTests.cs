@@ -61,6 +61,30 @@ public class LevelStatsTests : FolderTest
         Assert.Equal((2, 1), (Progress(data, 18), Progress(data, 20)));
     }
 
+    // Which of the twenty tasks a recorded level moves on by one: every level the two of levels played, a full
+    // look of 14 categories the third, a won match 10 to 12, a Classic level 12, a new Challenge 12, 18, 19 and,
+    // without a hint, 20.
+    [Theory]
+    [InlineData(LevelCategory.Classic, 13, true, 0, false, new[] { 1, 2, 12 })]
+    [InlineData(LevelCategory.Classic, 14, true, 0, false, new[] { 1, 2, 3, 12 })]
+    [InlineData(LevelCategory.Classic, 16, true, 0, true, new[] { 1, 2, 3, 12 })]
+    [InlineData(LevelCategory.Pvp, 14, false, 0, false, new[] { 1, 2, 3 })]
+    [InlineData(LevelCategory.Pvp, 5, true, 0, false, new[] { 1, 2, 10, 11, 12 })]
+    [InlineData(LevelCategory.Challenge, 5, true, 1, false, new[] { 1, 2, 12, 18, 19 })]
+    [InlineData(LevelCategory.Challenge, 5, true, 0, false, new[] { 1, 2, 12, 18, 19, 20 })]
+    [InlineData(LevelCategory.Challenge, 5, true, 0, true, new[] { 1, 2 })]
+    public void A_recorded_level_moves_on_exactly_its_tasks(LevelCategory mode, int worn, bool won, int hints, bool replayed, int[] moved)
+    {
+        for (int first = 1; first <= 20; first += 4)
+        {
+            int[] ids = [.. Enumerable.Range(first, 4)];
+            var data = Boot(ids);
+            data.playerData.gamesPlayedClassicWestern = data.playerData.gamesPlayedChallenge = replayed ? 6 : 2;
+            LevelStats.Record(data, Level(mode, 3), 50, worn, won, hints);
+            Assert.All(ids, id => Assert.True(Progress(data, id) == (moved.Contains(id) ? 1 : 0), $"task {id} after {mode}: {Progress(data, id)}"));
+        }
+    }
+
     [Theory]
     [InlineData(LevelCategory.Classic, Ethnicity.Indian, 50, UniqueFlow.GoToRegions, 1)]
     [InlineData(LevelCategory.Classic, Ethnicity.African, 50, UniqueFlow.GoToModes, 1)]

@@ -15,7 +15,7 @@ using Quillane.Tests.Data;
 
 namespace Quillane.Tests.Menus;
 
-public sealed class MenuFlowTests : FolderTest
+public sealed partial class MenuFlowTests : FolderTest
 {
     private (HeadlessGame Game, MenuManager Menu) Menu(bool offline = true, DateTimeOffset? now = null, Action<HeadlessGame>? atBoot = null)
     {
@@ -52,6 +52,13 @@ public sealed class MenuFlowTests : FolderTest
         Assert.Equal((2, 0), (DataManager.Instance.playerData.dailyRewardData.dayIndex, DataManager.Instance.playerData.dailyRewardData.status));
     }
 
+    // Segments 1 to 8 in turn; the eighth pays only after a rewarded ad, which offline never comes.
+    private static readonly ((int Coins, int Gems) Won, bool AfterAd)[] WheelPays =
+    [
+        ((1000, 0), false), ((0, 5), false), ((1500, 0), false), ((0, 10), false),
+        ((2000, 0), false), ((0, 15), false), ((2000, 15), false), ((1500, 5), true),
+    ];
+
     [Fact]
     public void The_wheel_stops_on_the_prize_it_pays_spin_after_spin_and_its_buttons_always_come_back()
     {
@@ -68,9 +75,16 @@ public sealed class MenuFlowTests : FolderTest
             wheel.SpinWheel();
             Assert.False(wheel.ButtonsOn);
             Assert.True(game.Host.RunUntil(() => wheel.ButtonsOn, 12), $"spin {spin}: the buttons did not come back");
-            Assert.Equal(wheel.gift, SpinPrizes.UnderPointer(wheel.Layout.Wheel.Rotation));
-            var prize = SpinPrizes.PrizeOf(wheel.gift);
-            Assert.Equal(prize.AfterAd ? (coins, gems) : (coins + prize.Coins, gems + prize.Gems), (p.coins, p.gems));
+
+            // The wheel rests on segment g after 2g − 1 steps of 22.5° from its start, a turn being 16 steps.
+            double steps = wheel.Layout.Wheel.Rotation / 22.5;
+            Assert.Equal(Math.Round(steps), steps, 3);
+            int rest = (((int)Math.Round(steps) % 16) + 16) % 16;
+            Assert.True(rest % 2 == 1, $"spin {spin}: the wheel stopped between two segments");
+            int segment = (rest + 1) / 2;
+            Assert.Equal(segment, wheel.gift);
+            var (won, afterAd) = WheelPays[segment - 1];
+            Assert.Equal(afterAd ? (coins, gems) : (coins + won.Coins, gems + won.Gems), (p.coins, p.gems));
         }
 
         Assert.Equal(0, p.spinsAvailable);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Ui;
 using Quillane.Game.Data;
@@ -72,6 +73,33 @@ public class PopupManagerTests
         Assert.True(popups.IsOpen);
         Assert.Equal(PopupType.DailyRewardClaimed, popups.currentPopupType);
         Assert.Equal(1, unlocked);
+    }
+
+    public static TheoryData<string> ClosedWhilePoppingIn => ["the first of the session", "one that replaced another"];
+
+    [Theory]
+    [MemberData(nameof(ClosedWhilePoppingIn))]
+    public void A_popup_closed_while_it_pops_in_goes_away_and_leaves_only_the_next_layout_scaled_up(string which)
+    {
+        var (t, popups, layout) = Boot();
+        if (which == "one that replaced another")
+        {
+            popups.OpenInfoPopup(PopupType.Simple, true, "CONGRATULATIONS", "Classic Mode Unlocked!");
+            t.Host.Run(1);
+        }
+
+        // A double tap on a road-map claim: the second tap lands on the popup the first one opened.
+        popups.OpenInfoPopup3(PopupType.Simple, true, "CONGRATULATIONS", "You Got Coins!", RewardType.Coins, null, "x 200");
+        t.Host.Run(0.1);
+        popups.ClosePopup();
+        t.Host.Run(1);
+        Assert.False(popups.IsOpen);
+        Assert.All(layout.Panels, p => Assert.Equal(Vector2.Zero, p.Scale));
+
+        popups.OpenCurrencyPopup(PopupType.DailyRewardClaimed, true, "CONGRATULATIONS", "You Got", 100, 1);
+        t.Host.Run(1);
+        Assert.Equal(Vector2.One, layout.Currency.Scale);
+        Assert.All(layout.Panels.Where(p => p != layout.Currency), p => Assert.Equal(Vector2.Zero, p.Scale));
     }
 
     [Fact]

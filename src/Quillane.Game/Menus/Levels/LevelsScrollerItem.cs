@@ -57,7 +57,7 @@ public sealed class LevelsScrollerItem(Image levelBg, Image icon, Image levelNam
         // The entry counts its pictures from 0; the pictures are numbered from 1.
         icon.Sprite = Pictures.Get(Art.Scenery.SceneryArt.Stock(entry.look, (entry.icon % 5) + 1));
         levelNameBg.Color = strip;
-        levelNoText.FontSize = challenge ? 48 : 56;
+        levelNoText.FontSize = challenge ? 50 : 60;
         levelNoText.Text = (challenge ? "Challenge " : "Level ") + entry.levelId;
         selectedItem.Get<Image>()!.Color = glow;
         lockedBg.SetActive(entry.locked);

@@ -214,13 +214,22 @@ public sealed class PopupManager(PopupLayout layout) : Component
     private void Open(Node panel, PopupType type, bool confetti)
     {
         // A popup still up is put away at once, and whoever waits on it hears that it closed.
-        if (currentPopup is not null && IsOpen && currentPopup.Scale != Vector2.Zero)
+        bool replacing = currentPopup is not null && IsOpen && currentPopup.Scale != Vector2.Zero;
+        if (replacing)
         {
-            var previous = currentPopupType;
             StopRoutine(autoCloseRoutine);
-            currentPopup.KillTweens();
-            currentPopup.Scale = Vector2.Zero;
-            Raise(previous);
+        }
+
+        // Only the popup being opened is scaled up; any other layout, whatever it was doing, is put away.
+        foreach (var other in layout.Panels)
+        {
+            other.KillTweens();
+            other.Scale = Vector2.Zero;
+        }
+
+        if (replacing)
+        {
+            Raise(currentPopupType);
         }
 
         shown++;

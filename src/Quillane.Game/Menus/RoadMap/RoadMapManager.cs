@@ -89,6 +89,8 @@ public sealed class RoadMapManager(Node roadMapPanel, RoadMapScrollManager scrol
     private void Open()
     {
         var data = MenuKit.Data;
+        // Marked at every show, not only the first: marking only adds what the trophies reach, so it costs nothing,
+        // and no trophies added while this screen lives (the hub's TropiesAdded) leave a reached reward unclaimable.
         RoadMapRules.MarkReached(data.playerData, scrollerManager.countriesData);
         ShowLoading();
         scrollerManager.Refresh();

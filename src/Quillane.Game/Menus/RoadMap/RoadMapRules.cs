@@ -58,6 +58,10 @@ public static class RoadMapRules
         return trophies % Span / (float)Span;
     }
 
+    /// <summary>How long country <paramref name="country"/>'s bar is beside a whole country's: the last one's ten
+    /// trophies make 10 ÷ 12 of it.</summary>
+    public static float BarLength(int country) => (End(country) - Start(country)) / (float)Span;
+
     /// <summary>Marks every reward whose trophy count is reached as claimable (locked countries too).</summary>
     public static void MarkReached(PlayerData player, RoadMapData map)
     {

@@ -41,6 +41,12 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
     /// <summary>The reward controls.</summary>
     public IReadOnlyList<CountryRewardUIElement> Rewards => rewardUIElements;
 
+    /// <summary>How far the bar reaches past each end of the road.</summary>
+    private const float BarOverhang = 20;
+
+    /// <summary>The size of a bar that runs <paramref name="length"/> of the road.</summary>
+    private static Vector2 BarSize(float length) => new(70, ((RoadTop - RoadBottom) * length) + (2 * BarOverhang));
+
     /// <summary>The y of a place along the road, 0 at its start.</summary>
     public static float RoadY(float along) => RoadBottom + ((RoadTop - RoadBottom) * along);
 
@@ -56,7 +62,8 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
         name.Get<Label>()!.Align = TextAlign.Left;
         node.Add(name);
 
-        var bar = new Node("ProgressBar").Place(new Vector2(0.5f, 0.5f), new Vector2(RoadX, (RoadTop + RoadBottom) / 2), new Vector2(70, RoadTop - RoadBottom + 40))
+        // The bar stands on its bottom end, so that a country with a shorter span has a shorter bar.
+        var bar = new Node("ProgressBar").Place(new Vector2(0.5f, 0.5f), new Vector2(RoadX, RoadBottom - BarOverhang), BarSize(1), new Vector2(0.5f, 0))
             .With(new Image { Color = Palette.PlumDeep.WithAlpha(70), CornerRadius = 35, RaycastTarget = false });
         var fill = new Image { Color = Palette.Gold, CornerRadius = 26, Fill = FillMethod.Vertical, RaycastTarget = false };
         bar.Add(new Node("Fill").Stretch(10, 10, 10, 10).With(fill));
@@ -148,7 +155,11 @@ public sealed class RoadMapScrollerItem(Label countryName, Image icon, Node lock
             nextPrizeText.Text = RoadMapRules.RewardText(data.rewards[0]);
         }
 
-        progressBarFill.FillAmount = RoadMapRules.Fill(country, player.trophies);
+        // The last country's bar is as much shorter as its span, and its fill is measured on that shorter bar, so
+        // that its ten trophies fill it.
+        float length = RoadMapRules.BarLength(country);
+        progressBarFill.Node.Parent!.Size = BarSize(length);
+        progressBarFill.FillAmount = RoadMapRules.Fill(country, player.trophies) / length;
         trophiesHolder.SetActive(country == current);
         if (country == current)
         {
