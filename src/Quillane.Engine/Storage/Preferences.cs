@@ -134,6 +134,11 @@ public sealed class Preferences
         {
             throw new FormatException($"The preferences are not valid JSON: {e.Message}", e);
         }
+        catch (InvalidOperationException e)
+        {
+            // Valid JSON can still spell text that is not: an escaped lone surrogate in a key or a value.
+            throw new FormatException($"The preferences hold text that cannot be read: {e.Message}", e);
+        }
 
         return result;
     }
@@ -178,17 +183,20 @@ public sealed class Preferences
 
                 return;
             }
-            catch (FormatException e)
+            catch (Exception e)
             {
-                string aside = AtomicFile.SetAside(candidate, "prefs");
+                // Whatever made it unreadable, a file left in place would fail again at every start and could not
+                // be kept as the backup at the next save: it goes aside, bytes untouched, and the backup serves.
                 LoadProblem = e.Message;
-                log.Error($"{Path.GetFileName(candidate)} could not be read and was moved to {Path.GetFileName(aside)}: {e.Message}");
-            }
-            catch (IOException e)
-            {
-                LoadProblem = e.Message;
-                log.Error($"{Path.GetFileName(candidate)} could not be read: {e.Message}");
-                return;
+                try
+                {
+                    string aside = AtomicFile.SetAside(candidate, "prefs");
+                    log.Error($"{Path.GetFileName(candidate)} could not be read and was moved to {Path.GetFileName(aside)}: {e.Message}");
+                }
+                catch (Exception moveFailure)
+                {
+                    log.Error($"{Path.GetFileName(candidate)} could not be read ({e.Message}) nor moved aside: {moveFailure.Message}");
+                }
             }
         }
     }

@@ -17,6 +17,9 @@ public sealed partial class DataManager(GameContent content) : Component
     /// <summary>The preference that holds the version whose records the save files hold.</summary>
     public const string VersionKey = "Version";
 
+    /// <summary>The preference that is 0 until the first level is finished, then 1.</summary>
+    public const string TutorialKey = "Tutorial";
+
     /// <summary>Whether the first-time tutorial is running.</summary>
     public bool checkTutorial;
 
@@ -281,9 +284,24 @@ public sealed partial class DataManager(GameContent content) : Component
         }
 
         playerDataLoaded = true;
+        MarkTutorialDone();
         PassRewardMidnights();
         InitializeTasks();
         return written;
+    }
+
+    /// <summary>The preferences can be lost (reset when damaged) while the record survives: a player who has finished
+    /// a level has finished the first-time tutorial, whatever "Tutorial" says.</summary>
+    private void MarkTutorialDone()
+    {
+        var p = playerData;
+        bool played = p.gamesPlayedClassicWestern > 0 || p.gamesPlayedClassicIndian > 0 || p.gamesPlayedClassicAfrican > 0
+            || p.gamesPlayedPvp > 0 || p.gamesPlayedChallenge > 0;
+        if (played && Prefs.GetInt(TutorialKey) == 0)
+        {
+            Prefs.SetInt(TutorialKey, 1);
+            Stage.Log.Warning("\"Tutorial\" was 0 though levels have been played; the tutorial counts as finished.");
+        }
     }
 
     private bool LoadApparelData(string storedVersion)
