@@ -117,6 +117,7 @@ public sealed partial class DataManager(GameContent content) : Component
     private bool playerDataLoaded;
     private bool apparelDataLoaded;
     private bool saveFailing;
+    private readonly SaveDates saveDates = new();
 
     /// <summary>The registered game-state component, or null before the first one has come alive.</summary>
     public static DataManager? Instance =>
@@ -268,8 +269,18 @@ public sealed partial class DataManager(GameContent content) : Component
     /// <returns>False when a record that had to be written could not be.</returns>
     private bool LoadPlayerData(string storedVersion)
     {
-        var read = SaveFile.Read(playerPath, b => SaveJson.ParsePlayer(b), Stamp());
+        string fingerprint = "";
+        var read = SaveFile.Read(
+            playerPath,
+            b =>
+            {
+                var record = SaveJson.ParsePlayer(b);
+                fingerprint = SaveDates.Fingerprint(b);
+                return record;
+            },
+            Stamp());
         Report(read.Source, read.Problems);
+        saveDates.Loaded(Prefs, read.Record is null ? "" : fingerprint);
         bool written = true;
         if (read.Record is { } saved)
         {
@@ -326,8 +337,22 @@ public sealed partial class DataManager(GameContent content) : Component
     }
 
     /// <returns>Why the write failed, or null.</returns>
-    private string? SavePlayerData() =>
-        SaveFile.Write(playerPath, SaveJson.Write(playerData)) is { } problem ? $"{savePathPlayer}: {problem}" : null;
+    private string? SavePlayerData()
+    {
+        byte[] bytes = SaveJson.Write(playerData);
+        if (saveDates.Writing(Prefs, bytes) && !Prefs.Save())
+        {
+            Stage.Log.Error($"Saving the preferences before the player record failed: {Prefs.SaveProblem}");
+        }
+
+        if (SaveFile.Write(playerPath, bytes) is { } problem)
+        {
+            return $"{savePathPlayer}: {problem}";
+        }
+
+        saveDates.Written(Prefs);
+        return null;
+    }
 
     private string? SaveApparelData() =>
         SaveFile.Write(apparelPath, SaveJson.Write(apparelData)) is { } problem ? $"{savePathApparel}: {problem}" : null;
