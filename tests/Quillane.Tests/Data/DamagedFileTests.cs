@@ -63,6 +63,28 @@ public sealed class DamagedFileTests : FolderTest
         Assert.Equal(111, SaveJson.ParsePlayer(File.ReadAllBytes(g.Path("player.json.bak"))).coins);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"items\": [{\"apparelsLocked\": [false]}]}")]
+    [InlineData("{\"apparelDB\": [{\"apparelsLocked\": [\"\\uDFAA\"]}]}")]
+    public void An_item_file_that_is_no_record_is_set_aside_and_the_last_good_copy_serves(string broken)
+    {
+        var first = new GameStage(Folder);
+        var dm = first.BootData();
+        dm.apparelData.apparelDB[4].apparelsLocked[1] = false;
+        first.Stage.SetFocus(false);
+        first.Stage.SetFocus(true);
+        first.Stage.SetFocus(false);
+        File.WriteAllText(Path.Combine(Folder, "apparel.json"), broken);
+
+        var g = new GameStage(Folder);
+        var again = g.BootData();
+
+        Assert.False(again.apparelData.apparelDB[4].apparelsLocked[1]);
+        Assert.Equal(broken, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "apparel.json.bad-*"))));
+        Assert.Contains(CopyRestored, Toast.History);
+    }
+
     [Fact]
     public void A_file_that_cannot_be_opened_is_set_aside_and_its_previous_copy_serves()
     {
