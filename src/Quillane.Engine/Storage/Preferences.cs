@@ -27,6 +27,9 @@ public sealed class Preferences
     /// <summary>What went wrong reading the stored file, for the player to be told; null when all was well.</summary>
     public string? LoadProblem { get; private set; }
 
+    /// <summary>True when the stored file could not be read and its backup served instead.</summary>
+    public bool RestoredFromBackup { get; private set; }
+
     /// <summary>What went wrong at the last save; null when it succeeded.</summary>
     public string? SaveProblem { get; private set; }
 
@@ -179,6 +182,7 @@ public sealed class Preferences
                 if (candidate != file)
                 {
                     dirty = true;
+                    RestoredFromBackup = true;
                 }
 
                 return;

@@ -213,7 +213,9 @@ public sealed partial class DataManager(GameContent content) : Component
 
         if (Prefs.LoadProblem is not null)
         {
-            ShowPopUp("Your settings could not be read and were reset.");
+            // Said again here: the store was read before the game's log had anywhere to write it.
+            Stage.Log.Warning($"The preferences could not be read: {Prefs.LoadProblem}");
+            ShowPopUp(Prefs.RestoredFromBackup ? "Your settings were damaged. The last good copy was restored." : "Your settings could not be read and were reset.");
         }
 
         Stage.SceneLoaded += OnSceneLoaded;

@@ -11,6 +11,7 @@ public sealed class DamagedFileTests : FolderTest
 {
     private const string SettingsReset = "Your settings could not be read and were reset.";
     private const string CopyRestored = "Your saved game was damaged. The last good copy was restored.";
+    private const string SettingsRestored = "Your settings were damaged. The last good copy was restored.";
 
     public static TheoryData<string> DamagedPreferences => new()
     {
@@ -100,7 +101,8 @@ public sealed class DamagedFileTests : FolderTest
             Assert.Equal(111, dm.playerData.coins);
             Assert.Equal(1, g.Stage.Preferences.GetInt("Tutorial"));
             Assert.Contains(CopyRestored, Toast.History);
-            Assert.Contains(SettingsReset, Toast.History);
+            Assert.Contains(SettingsRestored, Toast.History);
+            Assert.DoesNotContain(SettingsReset, Toast.History);
         }
 
         Assert.Single(Directory.GetFiles(Folder, "player.json.bad-*"));
