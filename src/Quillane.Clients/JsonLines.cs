@@ -1,6 +1,7 @@
 using System.Text;
 using System.Threading.Channels;
 using Quillane.Engine.Scenes;
+using Quillane.Engine.Storage;
 
 namespace Quillane.Clients;
 
@@ -15,15 +16,23 @@ public sealed class JsonLines : IDisposable
     private readonly string path;
     private readonly long cap;
     private readonly Log? log;
+    private readonly Func<string, Stream> open;
     private readonly Task worker;
     private bool warned;
 
     /// <summary>Starts a writer of <paramref name="path"/> that rolls over at <paramref name="cap"/> bytes.</summary>
     public JsonLines(string path, long cap = DefaultCap, Log? log = null)
+        : this(path, cap, log, LineFile.Open)
+    {
+    }
+
+    /// <summary>Starts a writer whose file is opened by <paramref name="open"/>, such as a disk that fills up.</summary>
+    internal JsonLines(string path, long cap, Log? log, Func<string, Stream> open)
     {
         this.path = path;
         this.cap = cap;
         this.log = log;
+        this.open = open;
         worker = Task.Factory.StartNew(Drain, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default).Unwrap();
     }
 
@@ -80,17 +89,16 @@ public sealed class JsonLines : IDisposable
                 File.Move(path, PreviousPath, overwrite: true);
             }
 
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-            stream.Write(line);
-            warned = false;
+            using var stream = open(path);
+            LineFile.Append(stream, line);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // One warning per run of failures: a full disk must not flood the log it may share.
+            // One warning a run: a full disk fails every event, and the log it may share is on the same disk.
             if (!warned)
             {
                 warned = true;
-                log?.Warning($"Could not write {System.IO.Path.GetFileName(path)}: {e.Message}");
+                log?.Warning($"Could not write {System.IO.Path.GetFileName(path)}: {e.Message}; events are dropped while that lasts.");
             }
         }
     }

@@ -124,5 +124,10 @@ public sealed class LocalRemoteConfig(string dataFolder, ServiceFaults faults, S
         {
             throw new FormatException($"not valid JSON ({e.Message})", e);
         }
+        catch (InvalidOperationException e)
+        {
+            // Valid JSON can still spell text that is not: an escaped lone surrogate.
+            throw new FormatException($"text that cannot be read ({e.Message})", e);
+        }
     }
 }

@@ -3,6 +3,10 @@ namespace Quillane.Engine.Storage;
 /// <summary>Writes files so that a crash or a full disk never leaves a half-written one, keeping the last good copy.</summary>
 public static class AtomicFile
 {
+    /// <summary>Called on this thread before a file is replaced, with its path: where a crash would leave the files.</summary>
+    [ThreadStatic]
+    internal static Action<string>? BeforeReplace;
+
     /// <summary>The name of the previous good copy kept beside a file.</summary>
     public static string BackupOf(string path) => path + ".bak";
 
@@ -18,6 +22,7 @@ public static class AtomicFile
             stream.Flush(flushToDisk: true);
         }
 
+        BeforeReplace?.Invoke(path);
         if (File.Exists(path))
         {
             File.Copy(path, BackupOf(path), overwrite: true);

@@ -27,6 +27,9 @@ public sealed class Preferences
     /// <summary>What went wrong reading the stored file, for the player to be told; null when all was well.</summary>
     public string? LoadProblem { get; private set; }
 
+    /// <summary>True when the stored file could not be read and its backup served instead.</summary>
+    public bool RestoredFromBackup { get; private set; }
+
     /// <summary>What went wrong at the last save; null when it succeeded.</summary>
     public string? SaveProblem { get; private set; }
 
@@ -134,6 +137,11 @@ public sealed class Preferences
         {
             throw new FormatException($"The preferences are not valid JSON: {e.Message}", e);
         }
+        catch (InvalidOperationException e)
+        {
+            // Valid JSON can still spell text that is not: an escaped lone surrogate in a key or a value.
+            throw new FormatException($"The preferences hold text that cannot be read: {e.Message}", e);
+        }
 
         return result;
     }
@@ -174,21 +182,25 @@ public sealed class Preferences
                 if (candidate != file)
                 {
                     dirty = true;
+                    RestoredFromBackup = true;
                 }
 
                 return;
             }
-            catch (FormatException e)
+            catch (Exception e)
             {
-                string aside = AtomicFile.SetAside(candidate, "prefs");
+                // Whatever made it unreadable, a file left in place would fail again at every start and could not
+                // be kept as the backup at the next save: it goes aside, bytes untouched, and the backup serves.
                 LoadProblem = e.Message;
-                log.Error($"{Path.GetFileName(candidate)} could not be read and was moved to {Path.GetFileName(aside)}: {e.Message}");
-            }
-            catch (IOException e)
-            {
-                LoadProblem = e.Message;
-                log.Error($"{Path.GetFileName(candidate)} could not be read: {e.Message}");
-                return;
+                try
+                {
+                    string aside = AtomicFile.SetAside(candidate, "prefs");
+                    log.Error($"{Path.GetFileName(candidate)} could not be read and was moved to {Path.GetFileName(aside)}: {e.Message}");
+                }
+                catch (Exception moveFailure)
+                {
+                    log.Error($"{Path.GetFileName(candidate)} could not be read ({e.Message}) nor moved aside: {moveFailure.Message}");
+                }
             }
         }
     }

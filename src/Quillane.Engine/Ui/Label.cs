@@ -91,7 +91,7 @@ public sealed class Label : Graphic
             fill.Color = Faded(ShadowColor, args.Alpha * (Color.Alpha / 255f));
             foreach (var r in runs)
             {
-                canvas.DrawText(r.Blob, ox + r.X + ShadowOffset.X, oy + r.Y + ShadowOffset.Y, fill);
+                r.Draw(canvas, ox + ShadowOffset.X, oy + ShadowOffset.Y, fill);
             }
         }
 
@@ -101,14 +101,14 @@ public sealed class Label : Graphic
             stroke.StrokeWidth = OutlineWidth * 2 * (ShownSize / Math.Max(1, fontSize));
             foreach (var r in runs)
             {
-                canvas.DrawText(r.Blob, ox + r.X, oy + r.Y, stroke);
+                r.Draw(canvas, ox, oy, stroke);
             }
         }
 
         foreach (var r in runs)
         {
             fill.Color = Faded(r.Color ?? Color, args.Alpha * (r.Color is null ? 1 : Color.Alpha / 255f));
-            canvas.DrawText(r.Blob, ox + r.X, oy + r.Y, fill);
+            r.Draw(canvas, ox, oy, fill);
         }
     }
 
@@ -124,7 +124,7 @@ public sealed class Label : Graphic
         laidOut = key;
         foreach (var r in runs)
         {
-            r.Blob.Dispose();
+            r.Dispose();
         }
 
         runs.Clear();
@@ -178,11 +178,17 @@ public sealed class Label : Graphic
             float baseline = y + (line.Height * 0.8f / LineSpacing) + ((line.Height - (line.Height / LineSpacing)) / 2);
             foreach (var piece in line.Pieces)
             {
+                if (piece.Typeface == Fonts.Missing)
+                {
+                    runs.Add(new Run(null, Fonts.Boxes(piece.Text, piece.Size), x + piece.X, baseline, piece.Color));
+                    continue;
+                }
+
                 using var font = new SKFont(piece.Typeface, piece.Size) { Subpixel = true, Edging = SKFontEdging.SubpixelAntialias };
                 var blob = Shaping.Needed(piece.Typeface) ? Shaping.Blob(piece.Text, font) : SKTextBlob.Create(piece.Text, font);
                 if (blob is not null)
                 {
-                    runs.Add(new Run(blob, x + piece.X, baseline, piece.Color));
+                    runs.Add(new Run(blob, null, x + piece.X, baseline, piece.Color));
                 }
             }
 
@@ -190,5 +196,28 @@ public sealed class Label : Graphic
         }
     }
 
-    private readonly record struct Run(SKTextBlob Blob, float X, float Y, SKColor? Color);
+    /// <summary>A stretch of shaped text, or the boxes of characters no font has.</summary>
+    private readonly record struct Run(SKTextBlob? Blob, SKPath? Boxes, float X, float Y, SKColor? Color)
+    {
+        public void Draw(SKCanvas canvas, float ox, float oy, SKPaint paint)
+        {
+            if (Blob is not null)
+            {
+                canvas.DrawText(Blob, ox + X, oy + Y, paint);
+            }
+            else if (Boxes is not null)
+            {
+                canvas.Save();
+                canvas.Translate(ox + X, oy + Y);
+                canvas.DrawPath(Boxes, paint);
+                canvas.Restore();
+            }
+        }
+
+        public void Dispose()
+        {
+            Blob?.Dispose();
+            Boxes?.Dispose();
+        }
+    }
 }

@@ -178,6 +178,11 @@ internal static class TextLayout
 
     private static float Measure(string text, SKTypeface face, float size)
     {
+        if (face == Fonts.Missing)
+        {
+            return new StringInfo(text).LengthInTextElements * Fonts.BoxAdvance(size);
+        }
+
         if (Shaping.Needed(face))
         {
             return Shaping.Measure(text, face, size);

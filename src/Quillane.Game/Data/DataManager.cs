@@ -17,6 +17,9 @@ public sealed partial class DataManager(GameContent content) : Component
     /// <summary>The preference that holds the version whose records the save files hold.</summary>
     public const string VersionKey = "Version";
 
+    /// <summary>The preference that is 0 until the first level is finished, then 1.</summary>
+    public const string TutorialKey = "Tutorial";
+
     /// <summary>Whether the first-time tutorial is running.</summary>
     public bool checkTutorial;
 
@@ -114,6 +117,7 @@ public sealed partial class DataManager(GameContent content) : Component
     private bool playerDataLoaded;
     private bool apparelDataLoaded;
     private bool saveFailing;
+    private readonly SaveDates saveDates = new();
 
     /// <summary>The registered game-state component, or null before the first one has come alive.</summary>
     public static DataManager? Instance =>
@@ -209,7 +213,9 @@ public sealed partial class DataManager(GameContent content) : Component
 
         if (Prefs.LoadProblem is not null)
         {
-            ShowPopUp("Your settings could not be read and were reset.");
+            // Said again here: the store was read before the game's log had anywhere to write it.
+            Stage.Log.Warning($"The preferences could not be read: {Prefs.LoadProblem}");
+            ShowPopUp(Prefs.RestoredFromBackup ? "Your settings were damaged. The last good copy was restored." : "Your settings could not be read and were reset.");
         }
 
         Stage.SceneLoaded += OnSceneLoaded;
@@ -265,8 +271,18 @@ public sealed partial class DataManager(GameContent content) : Component
     /// <returns>False when a record that had to be written could not be.</returns>
     private bool LoadPlayerData(string storedVersion)
     {
-        var read = SaveFile.Read(playerPath, b => SaveJson.ParsePlayer(b), Stamp());
+        string fingerprint = "";
+        var read = SaveFile.Read(
+            playerPath,
+            b =>
+            {
+                var record = SaveJson.ParsePlayer(b);
+                fingerprint = SaveDates.Fingerprint(b);
+                return record;
+            },
+            Stamp());
         Report(read.Source, read.Problems);
+        saveDates.Loaded(Prefs, read.Record is null ? "" : fingerprint);
         bool written = true;
         if (read.Record is { } saved)
         {
@@ -281,9 +297,24 @@ public sealed partial class DataManager(GameContent content) : Component
         }
 
         playerDataLoaded = true;
+        MarkTutorialDone();
         PassRewardMidnights();
         InitializeTasks();
         return written;
+    }
+
+    /// <summary>The preferences can be lost (reset when damaged) while the record survives: a player who has finished
+    /// a level has finished the first-time tutorial, whatever "Tutorial" says.</summary>
+    private void MarkTutorialDone()
+    {
+        var p = playerData;
+        bool played = p.gamesPlayedClassicWestern > 0 || p.gamesPlayedClassicIndian > 0 || p.gamesPlayedClassicAfrican > 0
+            || p.gamesPlayedPvp > 0 || p.gamesPlayedChallenge > 0;
+        if (played && Prefs.GetInt(TutorialKey) == 0)
+        {
+            Prefs.SetInt(TutorialKey, 1);
+            Stage.Log.Warning("\"Tutorial\" was 0 though levels have been played; the tutorial counts as finished.");
+        }
     }
 
     private bool LoadApparelData(string storedVersion)
@@ -308,8 +339,22 @@ public sealed partial class DataManager(GameContent content) : Component
     }
 
     /// <returns>Why the write failed, or null.</returns>
-    private string? SavePlayerData() =>
-        SaveFile.Write(playerPath, SaveJson.Write(playerData)) is { } problem ? $"{savePathPlayer}: {problem}" : null;
+    private string? SavePlayerData()
+    {
+        byte[] bytes = SaveJson.Write(playerData);
+        if (saveDates.Writing(Prefs, bytes) && !Prefs.Save())
+        {
+            Stage.Log.Error($"Saving the preferences before the player record failed: {Prefs.SaveProblem}");
+        }
+
+        if (SaveFile.Write(playerPath, bytes) is { } problem)
+        {
+            return $"{savePathPlayer}: {problem}";
+        }
+
+        saveDates.Written(Prefs);
+        return null;
+    }
 
     private string? SaveApparelData() =>
         SaveFile.Write(apparelPath, SaveJson.Write(apparelData)) is { } problem ? $"{savePathApparel}: {problem}" : null;

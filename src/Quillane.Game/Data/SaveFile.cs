@@ -55,14 +55,19 @@ public static class SaveFile
             {
                 return new SaveRead<T>(parse(File.ReadAllBytes(candidate)), source, problems);
             }
-            catch (FormatException e)
+            catch (Exception e)
             {
-                string aside = AtomicFile.SetAside(candidate, stamp);
-                problems.Add($"{Path.GetFileName(candidate)} could not be read ({e.Message}) and was moved to {Path.GetFileName(aside)}");
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                problems.Add($"{Path.GetFileName(candidate)} could not be read ({e.Message})");
+                // Whatever made it unreadable, a file left in place would fail again at every start and could not
+                // be kept as the backup at the next save: it goes aside, bytes untouched, and its previous copy serves.
+                try
+                {
+                    string aside = AtomicFile.SetAside(candidate, stamp);
+                    problems.Add($"{Path.GetFileName(candidate)} could not be read ({e.Message}) and was moved to {Path.GetFileName(aside)}");
+                }
+                catch (Exception moveFailure)
+                {
+                    problems.Add($"{Path.GetFileName(candidate)} could not be read ({e.Message}) nor moved aside ({moveFailure.Message})");
+                }
             }
         }
 

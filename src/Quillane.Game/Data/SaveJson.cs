@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quillane.Game.Data;
 
@@ -27,17 +28,49 @@ public static class SaveJson
     /// <summary>Reads an item-ownership file; throws <see cref="FormatException"/> naming the field when it is not one.</summary>
     public static ApparelData ParseApparel(ReadOnlySpan<byte> json) => Parse(json, Context.ApparelData);
 
-    private static T Parse<T>(ReadOnlySpan<byte> json, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type)
+    private static T Parse<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize(json, type) ?? throw new FormatException("the file holds null");
+            var record = JsonSerializer.Deserialize(json, type) ?? throw new FormatException("the file holds null");
+
+            // An object of nobody's keys reads as a record of zeros: taken as the save, it would pass for a player
+            // who lost everything, and the next save would copy it over the last good copy.
+            return HoldsAnyField(json, type) ? record : throw new FormatException("the file holds none of the record's fields");
         }
         catch (JsonException e)
         {
             throw new FormatException(e.Path is { Length: > 1 } path ? $"{path}: {e.Message}" : e.Message, e);
         }
+        catch (InvalidOperationException e)
+        {
+            // Valid JSON can still spell text that is not: an escaped lone surrogate.
+            throw new FormatException($"the file holds text that cannot be read: {e.Message}", e);
+        }
+    }
+
+    /// <summary>True when the top-level object has at least one of the record's keys.</summary>
+    private static bool HoldsAnyField<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> type)
+    {
+        var names = type.Properties.Select(p => p.Name).ToArray();
+        var reader = new Utf8JsonReader(json);
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            foreach (string name in names)
+            {
+                if (reader.ValueTextEquals(name))
+                {
+                    return true;
+                }
+            }
+
+            reader.Read();
+            reader.Skip();
+        }
+
+        return false;
     }
 }
 

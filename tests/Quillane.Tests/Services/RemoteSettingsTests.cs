@@ -43,6 +43,7 @@ public sealed class RemoteSettingsTests : FolderTest
     [InlineData("[\"BackClickCounter\", 9]", 4L, false)]
     [InlineData("{\"BackClickCounter\": null}", 4L, false)]
     [InlineData("", 4L, false)]
+    [InlineData("{\"BackClickCounter\": 9, \"\\uDFAA\": 1}", 4L, false)]
     public void A_malformed_settings_file_is_a_failed_fetch_and_the_defaults_serve(string file, long expected, bool fetched)
     {
         File.WriteAllText(Path.Combine(Folder, LocalRemoteConfig.FileName), file);

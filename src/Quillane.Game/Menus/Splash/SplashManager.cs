@@ -68,7 +68,11 @@ public sealed class SplashManager(SplashLayout layout) : Component
     private IEnumerator StartUp()
     {
         var data = DataManager.Instance;
-        if (Stage.Preferences.GetInt("Tutorial") == 0 && data is not null)
+        double started = Stage.Time.Scaled;
+
+        // "Tutorial" is settled only once the player record has been read (it may say the first level is long done).
+        yield return Wait.Until(() => data is null || data.Node.IsDestroyed || data.IsPlayerDataLoaded);
+        if (Stage.Preferences.GetInt(DataManager.TutorialKey) == 0 && data is not null)
         {
             data.checkTutorial = true;
             if (!S.TutorialMade && Stage.Resources.Has(TutorialCanvas))
@@ -78,7 +82,7 @@ public sealed class SplashManager(SplashLayout layout) : Component
             }
         }
 
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(Math.Max(0, 3 - (float)(Stage.Time.Scaled - started)));
         if (!AdsCanShow())
         {
             yield return Wait.Seconds(0.25f);
