@@ -91,8 +91,8 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
     }
 
     /// <summary>Brings back what the cover put away, as the flags stand now: a screen that changed its mind while the
-    /// ad was up (hid the overlay, asked for the top banner) gets what it asked for, not what was there before.
-    /// Without a banner or overlay of this network's wanted, the second network's banners come back.</summary>
+    /// ad was up (hid the overlay or its banners) does not get back what was there before. Without a banner or overlay
+    /// of this network's wanted, the second network's banners come back as their flags say.</summary>
     public void AfterLoadingBGBannerToShow(bool isFromApplovin)
     {
         var (banner, overlay) = (bannerRestore, overlayRestore);
