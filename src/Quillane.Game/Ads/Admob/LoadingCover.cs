@@ -152,6 +152,7 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
         }
 
         owner.Stage.Mixer.Paused = lastAudioListenerState;
+        owner.Stage.Log.Info(lastAudioListenerState ? "Back in the app; the sound stays paused, as the game left it." : "Back in the app; the sound plays.");
     }
 
     private System.Collections.IEnumerator AutomaticDisable(float seconds)
