@@ -1,3 +1,4 @@
+using Quillane.Game.Ads.Applovin;
 using InitilizeStatus = Quillane.Game.Ads.Admob.InitilizeStatus;
 using MaxStatus = Quillane.Game.Ads.Applovin.InitilizeStatus;
 
@@ -58,6 +59,32 @@ public sealed class MemoryCutOverTests
         {
             File.Delete(report);
         }
+    }
+
+    /// <summary>A device with at most the total memory of the second network's guard never starts that network, and
+    /// the first answer is kept; below 2048 MB the game counts the device as low-end.</summary>
+    [Theory]
+    [InlineData(1536, MemoryThreshold._1536MB, true, true)]
+    [InlineData(1537, MemoryThreshold._1536MB, false, true)]
+    [InlineData(512, MemoryThreshold._512MB, true, true)]
+    [InlineData(1024, MemoryThreshold._1024MB, true, true)]
+    [InlineData(2047, MemoryThreshold._2048MB, true, true)]
+    [InlineData(2048, MemoryThreshold._2048MB, true, false)]
+    [InlineData(3072, MemoryThreshold._3072MB, true, false)]
+    [InlineData(4096, MemoryThreshold._4096MB, true, false)]
+    [InlineData(4097, MemoryThreshold._4096MB, false, false)]
+    [InlineData(256, MemoryThreshold._NoThreshold, false, true)]
+    public void A_device_too_small_in_total_memory_never_uses_the_second_network(long totalMb, MemoryThreshold guard, bool tooSmall, bool lowEnd)
+    {
+        var f = new AdFixture(totalRam: (totalMb, guard));
+        f.Run(12);
+        Assert.Equal(!tooSmall, f.Applovin.initilizeSDKStatus == MaxStatus.Initilized);
+        Assert.Equal(!tooSmall, f.Applovin.AdvertisementData.Count > 0);
+        Assert.Equal(tooSmall ? 1 : 0, f.Stage.Preferences.GetInt("IsLowTotalRAM", -1));
+        Assert.Equal(lowEnd, f.Facade.lowEndDevice);
+
+        f.Applovin.NoApplovinBelowTotalRAM = tooSmall ? MemoryThreshold._NoThreshold : MemoryThreshold._4096MB;
+        Assert.Equal(tooSmall, f.Applovin.IsLowTotalRam());
     }
 
     private static IEnumerable<string> Words(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order();
