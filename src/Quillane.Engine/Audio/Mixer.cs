@@ -11,8 +11,12 @@ public sealed class Mixer
     /// <summary>Volume of everything, 0 to 1.</summary>
     public float MasterVolume { get; set; } = 1;
 
-    /// <summary>While paused the mixer gives silence and voices keep their place.</summary>
+    /// <summary>The game's own pause of all audio: while paused the mixer gives silence and voices keep their place.</summary>
     public bool Paused { get; set; }
+
+    /// <summary>Silent while the app is paused, whatever the game's own pause says; the stage sets it, so resuming
+    /// the app never undoes a pause the game made.</summary>
+    public bool Suspended { get; internal set; }
 
     /// <summary>Starts a voice.</summary>
     public Voice Play(AudioClip clip, float volume, bool loop)
@@ -47,7 +51,7 @@ public sealed class Mixer
         output.Clear();
         lock (gate)
         {
-            if (Paused)
+            if (Paused || Suspended)
             {
                 return;
             }

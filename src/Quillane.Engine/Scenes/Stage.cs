@@ -362,7 +362,7 @@ public sealed class Stage
         }
 
         IsPaused = paused;
-        Mixer.Paused = paused;
+        Mixer.Suspended = paused;
         Lifecycle.BroadcastPause(paused);
     }
 

@@ -160,7 +160,9 @@ public sealed class AdsManager : Component
         BannerBG_LargeBanner?.SetActive(false);
         bool alternate = AdServices.ReadBool(AdServices.Current.Settings, "Alternate_LargeBanners");
         bool nativeActive = NativeAd?.ActiveSelf == true;
-        bool nativeLoaded = Admob?.Natives.IsNativeLoaded(true, false, string.Empty, false) ?? false;
+
+        // Asked only when the overlay is the one to try: the question starts a load when none is there.
+        bool NativeLoaded() => Admob?.Natives.IsNativeLoaded(true, false, string.Empty, false) ?? false;
         if (!alternate || MediumAd)
         {
             if (IsBannerLoaded(BannerType.LargeBannerType))
@@ -169,7 +171,7 @@ public sealed class AdsManager : Component
                 return;
             }
 
-            if (nativeActive || !nativeLoaded)
+            if (nativeActive || !NativeLoaded())
             {
                 return;
             }
@@ -181,7 +183,7 @@ public sealed class AdsManager : Component
                 return;
             }
 
-            if (!nativeLoaded)
+            if (!NativeLoaded())
             {
                 ShowBanner(BannerType.LargeBannerType);
                 return;

@@ -61,7 +61,7 @@ public sealed class MemoryReports : IAdReports
 /// <summary>A stand-in for the game: a wallet and a record of popups and sounds, and no scenes.</summary>
 public sealed class MemoryGame : IAdGame
 {
-    /// <summary>What was opened or played, one line each.</summary>
+    /// <summary>What was opened or played, one line each; a popup with confetti says so after its type.</summary>
     public List<string> Journal { get; } = [];
 
     /// <inheritdoc/>
@@ -83,10 +83,10 @@ public sealed class MemoryGame : IAdGame
     public IMenuHooks? Menu { get; set; }
 
     /// <inheritdoc/>
-    public void InfoPopup(AdPopup type, bool confetti, string title, string description) => Journal.Add($"info {type} {title}: {description}");
+    public void InfoPopup(AdPopup type, bool confetti, string title, string description) => Journal.Add($"info {type}{(confetti ? " confetti" : string.Empty)} {title}: {description}");
 
     /// <inheritdoc/>
-    public void CurrencyPopup(AdPopup type, bool confetti, string title, string description, int coins, int gems) => Journal.Add($"currency {type} {title}: {description} {coins} {gems}");
+    public void CurrencyPopup(AdPopup type, bool confetti, string title, string description, int coins, int gems) => Journal.Add($"currency {type}{(confetti ? " confetti" : string.Empty)} {title}: {description} {coins} {gems}");
 
     /// <inheritdoc/>
     public void MuteAll() => Muted = true;

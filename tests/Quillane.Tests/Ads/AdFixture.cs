@@ -5,19 +5,22 @@ using Quillane.Engine.Ui;
 using Quillane.Game.Ads;
 using Quillane.Game.Ads.Admob;
 using Quillane.Game.Ads.Applovin;
+using Quillane.Game.Ads.Shared;
 using Quillane.Game.Boot;
 using SkiaSharp;
 
 namespace Quillane.Tests.Ads;
 
 /// <summary>The whole ad layer on a hand-stepped stage: both back ends over their local networks, the facade and the
-/// countdown dialog, with a journal of the app's focus and pause changes.</summary>
+/// countdown dialog, with a journal of the app's focus and pause changes. Given a memory report, both back ends read
+/// free memory from it with their guards on (the first network's unless told otherwise); given a total memory, the
+/// device has that much and the second network guards against the total it is told.</summary>
 internal sealed class AdFixture
 {
-    public AdFixture(bool online = true)
+    public AdFixture(bool online = true, string? memoryReport = null, bool firstNetworkGuard = true, (long Mb, MemoryThreshold Guard)? totalRam = null)
     {
         Clock = new ManualClock(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
-        Platform = new ToolPlatform(Path.GetTempPath(), !online);
+        Platform = new ToolPlatform(Path.GetTempPath(), !online) { TotalMemoryMegabytes = totalRam?.Mb ?? 8192 };
         var stage = new Stage(new StageOptions { Clock = Clock, PaintSynchronously = true, Platform = Platform });
         Stage = stage;
         Host = new HeadlessHost(stage, Clock);
@@ -42,10 +45,13 @@ internal sealed class AdFixture
         Panel = panel;
         admobNode.Children[0].SetActive(false);
         panel.SetActive(false);
-        Admob = admobNode.AddComponent(new AdsManager_AdmobMediation(AdMob));
+        Admob = admobNode.AddComponent(new AdsManager_AdmobMediation(AdMob, memoryReport ?? MemoryGuard.Report));
         Configure(Admob);
-        Applovin = new AdsManager_Applovin(Max);
+        Admob.isMemoryThreshold = memoryReport is not null && firstNetworkGuard;
+        Applovin = new AdsManager_Applovin(Max, memoryReport ?? MemoryGuard.Report);
         Configure(Applovin);
+        Applovin.NoApplovinBelowTotalRAM = totalRam?.Guard ?? MemoryThreshold._NoThreshold;
+        Applovin.isMemoryThreshold = memoryReport is not null;
         var maxNode = new Node("Applovin");
         maxNode.AddComponent(Applovin);
         var facadeNode = new Node("Facade");

@@ -309,18 +309,24 @@ public sealed class AdmobBanners
         }
     }
 
-    /// <summary>Whether a type has a loaded banner; may start loads.</summary>
-    public bool IsBannerLoaded(BannerType banner, bool loadIfNotLoaded)
+    /// <summary>Whether a type has a loaded banner (for the custom type: one that fits the last rectangle); may
+    /// start loads, shown on arrival when <paramref name="isShowAfterLoad"/>.</summary>
+    public bool IsBannerLoaded(BannerType banner, bool loadIfNotLoaded, bool isShowAfterLoad = true)
     {
         if (!Enum.IsDefined(banner))
         {
             return false;
         }
 
+        if (banner == BannerType.CustomBannerType)
+        {
+            return Custom.IsBannerLoaded(loadIfNotLoaded, isShowAfterLoad);
+        }
+
         bool found = owner.IsInternetConnection() && BannerData.Values.Any(r => r.AdType == banner && r.IsLoaded);
         if (!found && loadIfNotLoaded)
         {
-            Load(banner);
+            Load(banner, isShowAfterLoad);
         }
 
         return found;
@@ -368,7 +374,8 @@ public sealed class AdmobBanners
 
     private void Load(BannerType banner, bool showAfterLoad = true)
     {
-        if (!owner.IsInternetConnection() || !owner.CheckInitialization(false, () => Load(banner, showAfterLoad)) || owner.IsLowMemory(owner.NoSmallBannerBelow)
+        // Custom banners are made for a rectangle, by their own requests.
+        if (banner == BannerType.CustomBannerType || !owner.IsInternetConnection() || !owner.CheckInitialization(false, () => Load(banner, showAfterLoad)) || owner.IsLowMemory(owner.NoSmallBannerBelow)
             || !AdServices.SwitchOn(AdServices.Current.Settings, SwitchOf(banner)) || !owner.Units.Available(KindOf(banner), owner.isTestMode))
         {
             return;
@@ -395,6 +402,8 @@ public sealed class AdmobBanners
                 continue;
             }
 
+            // One that arrives under the loading cover waits: shown then it would stand over the full-screen ad,
+            // and the cover's restore brings it up afterwards.
             var view = owner.Client.CreateBanner(entry, SizeOf(banner), last[banner]);
             Track(key, banner, view, (EventName)Math.Min((int)banner + 1, 5), showAfterLoad, () => showing[banner] && !owner.Cover.IsOn);
             owner.ShowDebugLog(banner + " Request Send, Pos: " + last[banner] + ".\nID: " + key);
@@ -451,6 +460,11 @@ public sealed class AdmobBanners
         if (!isFromFocus)
         {
             showing[type] = false;
+            if (type == BannerType.CustomBannerType)
+            {
+                // Its own wanted flag too, or a custom banner that loads after the hide would still appear.
+                Custom.isCustomBannerShow = false;
+            }
         }
 
         HideBannerBG(type == BannerType.CustomBannerType ? AdSize.Banner : SizeOf(type));

@@ -489,7 +489,13 @@ public sealed class AdmobFullScreen(AdsManager_AdmobMediation owner)
         {
             // The record went away during the cover's delay: answer now and take the cover down, or the caller
             // would wait for a close that never comes.
-            owner.ShowDebugLog(type == AdvertisementType.AppOpen ? "No AppOpen Ads Available" : "No Interstitial Ads Available");
+            owner.ShowDebugLog(type switch
+            {
+                AdvertisementType.AppOpen => "No AppOpen Ads Available",
+                AdvertisementType.Rewarded => "No " + RewardedType.rewardedVideo + " Available.",
+                AdvertisementType.RewardedInterstitial => "No " + RewardedType.rewardedInterstitial + " Available.",
+                _ => "No Interstitial Ads Available",
+            });
             owner.Cover.TakeDown();
             AnswerOnFailure(type);
             return;

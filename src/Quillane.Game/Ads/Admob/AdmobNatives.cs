@@ -100,6 +100,9 @@ public sealed class AdmobNatives(AdsManager_AdmobMediation owner)
     private Action<bool>? nativeFullScreenActionAfterAd;
     private (NativeAdPosition Position, NativePreDefineSize Width, NativePreDefineSize Height, NativeTemplateStyle? Style) lastPreDefined = (NativeAdPosition.BottomRight, NativePreDefineSize._50_Percent, NativePreDefineSize._50_Percent, null);
     private Node? lastRect;
+
+    // Apart from the pause the cover saves for the app: a minimise while the panel is open saves the panel's own
+    // pause there, and closing the panel must still bring back the sound as it was before the panel.
     private bool lastAudioPaused;
 
     /// <summary>The ad options of the last overlay request that gave some; loads use them, else the defaults.</summary>

@@ -26,10 +26,10 @@ public sealed class AdsManager_AdmobMediation : Component
     private Watchdog? supervisor;
 
     /// <summary>Makes the back end over its network's client.</summary>
-    public AdsManager_AdmobMediation(IAdMobClient client, MemoryGuard? memory = null)
+    public AdsManager_AdmobMediation(IAdMobClient client, string memoryReport = MemoryGuard.Report)
     {
         Client = client;
-        Memory = memory ?? new MemoryGuard();
+        Memory = new MemoryGuard(memoryReport);
         Units = new AdmobUnits();
         Cover = new LoadingCover(this);
         FullScreen = new AdmobFullScreen(this);

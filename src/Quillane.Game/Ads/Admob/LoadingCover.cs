@@ -17,6 +17,10 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
     /// <summary>The game's time scale saved when the app was paused.</summary>
     public float lastTimeScale { get; private set; } = 1;
 
+    /// <summary>The game's audio pause saved when the app was paused: the full-screen native panel keeps the sound
+    /// off, and a return to the app must not bring it back behind the panel.</summary>
+    public bool lastAudioListenerState { get; private set; }
+
     /// <summary>The cover's node, a child "loadingAdBG" of the back end, found once and kept; a back end without one
     /// is a broken layout, said in the log at every use until one is there.</summary>
     public Node? LoadingAdBG
@@ -87,8 +91,8 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
     }
 
     /// <summary>Brings back what the cover put away, as the flags stand now: a screen that changed its mind while the
-    /// ad was up (hid the overlay, asked for the top banner) gets what it asked for, not what was there before.
-    /// Without a banner or overlay of this network's wanted, the second network's banners come back.</summary>
+    /// ad was up (hid the overlay or its banners) does not get back what was there before. Without a banner or overlay
+    /// of this network's wanted, the second network's banners come back as their flags say.</summary>
     public void AfterLoadingBGBannerToShow(bool isFromApplovin)
     {
         var (banner, overlay) = (bannerRestore, overlayRestore);
@@ -109,12 +113,14 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
         owner.IsAppOpenCanShow = true;
     }
 
-    /// <summary>The app is paused: game time stops.</summary>
+    /// <summary>The app is paused: game time and audio stop.</summary>
     public void Paused()
     {
         adCameUp = true;
         lastTimeScale = owner.Stage.Time.Scale;
         owner.Stage.Time.Scale = 0;
+        lastAudioListenerState = owner.Stage.Mixer.Paused;
+        owner.Stage.Mixer.Paused = true;
     }
 
     /// <summary>The app is resumed: time comes back; a plain return to the app runs the resume policy.</summary>
@@ -145,7 +151,8 @@ public sealed class LoadingCover(AdsManager_AdmobMediation owner)
             owner.Stage.Time.Scale = lastTimeScale;
         }
 
-        // Audio needs nothing here: the stage pauses and resumes the mixer with the app itself.
+        owner.Stage.Mixer.Paused = lastAudioListenerState;
+        owner.Stage.Log.Info(lastAudioListenerState ? "Back in the app; the sound stays paused, as the game left it." : "Back in the app; the sound plays.");
     }
 
     private System.Collections.IEnumerator AutomaticDisable(float seconds)

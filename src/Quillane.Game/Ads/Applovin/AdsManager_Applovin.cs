@@ -23,10 +23,10 @@ public sealed class AdsManager_Applovin : Component
     private bool subscribedToSdk;
 
     /// <summary>Makes the back end over its network's client.</summary>
-    public AdsManager_Applovin(IMaxClient client, MemoryGuard? memory = null)
+    public AdsManager_Applovin(IMaxClient client, string memoryReport = MemoryGuard.Report)
     {
         Client = client;
-        Memory = memory ?? new MemoryGuard();
+        Memory = new MemoryGuard(memoryReport) { ReadErrorIsLow = true };
         Banners = new ApplovinBanners(this);
         FullScreen = new ApplovinFullScreen(this);
     }

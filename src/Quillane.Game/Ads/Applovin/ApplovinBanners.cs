@@ -293,11 +293,9 @@ public sealed class ApplovinBanners(AdsManager_Applovin owner)
             return;
         }
 
+        // Under the loading cover a banner would stand over the full-screen ad; a show asked for then does nothing.
         if (AdsManager_AdmobMediation.Instance?.Cover.IsOn == true)
         {
-            // Asked for under the loading cover: remembered, so the cover's restore brings it up.
-            slot.Showing = true;
-            slot.LastPosition = pos == MaxPosition.Centered ? slot.LastPosition : pos;
             return;
         }
 

@@ -16,30 +16,24 @@ public sealed partial class MemoryGuard(string reportPath = MemoryGuard.Report)
     /// <summary>The last available-memory figure read, in KB (0 until one is read).</summary>
     public int AvailableKb { get; private set; }
 
-    /// <summary>Reads the report again; false when it is missing or cannot be read. A report without the line keeps
-    /// the last figure.</summary>
-    public bool Read()
+    private enum Reading
     {
-        if (!File.Exists(reportPath))
-        {
-            return false;
-        }
-
-        using var reader = new StreamReader(new FileStream(reportPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        while (reader.ReadLine() is { } line)
-        {
-            string flat = line.ToLowerInvariant().Replace(" ", string.Empty, StringComparison.Ordinal);
-            if (flat.Contains("memavailable", StringComparison.Ordinal) && Digits().Match(flat) is { Success: true } m)
-            {
-                AvailableKb = int.Parse(m.Value, System.Globalization.CultureInfo.InvariantCulture);
-            }
-        }
-
-        return true;
+        Read,
+        Missing,
+        Failed,
     }
 
+    /// <summary>Whether an error while reading the report counts as low memory. The first network's guard counts a
+    /// report it could not read as not read, whatever the reason; the second network's counts an error as low.</summary>
+    public bool ReadErrorIsLow { get; init; }
+
+    /// <summary>Reads the report again; false when it is missing or cannot be read (the last figure then stays). A
+    /// report without the line keeps the last figure.</summary>
+    public bool Read() => TryRead() == Reading.Read;
+
     /// <summary>True when free memory is at or below <paramref name="thresholdMb"/> (−1 stands for
-    /// <paramref name="fallbackMb"/>); an unreadable report is not low, an error while reading is.</summary>
+    /// <paramref name="fallbackMb"/>); a missing report is not low, and one that cannot be read is low only when
+    /// <see cref="ReadErrorIsLow"/>.</summary>
     public bool IsLow(int thresholdMb, int fallbackMb)
     {
         if (!Enabled)
@@ -47,17 +41,16 @@ public sealed partial class MemoryGuard(string reportPath = MemoryGuard.Report)
             return false;
         }
 
-        try
+        return TryRead() switch
         {
-            return Read() && (thresholdMb == -1 ? fallbackMb : thresholdMb) >= AvailableKb / 1024;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or OverflowException)
-        {
-            return true;
-        }
+            Reading.Read => (thresholdMb == -1 ? fallbackMb : thresholdMb) >= AvailableKb / 1024,
+            Reading.Failed => ReadErrorIsLow,
+            _ => false,
+        };
     }
 
-    /// <summary>The same check, with the analytics value of the "MemoryInfo" event it also gives.</summary>
+    /// <summary>The same check, with the analytics value of the "MemoryInfo" event it also gives: "defaultValue"
+    /// when the report was not read.</summary>
     public (bool Low, string Band) Check(int thresholdMb, int fallbackMb)
     {
         if (!Enabled)
@@ -65,19 +58,15 @@ public sealed partial class MemoryGuard(string reportPath = MemoryGuard.Report)
             return (false, "greater than 500");
         }
 
-        try
+        switch (TryRead())
         {
-            if (!Read())
-            {
+            case Reading.Read:
+                bool low = AvailableKb / 1024 <= (thresholdMb == -1 ? fallbackMb : thresholdMb);
+                return (low, low ? BandOf(AvailableKb / 1024.0) : "greater than 500");
+            case Reading.Failed:
+                return (ReadErrorIsLow, "defaultValue");
+            default:
                 return (false, "defaultValue");
-            }
-
-            bool low = AvailableKb / 1024 <= (thresholdMb == -1 ? fallbackMb : thresholdMb);
-            return (low, low ? BandOf(AvailableKb / 1024.0) : "greater than 500");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or OverflowException)
-        {
-            return (true, "defaultValue");
         }
     }
 
@@ -90,4 +79,33 @@ public sealed partial class MemoryGuard(string reportPath = MemoryGuard.Report)
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Digits();
+
+    private Reading TryRead()
+    {
+        if (!File.Exists(reportPath))
+        {
+            return Reading.Missing;
+        }
+
+        try
+        {
+            int? found = null;
+            using var reader = new StreamReader(new FileStream(reportPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            while (reader.ReadLine() is { } line)
+            {
+                string flat = line.ToLowerInvariant().Replace(" ", string.Empty, StringComparison.Ordinal);
+                if (flat.Contains("memavailable", StringComparison.Ordinal) && Digits().Match(flat) is { Success: true } m)
+                {
+                    found = int.Parse(m.Value, System.Globalization.CultureInfo.InvariantCulture);
+                }
+            }
+
+            AvailableKb = found ?? AvailableKb;
+            return Reading.Read;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or OverflowException)
+        {
+            return Reading.Failed;
+        }
+    }
 }
