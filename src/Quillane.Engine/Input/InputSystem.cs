@@ -24,6 +24,10 @@ public interface IPointerHandler
 
     /// <summary>The pointer moved onto it (true) or off it (false) without being pressed.</summary>
     void Hover(bool over);
+
+    /// <summary>Whether a tap would do anything now; a control that is switched off still catches the tap, but is
+    /// not one a player can press.</summary>
+    bool Responds => true;
 }
 
 /// <summary>A component that can be dragged, such as a scrolling list.</summary>
@@ -141,26 +145,36 @@ public sealed class InputSystem
     public IPointerHandler? HandlerAt(Vector2 position) =>
         painter.HitTest(stage, position, out bool interactable) is { } g && interactable ? Find<IPointerHandler>(g.Node) : null;
 
-    /// <summary>Every control that a tap at its centre would reach, in drawing order.</summary>
-    public IEnumerable<(Component Control, Vector2 Centre)> Tappable()
+    /// <summary>Every control that a tap at its centre would reach and that responds, in drawing order.</summary>
+    public IEnumerable<(Component Control, Vector2 Centre)> Tappable() => Reachable().Select(r => (r.Control, r.Centre));
+
+    /// <summary>Every control that a tap at its centre would reach and that responds, in drawing order, with the
+    /// graphic the tap lands on and that graphic's place in the drawing order.</summary>
+    public List<(Component Control, Vector2 Centre, Graphic Hit, int Drawn)> Reachable()
     {
+        // One pass over the tree serves every control's hit test.
+        var drawn = painter.Graphics(stage);
+        var found = new List<(Component, Vector2, Graphic, int)>();
         var seen = new HashSet<Component>();
-        foreach (var g in painter.Graphics(stage))
+        foreach (var g in drawn)
         {
             if (!g.RaycastTarget || g.Node.Stage is null || !g.Node.ActiveInHierarchy)
             {
                 continue;
             }
 
-            if (Find<IPointerHandler>(g.Node) is Component handler && seen.Add(handler))
+            if (Find<IPointerHandler>(g.Node) is Component handler && seen.Add(handler) && ((IPointerHandler)handler).Responds)
             {
                 var centre = handler.Node.WorldCenter;
-                if (HandlerAt(centre) == (IPointerHandler)handler)
+                if (painter.HitTestCollected(centre, out bool interactable, out int index) is { } hit && interactable
+                    && Find<IPointerHandler>(hit.Node) == (IPointerHandler)handler)
                 {
-                    yield return (handler, centre);
+                    found.Add((handler, centre, hit, index));
                 }
             }
         }
+
+        return found;
     }
 
     /// <summary>Drains the queue for an outside view that covers the game: the releases, where taps land; the game

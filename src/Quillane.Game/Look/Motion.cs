@@ -20,13 +20,22 @@ public static class Motion
     public static Sequence PopIn(this Node node, Vector2? overScale = null)
     {
         var over = overScale ?? OverScale;
+        Closed.Of(node)?.Remove(node);
         return node.Sequence()
             .Append(node.ScaleTo(over, 0.25f).SetEase(Ease.OutSine))
             .Append(node.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack));
     }
 
     /// <summary>Scales a dialog to nothing in 0.3 s (in-out-sine).</summary>
-    public static Tween PopOut(this Node node) => node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine);
+    /// <remarks>Once it has shrunk away the dialog counts as closed until it pops in again (<see cref="IsClosed"/>).</remarks>
+    public static Tween PopOut(this Node node) =>
+        node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine).Then(() => Closed.Of(node)?.Add(node));
+
+    /// <summary>True when the dialog popped out and has not popped in since: nothing of it should be seen.</summary>
+    public static bool IsClosed(Node node) => Closed.Of(node)?.Contains(node) == true;
+
+    /// <summary>The dialogs of a stage that popped out and have not popped in since.</summary>
+    public static IEnumerable<Node> ClosedDialogs(Stage stage) => stage.Shared<Closed>().Where(n => !n.IsDestroyed);
 
     /// <summary>Slides a screen to x 0 in 0.3 s (in-out-sine), or puts it there at once.</summary>
     public static Tween SlideIn(this Node node, bool atOnce = false) => node.MoveX(0, atOnce ? 0 : 0.3f).SetEase(Ease.InOutSine);
@@ -46,6 +55,7 @@ public static class Motion
     {
         // Opened again while it still shrinks away, the panel's closing must not go on to hide it.
         panel.KillTweens();
+        Closed.Of(panel)?.Remove(panel);
         panel.SetActive(true);
         panel.ScaleTo(OverScale, 0.25f).SetEase(Ease.OutSine).Then(() =>
         {
@@ -61,5 +71,17 @@ public static class Motion
         panel.KillTweens();
         beneath.SetActive(true);
         panel.PopOut().Then(() => panel.SetActive(false));
+    }
+
+    /// <summary>The dialogs of a stage that popped out; a node that is gone leaves the set when the next one joins.</summary>
+    private sealed class Closed : HashSet<Node>
+    {
+        public static Closed? Of(Node node) => node.Stage?.Shared<Closed>();
+
+        public new void Add(Node node)
+        {
+            RemoveWhere(n => n.IsDestroyed);
+            base.Add(node);
+        }
     }
 }
