@@ -189,6 +189,12 @@ public sealed class Painter
     public List<(Graphic Graphic, int Drawn)> Seen(Stage stage)
     {
         Collect(stage);
+        return SeenCollected();
+    }
+
+    /// <summary>As <see cref="Seen"/>, on the graphics as last collected.</summary>
+    internal List<(Graphic Graphic, int Drawn)> SeenCollected()
+    {
         var seen = new List<(Graphic, int)>();
         var screen = new SKRect(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2);
         for (int i = 0; i < count; i++)
@@ -229,6 +235,12 @@ public sealed class Painter
 
         return list;
     }
+
+    /// <summary>Puts the stage's graphics in drawing order, for the queries on what was collected.</summary>
+    internal void Gather(Stage stage) => Collect(stage);
+
+    /// <summary>The graphic at a place in the drawing order as last collected.</summary>
+    internal Graphic GraphicAt(int index) => items[index].Graphic;
 
     private static SKRect ToPixels(SKRect r, Matrix3x2 view)
     {

@@ -18,13 +18,12 @@ public static class OnScreen
             return [];
         }
 
-        var painter = stage.Shared<Painter>();
-        var seen = painter.Seen(stage);
+        var (seen, reachable) = stage.Input.Sight();
         var faults = new List<string>();
         var owners = new Dictionary<Node, Node?>();
         if (Front(seen, owners) is { } f)
         {
-            foreach (var (control, _, _, drawn) in stage.Input.Reachable())
+            foreach (var (control, _, _, drawn) in reachable)
             {
                 // A control of the front screen itself may catch taps on a clear patch drawn before what it shows.
                 if (drawn < f.From && Owner(control.Node, owners) != f.Screen)
