@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillane.Engine.Drawing;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
@@ -35,9 +34,17 @@ public static class OnScreen
 
         foreach (var closed in Motion.ClosedDialogs(stage))
         {
-            if (closed.ActiveInHierarchy && seen.FirstOrDefault(s => s.Graphic.Node == closed || s.Graphic.Node.IsDescendantOf(closed)).Graphic is { } shown)
+            if (!closed.ActiveInHierarchy)
             {
-                faults.Add($"{closed.Name} of {ScreenOf(closed)} was closed and is drawn ({Shown(shown)})");
+                continue;
+            }
+
+            var shown = seen.Select(s => s.Graphic).Where(g => g.Node == closed || g.Node.IsDescendantOf(closed)).ToList();
+            if (shown.Count > 0)
+            {
+                // Its words say best which dialog it is.
+                var words = shown.OfType<Label>().Select(l => l.PlainText.Trim()).FirstOrDefault(t => t.Length > 0);
+                faults.Add($"{closed.Name} of {ScreenOf(closed)} was closed and is drawn{(words is null ? string.Empty : $" (\"{words}\")")}");
             }
         }
 
@@ -87,8 +94,4 @@ public static class OnScreen
 
         return name;
     }
-
-    private static string Shown(Graphic g) => g is Label label && label.PlainText.Trim().Length > 0
-        ? string.Create(CultureInfo.InvariantCulture, $"\"{label.PlainText.Trim()}\"")
-        : g.Node.Name;
 }
