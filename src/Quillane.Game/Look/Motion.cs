@@ -27,14 +27,11 @@ public static class Motion
     }
 
     /// <summary>Scales a dialog to nothing in 0.3 s (in-out-sine).</summary>
-    /// <remarks>Once it has shrunk away the dialog counts as closed until it pops in again (<see cref="IsClosed"/>).</remarks>
+    /// <remarks>Once it has shrunk away the dialog counts as closed until it pops in again (<see cref="ClosedDialogs"/>).</remarks>
     public static Tween PopOut(this Node node) =>
         node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine).Then(() => Closed.Of(node)?.Add(node));
 
-    /// <summary>True when the dialog popped out and has not popped in since: nothing of it should be seen.</summary>
-    public static bool IsClosed(Node node) => Closed.Of(node)?.Contains(node) == true;
-
-    /// <summary>The dialogs of a stage that popped out and have not popped in since.</summary>
+    /// <summary>The dialogs of a stage that popped out and have not popped in since: nothing of them should be seen.</summary>
     public static IEnumerable<Node> ClosedDialogs(Stage stage) => stage.Shared<Closed>().Where(n => !n.IsDestroyed);
 
     /// <summary>Slides a screen to x 0 in 0.3 s (in-out-sine), or puts it there at once.</summary>
