@@ -70,7 +70,7 @@ public sealed record CareerTally
 /// trophies asked for and, at the top of the road, has opened everything.</summary>
 /// <remarks>It chooses by what a player sees (the controls that can be tapped, by name and place, the pictures and
 /// words on screen) and reads the game's record only to check. Along the way it restarts the game and lets days pass;
-/// it fails on a logged error, on a change of coins or gems that no amount on screen explains
+/// it fails on a logged error, on a breach of the rules on what is seen and pressed (<see cref="Quillane.Game.Look.OnScreen"/>), on a change of coins or gems that no amount on screen explains
 /// (<see cref="CareerLedger"/>), on wardrobe pictures a level leaves held in the menu, on a screen it cannot leave,
 /// and at the end when a mode, region, category or reached road-map reward is still locked or unclaimed in the
 /// saved record.</remarks>
@@ -125,11 +125,14 @@ public sealed class Career
 
     /// <summary>Boots a new game on an empty data folder; it paints no pixels, since it knows pictures by what they
     /// are, not by how they look.</summary>
-    public Career(string dataFolder, int seed)
+    /// <param name="dataFolder">The empty data folder.</param>
+    /// <param name="seed">Seed of the game's dice and of the player's choices.</param>
+    /// <param name="watchScreen">Whether every step is checked against the rules on what the player sees.</param>
+    public Career(string dataFolder, int seed, bool watchScreen = true)
     {
         dice = new Random(seed);
         var game = new HeadlessGame(new LaunchOptions { DataFolder = dataFolder, Seed = seed, Offline = false }, Monkey.Start, paintPictures: false);
-        player = new ScriptPlayer(game, TextWriter.Null);
+        player = new ScriptPlayer(game, TextWriter.Null) { Watching = watchScreen };
         day = DateOnly.FromDateTime(Monkey.Start.DateTime);
         lastDailyDay = day.AddDays(-1);
     }

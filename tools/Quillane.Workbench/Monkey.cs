@@ -22,7 +22,8 @@ public sealed record MonkeyRun(int Seed, bool FarAlong, string? Failure, IReadOn
 /// <summary>Plays the game at random for a number of game minutes: taps (mostly on live controls, some in fast
 /// pairs), drags, focus changes, pauses and changes of day, restarts, the network going away and ads failing.</summary>
 /// <remarks>Every move is a step of a <see cref="ScriptPlayer"/> script, so a failing run is a script that plays the
-/// failure again. A run fails on an exception or logged error, a negative balance, a save that does not load back as
+/// failure again. A run fails on an exception or logged error, a breach of the rules on what is seen and pressed
+/// (<see cref="Quillane.Game.Look.OnScreen"/>, after every step), a negative balance, a save that does not load back as
 /// it was, or a minute of game time in which nothing on screen could be tapped.</remarks>
 public static class Monkey
 {

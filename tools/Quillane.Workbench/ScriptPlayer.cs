@@ -3,6 +3,7 @@ using System.Numerics;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Boot;
+using Quillane.Game.Look;
 
 namespace Quillane.Workbench;
 
@@ -129,7 +130,16 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
         {
             throw new ScriptException($"the game logged an error: {game.Stage.Log.LastError}");
         }
+
+        if (Watching && OnScreen.Faults(game.Stage) is [var first, ..] faults)
+        {
+            throw new ScriptException($"on screen: {first}{(faults.Count > 1 ? $" (and {faults.Count - 1} more)" : string.Empty)}");
+        }
     }
+
+    /// <summary>Whether every step is followed by the rules on what the player sees (<see cref="OnScreen"/>); a breach
+    /// fails the step.</summary>
+    public bool Watching { get; set; } = true;
 
     /// <summary>Interface units of a point given in screen units from the top left.</summary>
     public static Vector2 FromScreen(float x, float y) => new(x - (Stage.Width / 2), (Stage.Height / 2) - y);
@@ -217,8 +227,13 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
             }
         }
 
-        bool exists = game.Stage.Root.Find(name) is { ActiveInHierarchy: true };
-        throw new ScriptException(exists ? $"\"{name}\" is on screen but covered or blocked" : $"nothing called \"{name}\" can be tapped");
+        var found = game.Stage.Root.Find(name);
+        throw new ScriptException(found switch
+        {
+            { ActiveInHierarchy: false } or null => $"nothing called \"{name}\" can be tapped",
+            _ when found.Get<Button>() is { Interactable: false } => $"\"{name}\" is switched off and cannot be pressed",
+            _ => $"\"{name}\" is on screen but covered or blocked",
+        });
     }
 
     private void Drag(string text)

@@ -17,15 +17,26 @@ public static class TutorialTour
 
     private static ScreenTour.Stop Step(string name, int step) => new(name, (g, s) =>
     {
-        while (Await(s) is int shown && shown < step)
-        {
-            // Each swipe step means "take a piece from the strip": the top one will do.
-            s.Step(TutorialSteps.Of(shown).Gesture == Gesture.Swipe ? "tap Item0" : $"tap {Tip()}");
-        }
+        Follow(s, step);
 
         // Mid-stroke or mid-bob, as a player sees it.
         s.Step("wait 1.1");
     }, NewPlayer: true);
+
+    /// <summary>A new player does as the hand shows until step <paramref name="until"/> is up (past the last step:
+    /// through the whole walk-through, the final panel's Next included).</summary>
+    public static void Follow(ScriptPlayer s, int until)
+    {
+        while (until > 0 && Await(s) is int shown && shown < until)
+        {
+            // Each swipe step means "take a piece from the strip": the top one will do.
+            s.Step(TutorialSteps.Of(shown).Gesture == Gesture.Swipe ? "tap Item0" : $"tap {Tip()}");
+            if (shown == TutorialSteps.Count - 1)
+            {
+                return;
+            }
+        }
+    }
 
     private static TutorialManager Tutorial => TutorialManager.Instance ?? throw new InvalidOperationException("The tutorial is not running.");
 

@@ -150,6 +150,13 @@ public sealed class Painter
     public Graphic? HitTest(Stage stage, Vector2 point, out bool interactable)
     {
         Collect(stage);
+        return HitTestCollected(point, out interactable, out _);
+    }
+
+    /// <summary>As <see cref="HitTest"/>, on the graphics as last collected; also gives the graphic's place in the
+    /// drawing order.</summary>
+    internal Graphic? HitTestCollected(Vector2 point, out bool interactable, out int index)
+    {
         for (int i = count - 1; i >= 0; i--)
         {
             ref var item = ref items[i];
@@ -167,12 +174,53 @@ public sealed class Painter
             if (g.Node.TryWorldToLocal(point, out var local) && g.HitTest(local))
             {
                 interactable = item.Interactable;
+                index = i;
                 return g;
             }
         }
 
         interactable = false;
+        index = -1;
         return null;
+    }
+
+    /// <summary>The graphics a player can see, in drawing order, each with its place in that order: those drawn at a
+    /// size, with some opacity, and at least partly inside the screen.</summary>
+    public List<(Graphic Graphic, int Drawn)> Seen(Stage stage)
+    {
+        Collect(stage);
+        return SeenCollected();
+    }
+
+    /// <summary>As <see cref="Seen"/>, on the graphics as last collected.</summary>
+    internal List<(Graphic Graphic, int Drawn)> SeenCollected()
+    {
+        var seen = new List<(Graphic, int)>();
+        var screen = new SKRect(-Stage.Width / 2, -Stage.Height / 2, Stage.Width / 2, Stage.Height / 2);
+        for (int i = 0; i < count; i++)
+        {
+            ref var item = ref items[i];
+            if (item.Alpha * item.Graphic.Alpha < 0.02f || MathF.Abs(item.World.GetDeterminant()) < 1e-6f)
+            {
+                continue;
+            }
+
+            var (min, max) = item.Graphic.Node.LocalRect;
+            var a = Vector2.Transform(min, item.World);
+            var b = Vector2.Transform(max, item.World);
+            var bounds = new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+            if (item.HasClip)
+            {
+                bounds.Intersect(item.Clip);
+            }
+
+            if (bounds.IntersectsWith(screen))
+            {
+                seen.Add((item.Graphic, i));
+            }
+        }
+
+        return seen;
     }
 
     /// <summary>Every graphic in drawing order as last collected, for tools that list what is on screen.</summary>
@@ -187,6 +235,12 @@ public sealed class Painter
 
         return list;
     }
+
+    /// <summary>Puts the stage's graphics in drawing order, for the queries on what was collected.</summary>
+    internal void Gather(Stage stage) => Collect(stage);
+
+    /// <summary>The graphic at a place in the drawing order as last collected.</summary>
+    internal Graphic GraphicAt(int index) => items[index].Graphic;
 
     private static SKRect ToPixels(SKRect r, Matrix3x2 view)
     {

@@ -24,6 +24,10 @@ public interface IPointerHandler
 
     /// <summary>The pointer moved onto it (true) or off it (false) without being pressed.</summary>
     void Hover(bool over);
+
+    /// <summary>Whether a tap would do anything now; a control that is switched off still catches the tap, but is
+    /// not one a player can press.</summary>
+    bool Responds => true;
 }
 
 /// <summary>A component that can be dragged, such as a scrolling list.</summary>
@@ -141,27 +145,54 @@ public sealed class InputSystem
     public IPointerHandler? HandlerAt(Vector2 position) =>
         painter.HitTest(stage, position, out bool interactable) is { } g && interactable ? Find<IPointerHandler>(g.Node) : null;
 
-    /// <summary>Every control that a tap at its centre would reach, in drawing order.</summary>
-    public IEnumerable<(Component Control, Vector2 Centre)> Tappable()
+    /// <summary>Every control on screen that a tap at its centre would reach and that responds, in drawing order.</summary>
+    public IEnumerable<(Component Control, Vector2 Centre)> Tappable() => Reachable().Select(r => (r.Control, r.Centre));
+
+    /// <summary>Every control on screen that a tap at its centre would reach and that responds, in drawing order, with the
+    /// graphic the tap lands on and that graphic's place in the drawing order.</summary>
+    public List<(Component Control, Vector2 Centre, Graphic Hit, int Drawn)> Reachable()
     {
+        painter.Gather(stage);
+        return ReachableCollected();
+    }
+
+    /// <summary>What a player sees and can press, from one pass over the tree: the graphics seen (as
+    /// <see cref="Painter.Seen"/>) and the controls reached (as <see cref="Reachable"/>), in one drawing order.</summary>
+    public (List<(Graphic Graphic, int Drawn)> Seen, List<(Component Control, Vector2 Centre, Graphic Hit, int Drawn)> Reachable) Sight()
+    {
+        painter.Gather(stage);
+        return (painter.SeenCollected(), ReachableCollected());
+    }
+
+    private List<(Component Control, Vector2 Centre, Graphic Hit, int Drawn)> ReachableCollected()
+    {
+        var found = new List<(Component, Vector2, Graphic, int)>();
         var seen = new HashSet<Component>();
-        foreach (var g in painter.Graphics(stage))
+        for (int i = 0; i < painter.Count; i++)
         {
+            var g = painter.GraphicAt(i);
             if (!g.RaycastTarget || g.Node.Stage is null || !g.Node.ActiveInHierarchy)
             {
                 continue;
             }
 
-            if (Find<IPointerHandler>(g.Node) is Component handler && seen.Add(handler))
+            if (Find<IPointerHandler>(g.Node) is Component handler && seen.Add(handler) && ((IPointerHandler)handler).Responds)
             {
                 var centre = handler.Node.WorldCenter;
-                if (HandlerAt(centre) == (IPointerHandler)handler)
+                if (OnScreen(centre) && painter.HitTestCollected(centre, out bool interactable, out int index) is { } hit && interactable
+                    && Find<IPointerHandler>(hit.Node) == (IPointerHandler)handler)
                 {
-                    yield return (handler, centre);
+                    found.Add((handler, centre, hit, index));
                 }
             }
         }
+
+        return found;
     }
+
+    /// <summary>True when a point lies on the screen, where a player can put a finger; a control slid off it is not
+    /// one she can press.</summary>
+    private static bool OnScreen(Vector2 p) => MathF.Abs(p.X) <= Stage.Width / 2 && MathF.Abs(p.Y) <= Stage.Height / 2;
 
     /// <summary>Drains the queue for an outside view that covers the game: the releases, where taps land; the game
     /// itself sees none of it.</summary>

@@ -82,6 +82,9 @@ public sealed class Button : Component, IPointerHandler
     void IPointerHandler.Click(PointerEvent e) => Invoke();
 
     /// <inheritdoc/>
+    bool IPointerHandler.Responds => interactable;
+
+    /// <inheritdoc/>
     void IPointerHandler.Hover(bool over)
     {
         hover = over;

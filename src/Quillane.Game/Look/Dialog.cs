@@ -16,7 +16,7 @@ public static class Dialog
     /// <summary>Builds the frame; the panel is the node that pops in and out.</summary>
     public static (Node Root, Node Panel) Build(string name, int order, Vector2 size, float y, string title, Tone tone = Tone.Rose)
     {
-        var root = Ui.Screen(name, order);
+        var root = Ui.Screen(name, order).With(new FullScreen());
         root.Add(Ui.Veil());
         var panel = Ui.Panel("Panel", size, new Vector2(0, y));
         panel.Add(Ui.Title("Title", title, Math.Min(size.X + 60, 980), new Vector2(0, (size.Y / 2) - 6), tone));

@@ -21,7 +21,7 @@ public static class Frames
     /// <summary>A full-screen canvas with a sliding panel (waiting off to the right), a ribbon title and a back button.</summary>
     public static (Node Root, Node Panel) Sliding(string name, int order, string title, Action onBack, Sprite? backdrop = null, Tone tone = Tone.Rose)
     {
-        var root = Ui.Screen(name, order);
+        var root = Ui.Screen(name, order).With(new FullScreen());
         if (backdrop is not null)
         {
             root.Add(new Node("Backdrop").Stretch().With(new Image { Sprite = backdrop, PreserveAspect = false }));
@@ -39,7 +39,7 @@ public static class Frames
     /// title across its top and, when <paramref name="onClose"/> is given, a close button at its corner.</summary>
     public static (Node Root, Node Body) Dialog(string name, int order, string title, Vector2 size, Vector2 at, Action? onClose, Tone tone = Tone.Rose)
     {
-        var root = Ui.Screen(name, order);
+        var root = Ui.Screen(name, order).With(new FullScreen());
         root.Add(Ui.Veil("Veil", 110));
         var body = Ui.Panel("Body", size, at);
         body.Scale = Vector2.Zero;

@@ -20,6 +20,7 @@ public static class Motion
     public static Sequence PopIn(this Node node, Vector2? overScale = null)
     {
         var over = overScale ?? OverScale;
+        Closed.Of(node)?.Remove(node);
         var sequence = node.Sequence()
             .Append(node.ScaleTo(over, 0.25f).SetEase(Ease.OutSine))
             .Append(node.ScaleTo(Vector2.One, 0.25f).SetEase(Ease.OutBack));
@@ -29,11 +30,15 @@ public static class Motion
 
     /// <summary>Scales a dialog to nothing in 0.3 s (in-out-sine); a pop-in still running stops, so the dialog
     /// does not grow back to its size once it has closed.</summary>
+    /// <remarks>Once it has shrunk away the dialog counts as closed until it pops in again (<see cref="ClosedDialogs"/>).</remarks>
     public static Tween PopOut(this Node node)
     {
         node.Stage?.Tweens.Kill(new PopInOf(node));
-        return node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine);
+        return node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine).Then(() => Closed.Of(node)?.Add(node));
     }
+
+    /// <summary>The dialogs of a stage that popped out and have not popped in since: nothing of them should be seen.</summary>
+    public static IEnumerable<Node> ClosedDialogs(Stage stage) => stage.Shared<Closed>().Where(n => !n.IsDestroyed);
 
     /// <summary>Slides a screen to x 0 in 0.3 s (in-out-sine), or puts it there at once.</summary>
     public static Tween SlideIn(this Node node, bool atOnce = false) => node.MoveX(0, atOnce ? 0 : 0.3f).SetEase(Ease.InOutSine);
@@ -53,6 +58,7 @@ public static class Motion
     {
         // Opened again while it still shrinks away, the panel's closing must not go on to hide it.
         panel.KillTweens();
+        Closed.Of(panel)?.Remove(panel);
         panel.SetActive(true);
         panel.ScaleTo(OverScale, 0.25f).SetEase(Ease.OutSine).Then(() =>
         {
@@ -72,4 +78,16 @@ public static class Motion
 
     /// <summary>Tags the pop-in of one node, so that its close finds it.</summary>
     private readonly record struct PopInOf(Node Node);
+
+    /// <summary>The dialogs of a stage that popped out; a node that is gone leaves the set when the next one joins.</summary>
+    private sealed class Closed : HashSet<Node>
+    {
+        public static Closed? Of(Node node) => node.Stage?.Shared<Closed>();
+
+        public new void Add(Node node)
+        {
+            RemoveWhere(n => n.IsDestroyed);
+            base.Add(node);
+        }
+    }
 }

@@ -18,14 +18,20 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void A_player_who_only_taps_plays_a_whole_career_to_the_top_of_the_road_with_every_coin_accounted_for()
+    public void A_player_who_only_taps_plays_a_whole_career_to_the_top_of_the_road_with_every_coin_accounted_for() => WholeCareer(watchScreen: false);
+
+    [Fact(Skip = "The hub stays up under the modes screen after the matchmaking screen's Back (a game fault mended on another branch); unskip once it is merged")]
+    public void A_whole_career_breaks_no_rule_of_what_is_seen_and_pressed_after_any_step() => WholeCareer(watchScreen: true);
+
+    private static void WholeCareer(bool watchScreen)
     {
         // The career itself fails on a logged error, a coin or gem no amount on screen explains, wardrobe pictures a
-        // level leaves held, a day whose reward cannot be claimed, or anything locked or unclaimed in the last save.
+        // level leaves held, a day whose reward cannot be claimed, or anything locked or unclaimed in the last save;
+        // watching the screen, also on a control that takes taps under another screen or a closed dialog still seen.
         string folder = Directory.CreateTempSubdirectory("quillane-career-").FullName;
         try
         {
-            var run = new Career(folder, seed: 1).Play(trophies: 130, gameMinutes: 240);
+            var run = new Career(folder, seed: 1, watchScreen).Play(trophies: 130, gameMinutes: 240);
             Assert.True(run.Fault is null, $"{run.Fault} after {run.Levels} levels\n{run.Tally}\n{string.Join('\n', run.Script.TakeLast(20))}");
             Assert.Equal(130, run.Trophies);
             Assert.All(Enum.GetValues<Quillane.Game.Data.LevelCategory>(), m => Assert.True(run.Tally.LevelsByMode.GetValueOrDefault(m) > 0, $"no {m} level"));
