@@ -58,6 +58,70 @@ public sealed class NavigationTests : FolderTest
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 
+    /// <summary>Each screen, its back button, and what a close and an opening add to the count of closes: the quit
+    /// dialog counts when it opens, not when the player stays.</summary>
+    public static TheoryData<string, string, int, int> BackButtons => new()
+    {
+        { MenuPaths.Modes, "Back", 1, 0 },
+        { MenuPaths.Regions, "Back", 1, 0 },
+        { MenuPaths.Levels, "Back", 1, 0 },
+        { MenuPaths.Tasks, "Back", 1, 0 },
+        { MenuPaths.SpinWheel, "Back", 1, 0 },
+        { MenuPaths.RoadMap, "Back", 1, 0 },
+        { MenuPaths.Shop, "Back", 1, 0 },
+        { MenuPaths.Settings, "Close", 1, 0 },
+        { MenuPaths.PlayerProfile, "Close", 1, 0 },
+        { MenuPaths.Backgrounds, "Close", 1, 0 },
+        { MenuPaths.FreeCurrency, "Close", 1, 0 },
+        { MenuPaths.DailyReward, "Close", 1, 0 },
+        { MenuPaths.QuitPanel, "Resume", 0, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackButtons))]
+    public void A_double_tap_on_a_back_button_closes_its_screen_once_and_counts_one_close(string path, string back, int closeCounts, int openCounts)
+    {
+        ReturnFromLevel(UniqueFlow.None);
+        var menu = MenuManager.Instance!;
+        Open(menu, path);
+        game.Host.Run(0.5);
+        Assert.True(game.Host.RunUntil(() => game.Stage.Input.Tappable().Any(t => t.Control.Node.Name == back && t.Control.Node.IsDescendantOf(Ui.Screens[path]!)), 10), $"{path} offers no {back}");
+        int before = menu.BackCount;
+        var at = game.Stage.Input.Tappable().Last(t => t.Control.Node.Name == back).Centre;
+        game.Host.Tap(at);
+        game.Host.Tap(at);
+        Assert.True(game.Host.RunUntil(() => !Ui.Screens.IsOpen(path), 2), $"{path} did not close");
+        Assert.Equal(before + closeCounts, menu.BackCount);
+
+        // Opened again the moment it is gone, the screen stays: the second tap left nothing behind to close it.
+        Open(menu, path);
+        game.Host.Run(1);
+        Assert.True(Ui.Screens.IsOpen(path), $"{path} closed again by itself");
+        Assert.Equal(before + closeCounts + openCounts, menu.BackCount);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    private static void Open(MenuManager menu, string path)
+    {
+        switch (path)
+        {
+            case MenuPaths.Modes: menu.OpenModes(); break;
+            case MenuPaths.Regions: menu.OpenModes(); menu.OpenModeClassic(); break;
+            case MenuPaths.Levels: menu.OpenModes(); menu.OpenModeClassic(); menu.OpenLevels(); break;
+            case MenuPaths.Tasks: menu.OpenTasks(); break;
+            case MenuPaths.SpinWheel: menu.OpenSpinWheel(); break;
+            case MenuPaths.RoadMap: menu.OpenRoadMap(); break;
+            case MenuPaths.Shop: menu.OpenShop(true); break;
+            case MenuPaths.Settings: menu.OpenSettings(); break;
+            case MenuPaths.PlayerProfile: menu.OpenPlayerProfile(); break;
+            case MenuPaths.Backgrounds: menu.OpenBackgrounds(); break;
+            case MenuPaths.FreeCurrency: menu.PurchaseFreeCash(); break;
+            case MenuPaths.DailyReward: menu.OpenDailyReward(); break;
+            case MenuPaths.QuitPanel: menu.OpenQuitPanel(); break;
+            default: throw new ArgumentException(path);
+        }
+    }
+
     private PvpAnimator? Matchmaking => Ui.Screens[MenuPaths.PvpAnimation]?.Get<PvpAnimator>();
 
     /// <summary>Opens the menu as the loading scene does after a level that set <paramref name="flow"/>.</summary>
