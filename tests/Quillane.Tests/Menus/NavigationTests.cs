@@ -58,6 +58,84 @@ public sealed class NavigationTests : FolderTest
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 
+    /// <summary>Where the menu lands after a level, by the flow the level set, and the screen that its Back gives.</summary>
+    public static TheoryData<UniqueFlow, string?, string?> ReturnFlows => new()
+    {
+        { UniqueFlow.None, null, null },
+        { UniqueFlow.GoToModes, MenuPaths.Modes, null },
+        { UniqueFlow.GoToRegions, MenuPaths.Regions, MenuPaths.Modes },
+        { UniqueFlow.GoToLevels, MenuPaths.Levels, MenuPaths.Regions },
+        { UniqueFlow.GoToLevelsChallenge, MenuPaths.Levels, MenuPaths.Modes },
+        { UniqueFlow.NextPvpLevel, MenuPaths.PvpAnimation, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReturnFlows))]
+    public void A_return_from_a_level_lands_at_once_on_its_screen_and_the_flow_ends_there(UniqueFlow flow, string? lands, string? below)
+    {
+        ReturnFromLevel(flow, d =>
+        {
+            d.ethnicity = Quillane.Art.Ethnicity.Indian;
+            d.currentLevelCategory = flow == UniqueFlow.GoToLevelsChallenge ? LevelCategory.Challenge : LevelCategory.Classic;
+        });
+
+        // Carried by the flow, every screen on the way stands in place within a few frames: none slides.
+        game.Host.Run(0.1);
+        if (lands is not null && lands != MenuPaths.PvpAnimation)
+        {
+            Assert.Equal(0, PanelOf(lands).Position.X, 1);
+        }
+
+        game.Host.Run(0.5);
+        AssertOnlyScreen(lands);
+        Assert.Equal(flow == UniqueFlow.NextPvpLevel ? UniqueFlow.NextPvpLevel : UniqueFlow.None, Data.uniqueFlow);
+        if (lands == MenuPaths.Levels)
+        {
+            var list = Ui.Screens[lands]!.Get<Game.Menus.Levels.LevelsManager>()!;
+            Assert.Equal(flow == UniqueFlow.GoToLevels ? (LevelCategory.Classic, Quillane.Art.Ethnicity.Indian) : (LevelCategory.Challenge, list.currentEthnicity), (list.currentMode, list.currentEthnicity));
+        }
+
+        // The flow is over: Back slides the screen away and gives the one below, alone.
+        if (lands is not null && lands != MenuPaths.PvpAnimation)
+        {
+            Tap("Back");
+            Assert.True(PanelOf(lands).Position.X < 100, $"{lands} left at once, with no slide");
+            game.Host.Run(0.6);
+            AssertOnlyScreen(below);
+        }
+
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void The_rate_us_dialog_comes_home_from_a_level_once_a_run_and_never_once_the_player_has_rated()
+    {
+        // Home from a saved level arms the dialog; the menu shows it and disarms it for the rest of the run.
+        ReturnFromLevel(UniqueFlow.None, d => d.rateUsShown = 0);
+        game.Host.Run(1);
+        Assert.True(Ui.Screens.IsOpen(MenuPaths.RateUs));
+        Assert.Equal(1, Data.rateUsShown);
+        Tap("RateLater");
+        game.Host.Run(0.5);
+        Assert.False(Ui.Screens.IsOpen(MenuPaths.RateUs));
+        game.Stage.LoadScene((int)SceneIndex.Menu);
+        game.Host.Run(1);
+        Assert.False(MenuManager.Instance!.uiManager.Screens.IsOpen(MenuPaths.RateUs));
+
+        // A later run asks again; rated, never again.
+        game.Stage.Exit();
+        ReturnFromLevel(UniqueFlow.None, d => d.rateUsShown = 0);
+        game.Host.Run(1);
+        Assert.True(Ui.Screens.IsOpen(MenuPaths.RateUs));
+        Tap("RateNow");
+        game.Host.Run(0.5);
+        Assert.Equal(1, game.Stage.Preferences.GetInt("Rated"));
+        game.Stage.Exit();
+        ReturnFromLevel(UniqueFlow.None, d => d.rateUsShown = 0);
+        game.Host.Run(1);
+        Assert.False(Ui.Screens.IsOpen(MenuPaths.RateUs));
+    }
+
     /// <summary>Each screen, its back button, and what a close and an opening add to the count of closes: the quit
     /// dialog counts when it opens, not when the player stays.</summary>
     public static TheoryData<string, string, int, int> BackButtons => new()
