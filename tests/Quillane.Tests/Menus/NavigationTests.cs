@@ -4,6 +4,7 @@ using Quillane.Game.Data;
 using Quillane.Game.Gameplay.Versus;
 using Quillane.Game.Menus;
 using Quillane.Game.Menus.Hub;
+using Quillane.Game.Services;
 using Quillane.Tests.Data;
 using Quillane.Workbench;
 
@@ -134,6 +135,61 @@ public sealed class NavigationTests : FolderTest
         ReturnFromLevel(UniqueFlow.None, d => d.rateUsShown = 0);
         game.Host.Run(1);
         Assert.False(Ui.Screens.IsOpen(MenuPaths.RateUs));
+    }
+
+    [Theory]
+    [InlineData(3L, new[] { 1, 2 }, new[] { 3, 4, 40 })]
+    [InlineData(1L, new int[0], new[] { 1, 2 })]
+    [InlineData(0L, new int[0], new[] { 1 })]
+    [InlineData(-5L, new int[0], new[] { 1 })]
+    [InlineData(0x1_0000_0003L, new[] { 2 }, new[] { 3 })] // only the low 32 bits count
+    [InlineData(0xFFFF_FFFFL, new int[0], new[] { 1 })] // whose sign bit makes them -1
+    public void The_back_interstitial_is_due_from_the_remote_count_of_closes_on(long remote, int[] notDue, int[] due)
+    {
+        Assert.All(notDue, n => Assert.False(MenuManager.BackAdDue(n, remote), $"due after {n} closes"));
+        Assert.All(due, n => Assert.True(MenuManager.BackAdDue(n, remote), $"not due after {n} closes"));
+    }
+
+    [Fact]
+    public void The_back_interstitial_counts_closes_and_the_opened_quit_dialog_and_starts_again_after_its_ad()
+    {
+        File.WriteAllText(Path.Combine(Folder, "remote-settings.json"), "{\"BackClickCounter\": 3}");
+        game = BootToMenu(7, offline: false, atBoot: g => g.Services.Faults.Latency = TimeSpan.Zero);
+        ScreenTour.WithoutTutorial(game);
+        var ads = Game.Ads.AdsManager.Instance!;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!(RemoteConfigManager_Firebase.Instance?._isRemoteValueFetched == true && ads.IsInterstitialLoaded(Game.Ads.AdsManager.AdFormat.Interstitial)) && watch.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            // The settings answer in real time, off the main thread.
+            game.Host.Frame();
+            Thread.Sleep(1);
+        }
+
+        var menu = MenuManager.Instance!;
+        var dialog = Game.Ads.AdBreakManager.Instance!;
+        var steps = new (Action Act, int Count)[]
+        {
+            (menu.OpenSettings, 0), (menu.CloseSettings, 1),
+            (menu.OpenQuitPanel, 2), (menu.CloseQuitPanel, 2),
+            (menu.OpenLevelLockedPanel, 2), (menu.CloseLevelLockedPanel, 2),
+        };
+        foreach (var (act, count) in steps)
+        {
+            act();
+            game.Host.Run(0.5);
+            Assert.Equal((count, false), (menu.BackCount, dialog._showAdDialogue));
+        }
+
+        // The third close is due: the interstitial comes through its dialog, and the count starts again after it.
+        menu.OpenTasks();
+        menu.CloseTasks();
+        Assert.Equal(3, menu.BackCount);
+        Assert.True(dialog._showAdDialogue);
+        Assert.True(game.Host.RunUntil(() => game.Stage.Takeover is Quillane.Clients.Ads.HouseAdScreen { CanClose: true }, 20), "no interstitial came");
+        ((Quillane.Clients.Ads.HouseAdScreen)game.Stage.Takeover!).Close();
+        Assert.True(game.Host.RunUntil(() => !dialog._showAdDialogue, 10));
+        Assert.Equal(0, menu.BackCount);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 
     /// <summary>Each screen, its back button, and what a close and an opening add to the count of closes: the quit
