@@ -41,4 +41,80 @@ public sealed class LoadingTests : FolderTest
         Assert.True(PopupManager.Instance.IsOpen);
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
+
+    /// <summary>Two entries into a level in one run, by the remote switches, the first level still ahead or not, and
+    /// whether the static ad's network loads: which network's ad each entry shows ("-" for none).</summary>
+    public static TheoryData<string, string, bool, bool, string, string> AdRules => new()
+    {
+        { "new player, static ad on", "HF_GPLoading_NewUser", false, true, "AdMob", "-" },
+        { "returning player, static ad on, loading ad on", "HF_GPLoading_ReSession GameplayLoading_InterAd", true, true, "AdMob", "AppLovin" },
+        { "returning player, only the new player's static ad on, loading ad on", "HF_GPLoading_NewUser GameplayLoading_InterAd", true, true, "AppLovin", "AppLovin" },
+        { "new player, static ad on but none loads, loading ad on", "HF_GPLoading_NewUser GameplayLoading_InterAd", false, false, "-", "AppLovin" },
+        { "every switch off", "", true, true, "-", "-" },
+    };
+
+    [Theory]
+    [MemberData(nameof(AdRules))]
+    public void On_the_way_into_a_level_the_static_ad_comes_once_a_run_and_then_the_loading_ad_rule(string player, string on, bool firstLevelDone, bool staticLoads, string first, string second)
+    {
+        string[] keys = ["HF_GPLoading_NewUser", "HF_GPLoading_ReSession", "GameplayLoading_InterAd"];
+        File.WriteAllText(Path.Combine(Folder, "remote-settings.json"), "{" + string.Join(", ", keys.Select(k => $"\"{k}\": {(on.Split(' ').Contains(k) ? "true" : "false")}")) + "}");
+        game = BootToMenu(7, offline: false, atBoot: g =>
+        {
+            g.Services.Faults.Latency = TimeSpan.Zero;
+            if (!staticLoads)
+            {
+                g.Ads.AdMob.Faults[Quillane.Clients.Ads.AdStep.Load] = Quillane.Clients.StepFault.Fail;
+            }
+        });
+        ScreenTour.WithoutTutorial(game);
+        var ads = Game.Ads.AdsManager.Instance!;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!(Game.Services.RemoteConfigManager_Firebase.Instance?._isRemoteValueFetched == true && ads.IsInterstitialLoaded(Game.Ads.AdsManager.AdFormat.Interstitial)
+            && (!staticLoads || ads.IsInterstitialLoaded(Game.Ads.AdsManager.AdFormat.InterstitialStatic))) && watch.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            // The settings answer in real time, off the main thread.
+            game.Host.Frame();
+            Thread.Sleep(1);
+        }
+
+        game.Stage.Preferences.SetInt("Tutorial", firstLevelDone ? 1 : 0);
+        var shown = (EnterLevel(fromMenu: true, out _), EnterLevel(fromMenu: true, out _));
+        Assert.True(shown == (first, second), $"{player}: the two entries showed {shown}, not {(first, second)}");
+
+        // Any other way through the loading screen (back to the menu, the next level, a retry) shows no ad and waits 3 s.
+        Assert.Equal("-", EnterLevel(fromMenu: false, out double seconds));
+        Assert.InRange(seconds, 3, 3.1);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    /// <summary>Passes the loading screen as a level cell does (or, not from the menu, as the way home does), closing
+    /// any ad as soon as it lets the player; returns the network whose ad showed, and the seconds the pass took.</summary>
+    private string EnterLevel(bool fromMenu, out double seconds)
+    {
+        var data = DataManager.Instance!;
+        data.isMainMenuToGameplay = fromMenu;
+        data.scene = (int)SceneIndex.Menu;
+        game.Stage.LoadScene((int)SceneIndex.Loading);
+        game.Host.Frame();
+        var networks = new Quillane.Clients.Ads.LocalAdNetwork[] { game.Ads.AdMob, game.Ads.Max };
+        var before = networks.Select(n => n.Journal.Count(IsShow)).ToArray();
+        var start = game.Clock.GetUtcNow();
+        Assert.True(game.Host.RunUntil(
+            () =>
+            {
+                if (game.Stage.Takeover is Quillane.Clients.Ads.HouseAdScreen { CanClose: true } ad)
+                {
+                    ad.Close();
+                }
+
+                return game.Stage.ActiveScene == (int)SceneIndex.Menu;
+            },
+            40));
+        seconds = (game.Clock.GetUtcNow() - start).TotalSeconds;
+        var shown = networks.Where((n, i) => n.Journal.Count(IsShow) > before[i]).Select(n => n.Name).ToList();
+        return shown.Count == 0 ? "-" : string.Join(" ", shown);
+    }
+
+    private static bool IsShow(string line) => line.StartsWith("Show", StringComparison.Ordinal);
 }
