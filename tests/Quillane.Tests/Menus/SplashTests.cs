@@ -8,6 +8,9 @@ using Quillane.Tests.Data;
 namespace Quillane.Tests.Menus;
 
 /// <summary>The start-up splash: how long it waits, for what, and in which order it tries its ads.</summary>
+/// <remarks>The splash's waits are measured against services that answer in real time off the main thread, so these
+/// tests run alone: with every other test's threads busy beside them, an answer could come a game second late.</remarks>
+[Collection(nameof(SplashTests))]
 public sealed class SplashTests : FolderTest
 {
     private HeadlessGame game = null!;
@@ -120,3 +123,7 @@ public sealed class SplashTests : FolderTest
         }
     }
 }
+
+/// <summary>Runs the splash tests apart from all others.</summary>
+[CollectionDefinition(nameof(SplashTests), DisableParallelization = true)]
+public sealed class SplashTestsAlone;
