@@ -117,6 +117,42 @@ public sealed class ArtCache
         }
     }
 
+    /// <summary>Lets go of every picture, and every size of a picture, not drawn in the last frame: called once a new
+    /// scene is on show, it frees what the scene left behind at once instead of half a minute later, while what is on
+    /// screen (the new scene and whatever outlives scenes) stays painted. Pictures still being painted or awaited stay.</summary>
+    public void ReleaseNotShown()
+    {
+        long shown = frame - 1;
+        stale.Clear();
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.Painting.Count > 0 || entry.Waiters.Count > 0)
+            {
+                continue;
+            }
+
+            if (entry.LastUsed < shown)
+            {
+                stale.Add(key);
+                continue;
+            }
+
+            foreach (var (bucket, held) in entry.Images)
+            {
+                if (held.LastUsed < shown)
+                {
+                    entry.Images.Remove(bucket);
+                    Drop(held);
+                }
+            }
+        }
+
+        foreach (var key in stale)
+        {
+            Release(entries[key].Art);
+        }
+    }
+
     /// <summary>Lets go of every image held, on the main thread: images on the GPU must not be left to the
     /// finalizer, which would free them on a thread that does not own the GPU context.</summary>
     public void Clear()

@@ -47,6 +47,9 @@ public sealed class TweenEngine
         return s;
     }
 
+    /// <summary>True while a tween with identifier <paramref name="id"/> has not ended.</summary>
+    public bool IsRunning(object id) => running.Exists(t => t.IsActive && Equals(t.Id, id));
+
     /// <summary>Kills every tween with identifier <paramref name="id"/>.</summary>
     public int Kill(object id, bool complete = false) => ForId(id, t => t.Kill(complete));
 

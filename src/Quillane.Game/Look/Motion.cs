@@ -34,7 +34,7 @@ public static class Motion
     public static Tween PopOut(this Node node)
     {
         node.Stage?.Tweens.Kill(new PopInOf(node));
-        return node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine).Then(() => Closed.Of(node)?.Add(node));
+        return node.ScaleTo(Vector2.Zero, 0.3f).SetEase(Ease.InOutSine).SetId(new Leaving(node)).Then(() => Closed.Of(node)?.Add(node));
     }
 
     /// <summary>The dialogs of a stage that popped out and have not popped in since: nothing of them should be seen.</summary>
@@ -44,7 +44,11 @@ public static class Motion
     public static Tween SlideIn(this Node node, bool atOnce = false) => node.MoveX(0, atOnce ? 0 : 0.3f).SetEase(Ease.InOutSine);
 
     /// <summary>Slides a screen away to the right in 0.3 s (in-out-sine).</summary>
-    public static Tween SlideOut(this Node node) => node.MoveX(SlideAway, 0.3f).SetEase(Ease.InOutSine);
+    public static Tween SlideOut(this Node node) => node.MoveX(SlideAway, 0.3f).SetEase(Ease.InOutSine).SetId(new Leaving(node));
+
+    /// <summary>True while the panel slides or pops away: a second tap on its back button meanwhile must start no
+    /// second close, which would close the screen twice and could close it again once it has been reopened.</summary>
+    public static bool IsLeaving(this Node node) => node.Stage?.Tweens.IsRunning(new Leaving(node)) == true;
 
     /// <summary>An endless gentle pulse: scale 1.1 over <paramref name="seconds"/>, back and forth, in-out-sine.</summary>
     public static Tween Pulse(this Node node, float seconds = 1, object? id = null)
@@ -90,4 +94,7 @@ public static class Motion
             base.Add(node);
         }
     }
+
+    /// <summary>Marks the tween that takes a panel away.</summary>
+    private sealed record Leaving(Node Panel);
 }

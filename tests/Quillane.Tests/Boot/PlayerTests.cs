@@ -20,7 +20,7 @@ public sealed class PlayerTests
     [Fact]
     public void A_player_who_only_taps_plays_a_whole_career_to_the_top_of_the_road_with_every_coin_accounted_for() => WholeCareer(watchScreen: false);
 
-    [Fact(Skip = "The hub stays up under the modes screen after the matchmaking screen's Back (a game fault mended on another branch); unskip once it is merged")]
+    [Fact]
     public void A_whole_career_breaks_no_rule_of_what_is_seen_and_pressed_after_any_step() => WholeCareer(watchScreen: true);
 
     private static void WholeCareer(bool watchScreen)

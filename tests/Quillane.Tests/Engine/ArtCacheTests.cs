@@ -58,4 +58,26 @@ public sealed class ArtCacheTests
         Show(t, pictures[3], 1, 1900);
         Assert.Equal(BytesOf(1500), t.Stage.Art.Bytes);
     }
+
+    [Fact]
+    public void Letting_go_of_what_is_not_on_show_keeps_only_the_sizes_drawn_last_frame_and_what_is_asked_for_meanwhile()
+    {
+        var t = new TestStage();
+        var left = Square("left-behind", 100);
+        var onShow = Square("on-show", 100);
+        Show(t, left, 1, 2);
+        Show(t, onShow, 1, 2);
+        Show(t, onShow, 2, 2);
+        Assert.Equal((2 * BytesOf(100)) + BytesOf(200), t.Stage.Art.Bytes);
+
+        // The frame after the last draw: a picture asked for now is still on its way when the cache is swept.
+        var coming = Square("coming", 50);
+        t.Stage.Art.Get(coming, 1, out _);
+        t.Stage.Art.ReleaseNotShown();
+        Assert.Equal((1, BytesOf(200)), (t.Stage.Art.Images, t.Stage.Art.Bytes));
+        Assert.NotNull(t.Stage.Art.Get(onShow, 2, out float scale));
+        Assert.Equal(2, scale);
+        t.Host.Frame();
+        Assert.Equal(BytesOf(200) + BytesOf(50), t.Stage.Art.Bytes);
+    }
 }

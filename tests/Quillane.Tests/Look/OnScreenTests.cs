@@ -124,7 +124,7 @@ public sealed class OnScreenTests : FolderTest
         Assert.Equal("\"Back\" is switched off and cannot be pressed", e.Message);
     }
 
-    [Fact(Skip = "Known game fault, mended on another branch: after the first match's Back, Play, Multiplayer and Back leave the hub up under the modes screen; unskip once merged")]
+    [Fact]
     public void After_the_first_match_is_left_by_Back_the_modes_screen_and_its_match_screen_leave_one_screen_taking_taps()
     {
         var s = new ScriptPlayer(new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = true, Seed = 5 }, Morning), TextWriter.Null);

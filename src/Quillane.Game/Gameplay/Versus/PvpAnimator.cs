@@ -85,6 +85,10 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         startPulse?.Kill();
         MenuKit.Sound(UiSound.Close);
         MenuUIManager.Instance?.HidePvpAnimation();
+
+        // The next match a finished level asked for ends here, when the player turns it down: left set, the rest of
+        // the visit would take itself for the way back from a level.
+        MenuKit.Data.uniqueFlow = UniqueFlow.None;
     }
 
     /// <summary>Leaves for the level through the loading scene.</summary>

@@ -42,6 +42,11 @@ public sealed class BackgroundsManager(BackgroundsLayout ui) : Component
 
     public void OpenUnlockBg(int i)
     {
+        if (ui.BackgroundsPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.PanelOpened);
         bgToUnlock = i;
         ui.UnlockBgDesc.Text = i switch
@@ -67,6 +72,11 @@ public sealed class BackgroundsManager(BackgroundsLayout ui) : Component
 
     public void CloseUnlockBg()
     {
+        if (ui.UnlockBgPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         ui.UnlockBgPanel.PopOut().Then(() =>
         {
@@ -77,6 +87,11 @@ public sealed class BackgroundsManager(BackgroundsLayout ui) : Component
 
     public void CloseBgs()
     {
+        if (ui.BackgroundsPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         ui.BackgroundsPanel.PopOut().Then(() => MenuManager.Instance?.CloseBackgrounds());
     }

@@ -96,6 +96,11 @@ public sealed class DailyRewardManager(Node dailyRewardPanel, DailyRewardUIEleme
     /// <summary>Closes the dialog.</summary>
     public void CloseDailyReward()
     {
+        if (dailyRewardPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         dailyRewardPanel.PopOut().Then(() => MenuManager.Instance?.CloseDailyReward());
     }

@@ -10,7 +10,13 @@ namespace Quillane.Game.Menus.Levels;
 public sealed class LevelLockedManager(Node body, Label currentMode) : Component
 {
     /// <summary>The close button.</summary>
-    public void CloseLevelLockedPanel() => body.PopOut().Then(() => MenuManager.Instance?.CloseLevelLockedPanel());
+    public void CloseLevelLockedPanel()
+    {
+        if (!body.IsLeaving())
+        {
+            body.PopOut().Then(() => MenuManager.Instance?.CloseLevelLockedPanel());
+        }
+    }
 
     /// <summary>Asks for the rewarded ad that lets the player try the level.</summary>
     public void TryLevelThroughAd() => MenuManager.Instance?.PurchaseByAd(AdType.Simple, Gift.Level, 0);

@@ -28,6 +28,11 @@ public sealed class LevelsManager(Node levelsPanel, Label titleText, LevelsScrol
     /// <summary>The back button.</summary>
     public void CloseLevels()
     {
+        if (levelsPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         levelsPanel.SlideOut().Then(() => MenuManager.Instance?.CloseLevels());
     }

@@ -9,7 +9,8 @@ using Quillane.Game.Services;
 namespace Quillane.Game.Menus.Loading;
 
 /// <summary>The screen between the menu and a level: maybe one interstitial on the way into a level, the last
-/// level's pictures given back, three pulsing dots for 3 s, then the target scene.</summary>
+/// level's pictures and every other picture no longer on show given back, three pulsing dots for 3 s, then the
+/// target scene.</summary>
 public sealed class LoadingManager(Node[] dots) : Component
 {
     private static Statics S => Stage.Current.Shared<Statics>();
@@ -76,6 +77,9 @@ public sealed class LoadingManager(Node[] dots) : Component
         {
             ReleaseAllEquippedItems(data);
         }
+
+        // Everything the last scene showed goes now; only this screen and what outlives scenes are on show.
+        Stage.Art.ReleaseNotShown();
 
         yield return Wait.Seconds(3);
         Stage.LoadScene(data?.scene ?? 1);

@@ -57,6 +57,11 @@ public sealed class ModeManager(Node modesPanel, LockCard classicBg, LockCard pv
 
     public void CloseModes()
     {
+        if (modesPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         modesPanel.SlideOut().Then(() =>
         {

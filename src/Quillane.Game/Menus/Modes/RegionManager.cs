@@ -39,6 +39,11 @@ public sealed class RegionManager(Node regionsPanel, LockCard westernBg, LockCar
 
     public void CloseRegions()
     {
+        if (regionsPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         regionsPanel.SlideOut().Then(() =>
         {

@@ -20,6 +20,11 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
 #pragma warning disable CS1591 // The screen's buttons.
     public void CloseProfile()
     {
+        if (ui.ProfilePanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         ui.ProfilePanel.PopOut().Then(() => MenuManager.Instance?.ClosePlayerProfile());
     }

@@ -9,7 +9,13 @@ namespace Quillane.Game.Menus.Quit;
 public sealed class QuitPanelManager(Node quitPanel) : Component
 {
     /// <summary>Stays in the game.</summary>
-    public void Resume() => quitPanel.PopOut().Then(() => MenuManager.Instance?.CloseQuitPanel());
+    public void Resume()
+    {
+        if (!quitPanel.IsLeaving())
+        {
+            quitPanel.PopOut().Then(() => MenuManager.Instance?.CloseQuitPanel());
+        }
+    }
 
     /// <summary>Leaves the game.</summary>
     public void Quit()
@@ -28,6 +34,11 @@ public sealed class RateUsManager(Node rateUsPanel) : Component
     /// <summary>Rates now.</summary>
     public void RateNow()
     {
+        if (rateUsPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Press);
         Stage.Preferences.SetInt("Rated", 1);
         MenuKit.Analytics("RateUs_Sure");
@@ -38,6 +49,11 @@ public sealed class RateUsManager(Node rateUsPanel) : Component
     /// <summary>Rates another time.</summary>
     public void RateLater()
     {
+        if (rateUsPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         MenuKit.Analytics("RateUs_Later");
         rateUsPanel.PopOut().Then(() => MenuUIManager.Instance?.HideRateUs());

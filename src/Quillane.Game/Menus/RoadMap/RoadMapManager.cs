@@ -52,6 +52,11 @@ public sealed class RoadMapManager(Node roadMapPanel, RoadMapScrollManager scrol
     /// <summary>The close button.</summary>
     public void CloseRoadMap()
     {
+        if (roadMapPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         roadMapPanel.SlideOut().Then(() =>
         {

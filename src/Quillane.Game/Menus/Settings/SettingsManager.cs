@@ -68,6 +68,11 @@ public sealed class SettingsManager(Node settingsPanel, Node creditsPanel, Toggl
 
     public void CloseSettings()
     {
+        if (settingsPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         settingsPanel.PopOut().Then(() => MenuManager.Instance?.CloseSettings());
     }

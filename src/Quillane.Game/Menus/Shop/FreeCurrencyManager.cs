@@ -23,6 +23,11 @@ public sealed class FreeCurrencyManager(Node currencyPanel, Label descText) : Co
 
     public void CloseFreeCurrency()
     {
+        if (currencyPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
         currencyPanel.PopOut().Then(() => MenuManager.Instance?.CloseFreeCurrency());
     }

@@ -58,6 +58,11 @@ public sealed class ShopManager(ShopLayout ui, ShopElementAd[] adElements) : Com
 
     public void CloseShop()
     {
+        if (ui.Panel.IsLeaving())
+        {
+            return;
+        }
+
         if (MenuKit.Data.scene == 1 && MenuManager.Instance is { } menu)
         {
             ui.Panel.SlideOut().Then(menu.CloseShop);

@@ -137,6 +137,11 @@ public sealed class SpinWheelManager(SpinWheelLayout ui) : Component
     /// <summary>The back button.</summary>
     public void CloseSpinWheel()
     {
+        if (ui.SpinWheelPanel.IsLeaving())
+        {
+            return;
+        }
+
         MenuKit.Sound(UiSound.Close);
 
         // A spin pressed while the wheel slides away would ask for an ad that answers a wheel no longer there, so

@@ -36,6 +36,9 @@ public sealed class SplashManager(SplashLayout layout) : Component
 
     private static Statics S => Stage.Current.Shared<Statics>();
 
+    /// <summary>The screen's nodes.</summary>
+    public SplashLayout Layout => layout;
+
     /// <summary>True once a splash ad was shown in this start.</summary>
     public bool SplashAdShown { get; private set; }
 

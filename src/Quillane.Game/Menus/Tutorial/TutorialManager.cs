@@ -534,6 +534,8 @@ public sealed class TutorialManager(TutorialLayout layout) : Component, ITutoria
             return;
         }
 
+        // Put back, not deactivated: the control was lifted where it stands, in its own screen, which still needs it
+        // (Play on the hub once the player comes back from the modes screen).
         var canvas = lift.Canvas;
         if (lift.WasOwn)
         {
