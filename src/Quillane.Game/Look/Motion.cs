@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Tweens;
+using Quillane.Engine.Ui;
 
 namespace Quillane.Game.Look;
 
@@ -41,10 +42,20 @@ public static class Motion
     public static IEnumerable<Node> ClosedDialogs(Stage stage) => stage.Shared<Closed>().Where(n => !n.IsDestroyed);
 
     /// <summary>Slides a screen to x 0 in 0.3 s (in-out-sine), or puts it there at once.</summary>
-    public static Tween SlideIn(this Node node, bool atOnce = false) => node.MoveX(0, atOnce ? 0 : 0.3f).SetEase(Ease.InOutSine);
+    public static Tween SlideIn(this Node node, bool atOnce = false)
+    {
+        TakesTaps(node, true);
+        return node.MoveX(0, atOnce ? 0 : 0.3f).SetEase(Ease.InOutSine);
+    }
 
-    /// <summary>Slides a screen away to the right in 0.3 s (in-out-sine).</summary>
-    public static Tween SlideOut(this Node node) => node.MoveX(SlideAway, 0.3f).SetEase(Ease.InOutSine).SetId(new Leaving(node));
+    /// <summary>Slides a screen away to the right in 0.3 s (in-out-sine); on its way out it takes no more taps.</summary>
+    public static Tween SlideOut(this Node node)
+    {
+        // A screen opened from one that is leaving would cover it, and closing it would give the left screen back
+        // over the hub that the leaving one has meanwhile handed back.
+        TakesTaps(node, false);
+        return node.MoveX(SlideAway, 0.3f).SetEase(Ease.InOutSine).SetId(new Leaving(node));
+    }
 
     /// <summary>True while the panel slides or pops away: a second tap on its back button meanwhile must start no
     /// second close, which would close the screen twice and could close it again once it has been reopened.</summary>
@@ -94,6 +105,8 @@ public static class Motion
             base.Add(node);
         }
     }
+
+    private static void TakesTaps(Node node, bool taps) => (node.Get<CanvasGroup>() ?? node.AddComponent(new CanvasGroup())).Interactable = taps;
 
     /// <summary>Marks the tween that takes a panel away.</summary>
     private sealed record Leaving(Node Panel);

@@ -59,6 +59,24 @@ public sealed class NavigationTests : FolderTest
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 
+    [Fact]
+    public void A_screen_on_its_way_out_takes_no_taps_so_nothing_opened_from_it_brings_it_back_over_the_hub()
+    {
+        ReturnFromLevel(UniqueFlow.None);
+        Tap("Play");
+        AssertSlidesIn(MenuPaths.Modes);
+        var multiplayer = game.Stage.Input.Tappable().Single(t => t.Control.Node.Name == "PvpCard").Centre;
+
+        // Multiplayer tapped just after Back, while the modes screen still slides away, opens nothing.
+        Tap("Back");
+        game.Host.Run(0.05);
+        game.Host.Tap(multiplayer);
+        game.Host.Run(1);
+        Assert.False(Matchmaking?.Node.ActiveInHierarchy == true, "Multiplayer opened from a screen on its way out");
+        AssertOnlyScreen(null);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
     /// <summary>Where the menu lands after a level, by the flow the level set, and the screen that its Back gives.</summary>
     public static TheoryData<UniqueFlow, string?, string?> ReturnFlows => new()
     {
