@@ -68,18 +68,7 @@ internal sealed class Lifecycle(Stage stage)
     /// <summary>Runs pending starts, then every live component's update.</summary>
     public void RunUpdates()
     {
-        // Starts may enable further components whose starts must also run before this frame's updates.
-        for (int i = 0; i < pendingStart.Count; i++)
-        {
-            var c = pendingStart[i];
-            if (!c.Started && c.IsActiveAndEnabled)
-            {
-                c.Started = true;
-                stage.Safely(c.Start, c);
-            }
-        }
-
-        pendingStart.RemoveAll(c => c.Started || c.Destroyed);
+        RunStarts();
         int count = TakeSnapshot();
         for (int i = 0; i < count; i++)
         {
@@ -98,6 +87,23 @@ internal sealed class Lifecycle(Stage stage)
                 }
             }
         }
+    }
+
+    /// <summary>Runs the starts of components enabled since the last ones ran.</summary>
+    public void RunStarts()
+    {
+        // Starts may enable further components whose starts must also run now.
+        for (int i = 0; i < pendingStart.Count; i++)
+        {
+            var c = pendingStart[i];
+            if (!c.Started && c.IsActiveAndEnabled)
+            {
+                c.Started = true;
+                stage.Safely(c.Start, c);
+            }
+        }
+
+        pendingStart.RemoveAll(c => c.Started || c.Destroyed);
     }
 
     private static bool TakesUpdates(Component c) =>

@@ -54,6 +54,7 @@ public sealed class Stage
     private readonly System.Collections.Concurrent.ConcurrentQueue<Action> posted = new();
     private readonly long startTimestamp;
     private int? pendingScene;
+    private bool sceneStarting;
     private ITakeover? pendingTakeover;
     private double takeoverClock;
 
@@ -297,6 +298,13 @@ public sealed class Stage
         }
 
         Art.DeliverFinished();
+        if (sceneStarting)
+        {
+            // A scene loaded last frame starts before its first taps: a tap must meet the screen its start sets up.
+            sceneStarting = false;
+            Lifecycle.RunStarts();
+        }
+
         Input.DispatchQueued();
         Lifecycle.RunUpdates();
         Routines.Tick();
@@ -306,6 +314,7 @@ public sealed class Stage
         {
             pendingScene = null;
             SwitchScene(next);
+            sceneStarting = true;
         }
 
         if (pendingTakeover is { } cover)

@@ -150,6 +150,17 @@ public sealed class AdFlowTests
         Assert.Equal([watch[2], watch[2]], f.Applovin.LogLines.Where(watch.Contains));
     }
 
+    [Fact]
+    public void A_game_that_ends_ends_its_watchdog_threads()
+    {
+        // One process may run game after game (the tools do); a game's watchdogs must not outlive it.
+        var f = new AdFixture();
+        var dogs = new[] { f.Applovin.ProcessWatchdog!, f.Applovin.Supervisor! };
+        Assert.All(dogs, d => Assert.True(d.IsRunning));
+        f.Stage.Exit();
+        Assert.True(SpinWait.SpinUntil(() => dogs.All(d => !d.IsRunning), 5000), "a watchdog thread outlived its game");
+    }
+
     [Theory]
     [InlineData(AdMobPosition.Bottom, 365, 1855)]
     [InlineData(AdMobPosition.Top, 365, 0)]

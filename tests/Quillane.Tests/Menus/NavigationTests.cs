@@ -77,6 +77,23 @@ public sealed class NavigationTests : FolderTest
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 
+    [Fact]
+    public void A_tap_in_the_first_frame_of_a_return_to_the_menu_meets_the_screen_its_flow_opens()
+    {
+        ReturnFromLevel(UniqueFlow.None);
+        game.Host.Run(1);
+        var backdrops = game.Stage.Input.Tappable().Single(t => t.Control.Node.Name == "Backgrounds").Centre;
+        Data.uniqueFlow = UniqueFlow.GoToModes;
+        game.Stage.LoadScene((int)SceneIndex.Menu);
+
+        // The load takes effect at the end of this frame; the tap comes with the next, the scene's first.
+        game.Host.Frame();
+        game.Host.Tap(backdrops);
+        game.Host.Run(1);
+        AssertOnlyScreen(MenuPaths.Modes);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
     /// <summary>Where the menu lands after a level, by the flow the level set, and the screen that its Back gives.</summary>
     public static TheoryData<UniqueFlow, string?, string?> ReturnFlows => new()
     {

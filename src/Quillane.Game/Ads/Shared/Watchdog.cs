@@ -18,6 +18,9 @@ public sealed class Watchdog(string name, double stallSeconds, Log log)
     /// <summary>True once the thread runs.</summary>
     public bool IsStarted => thread is not null;
 
+    /// <summary>True while the thread has not ended.</summary>
+    public bool IsRunning => thread?.IsAlive == true;
+
     /// <summary>Stalls logged so far.</summary>
     public int Stalls => Volatile.Read(ref stalls);
 
@@ -93,7 +96,13 @@ public sealed class Heartbeat(params Watchdog[] dogs) : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnDestroy()
+    protected override void OnApplicationQuit() => Stop();
+
+    /// <inheritdoc/>
+    protected override void OnDestroy() => Stop();
+
+    // A game that ends takes its watchdogs with it, also where one process runs game after game.
+    private void Stop()
     {
         foreach (var dog in dogs)
         {
