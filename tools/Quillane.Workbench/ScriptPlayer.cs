@@ -265,16 +265,17 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
         var stage = game.Stage;
         var texts = new List<string>();
         var painter = new Quillane.Engine.Drawing.Painter();
-        foreach (var g in painter.Graphics(stage))
+        foreach (var (g, _) in painter.Seen(stage))
         {
-            if (g is Label { Alpha: > 0.05f } label && label.PlainText.Trim().Length > 0)
+            if (g is Label label && label.PlainText.Trim().Length > 0)
             {
                 texts.Add(label.PlainText.Replace('\n', ' ').Trim());
             }
         }
 
         output.WriteLine("texts: " + string.Join(" | ", texts));
-        var tappable = stage.Input.Tappable().DistinctBy(t => t.Control.Node.Name).Select(t =>
+        // Every control, also those that share a name: a named tap presses the one drawn last of them.
+        var tappable = stage.Input.Tappable().Select(t =>
         {
             var at = ToScreen(t.Centre);
             return FormattableString.Invariant($"{t.Control.Node.Name} ({at.X:0} {at.Y:0})");

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Boot;
+using Quillane.Game.Data;
 using Quillane.Game.Look;
 using Quillane.Game.Menus.Tutorial;
 using Quillane.Tests.Data;
@@ -92,6 +93,33 @@ public sealed class OnScreenTests : FolderTest
         dialog.PopIn();
         t.Host.Run(0.6);
         Assert.Empty(OnScreen.Faults(t.Stage));
+    }
+
+    [Fact]
+    public void See_lists_every_control_of_a_shared_name_and_no_text_that_has_faded()
+    {
+        FinishTutorial();
+        var output = new StringWriter();
+        var s = new ScriptPlayer(new HeadlessGame(new LaunchOptions { DataFolder = Folder, Offline = true, Seed = 3 }, Morning), output);
+        string[] Seen()
+        {
+            output.GetStringBuilder().Clear();
+            s.Step("see");
+            return output.ToString().Split('\n');
+        }
+
+        s.Step("wait 3.5");
+
+        // The hub's coins and gems each have a Plus: both are listed, each with its place.
+        var tappable = Seen().Single(l => l.StartsWith("tappable: ", StringComparison.Ordinal));
+        Assert.Equal(2, tappable.Split(", ").Count(c => c.StartsWith("Plus (", StringComparison.Ordinal)));
+
+        // A toast is read while it shows and not once it has faded away.
+        DataManager.Instance!.ShowPopUp("Nothing to see here");
+        s.Step("wait 0.5");
+        Assert.Contains("Nothing to see here", Seen().Single(l => l.StartsWith("texts: ", StringComparison.Ordinal)), StringComparison.Ordinal);
+        s.Step("wait 10");
+        Assert.DoesNotContain("Nothing to see here", Seen().Single(l => l.StartsWith("texts: ", StringComparison.Ordinal)), StringComparison.Ordinal);
     }
 
     [Fact]

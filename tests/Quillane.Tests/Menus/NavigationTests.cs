@@ -29,6 +29,7 @@ public sealed class NavigationTests : FolderTest
         Assert.True(game.Host.RunUntil(() => Matchmaking?.WaitingForStart == true, 20), "the next match did not come");
         Tap("Back");
         Assert.Equal(UniqueFlow.None, Data.uniqueFlow);
+        game.Host.Run(0.5);
         AssertOnlyScreen(null);
 
         // Play, Multiplayer, Back: the modes screen alone, slid in as for any visit.
@@ -74,6 +75,25 @@ public sealed class NavigationTests : FolderTest
         game.Host.Run(1);
         Assert.False(Matchmaking?.Node.ActiveInHierarchy == true, "Multiplayer opened from a screen on its way out");
         AssertOnlyScreen(null);
+        Assert.Equal(0, game.Stage.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void A_double_tap_on_the_matchmaking_back_goes_back_one_screen()
+    {
+        ReturnFromLevel(UniqueFlow.None);
+        Tap("Play");
+        AssertSlidesIn(MenuPaths.Modes);
+        Tap("PvpCard");
+        Assert.True(game.Host.RunUntil(() => Matchmaking?.WaitingForStart == true, 20), "no match was drawn");
+
+        // The two taps of a quick double tap, a few frames apart; the modes screen's Back stands at the same place.
+        var back = game.Stage.Input.Tappable().Last(t => t.Control.Node.Name == "Back").Centre;
+        game.Host.Tap(back);
+        game.Host.Run(0.06);
+        game.Host.Tap(back);
+        game.Host.Run(1);
+        AssertOnlyScreen(MenuPaths.Modes);
         Assert.Equal(0, game.Stage.Log.ErrorCount);
     }
 

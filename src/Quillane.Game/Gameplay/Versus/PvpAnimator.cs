@@ -82,13 +82,17 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         }
 
         waitingForStart = false;
+        leaving = true;
         startPulse?.Kill();
         MenuKit.Sound(UiSound.Close);
-        MenuUIManager.Instance?.HidePvpAnimation();
 
         // The next match a finished level asked for ends here, when the player turns it down: left set, the rest of
         // the visit would take itself for the way back from a level.
         MenuKit.Data.uniqueFlow = UniqueFlow.None;
+
+        // It slides away as every screen does, so the second tap of a double tap meets it and not the screen below.
+        MenuUIManager.Instance?.ShowScenery();
+        ui.MatchMakingPanel.SlideOut().Then(() => MenuUIManager.Instance?.HidePvpAnimation());
     }
 
     /// <summary>Leaves for the level through the loading scene.</summary>
@@ -359,6 +363,9 @@ public sealed class PvpAnimator(PvpAnimationLayout ui) : Component
         ui.HeaderText.SetActive(true);
         ui.BackButton.SetActive(false);
         ui.MatchMakingPanel.SetActive(true);
+        ui.MatchMakingPanel.KillTweens();
+        ui.MatchMakingPanel.SlideIn(atOnce: true);
+        ui.MatchMakingPanel.Position = ui.MatchMakingPanel.Position with { X = 0 };
         ui.AvatarPanel.SetActive(true);
         ui.AvatarPanel.Position = PvpAnimationLayout.AvatarPanelStart;
         ui.AvatarPanel.Scale = Vector2.One;

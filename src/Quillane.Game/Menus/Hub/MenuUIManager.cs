@@ -220,8 +220,11 @@ public sealed class MenuUIManager(HubLayout hub) : Component
     public void HidePvpAnimation()
     {
         Hide(MenuPaths.PvpAnimation);
-        hub.Scenery.SetActive(true);
+        ShowScenery();
     }
+
+    /// <summary>Brings the backdrop back behind matchmaking, for its slide away.</summary>
+    public void ShowScenery() => hub.Scenery.SetActive(true);
 
     /// <inheritdoc/>
     protected override void Awake()
