@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillane.Clients.Ads;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Boot;
@@ -13,6 +14,9 @@ namespace Quillane.Workbench;
 /// control is a failure.</remarks>
 public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
 {
+    /// <summary>The name <c>see</c> gives a full-screen ad's close, and <c>tap</c> takes.</summary>
+    public const string AdClose = "AdClose";
+
     private bool paused;
     private bool offline = game.Settings.Offline;
     private bool adsFail;
@@ -219,6 +223,12 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
 
     private Vector2 Find(string name)
     {
+        if (game.Stage.Takeover is HouseAdScreen ad)
+        {
+            return name == AdClose && ad.CanClose ? HouseAdScreen.ClosePoint
+                : throw new ScriptException($"a full-screen ad covers the game; only {AdClose} can be tapped{(ad.CanClose ? string.Empty : ", once it may close")}");
+        }
+
         foreach (var (control, centre) in game.Stage.Input.Tappable().Reverse())
         {
             if (control.Node.Name == name)
@@ -263,6 +273,16 @@ public sealed class ScriptPlayer(HeadlessGame game, TextWriter output)
     private void See()
     {
         var stage = game.Stage;
+
+        // A full-screen ad covers the game: it takes every tap, and its close is all there is to press.
+        if (stage.Takeover is HouseAdScreen ad)
+        {
+            var close = ToScreen(HouseAdScreen.ClosePoint);
+            output.WriteLine("texts: a full-screen ad" + (ad.RewardLine is { } line ? " | " + line : string.Empty));
+            output.WriteLine("tappable: " + (ad.CanClose ? FormattableString.Invariant($"{AdClose} ({close.X:0} {close.Y:0})") : string.Empty));
+            return;
+        }
+
         var texts = new List<string>();
         var painter = new Quillane.Engine.Drawing.Painter();
         foreach (var (g, _) in painter.Seen(stage))

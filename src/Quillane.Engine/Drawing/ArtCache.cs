@@ -38,8 +38,9 @@ public sealed class ArtCache
         this.paint = paint;
     }
 
-    /// <summary>Paints on the calling thread (tools and tests).</summary>
-    internal bool Synchronous => synchronous;
+    /// <summary>True where pictures are painted on the main thread at once (headless, on a clock that outruns real
+    /// time): work that would wait on another thread for a picture is done on the main thread too.</summary>
+    public bool Synchronous => synchronous;
 
     /// <summary>Every picture asked for is painted and delivered: nothing drawn since lacked its size.</summary>
     internal bool Settled => Pending == 0 && finished.IsEmpty;

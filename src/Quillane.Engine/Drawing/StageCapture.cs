@@ -64,7 +64,7 @@ public sealed class StageCapture
         }
 
         var size = info;
-        drawing = Task.Run(() =>
+        SKImage Draw()
         {
             using (picture)
             {
@@ -72,7 +72,11 @@ public sealed class StageCapture
                 surface.Canvas.DrawPicture(picture);
                 return surface.Snapshot();
             }
-        });
+        }
+
+        // A stage that paints on its own thread (headless, on a clock that outruns real time) draws here too, so a
+        // capture is done within the frames it takes however fast they come.
+        drawing = stage.Art.Synchronous ? Task.FromResult(Draw()) : Task.Run(Draw);
         return Step();
     }
 }

@@ -24,7 +24,8 @@ public sealed class ToastView : Component
     /// <summary>Builds the toast's node, ready to be spawned and kept across scenes.</summary>
     public static Node Build()
     {
-        var screen = Ui.Screen("Toast", 5000);
+        // Above the ad networks' own views too, as a phone's toast stands above every app and ad.
+        var screen = Ui.Screen("Toast", Quillane.Clients.Ads.AdLayer.Order + 10);
         screen.Get<CanvasGroup>()!.BlocksRaycasts = false;
         var pill = new Node("Pill").Place(new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(820, 120), new Vector2(0.5f, 0.5f))
             .With(new Image { Color = Palette.PlumDeep.WithAlpha(225), CornerRadius = 60, RaycastTarget = false });

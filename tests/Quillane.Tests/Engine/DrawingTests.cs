@@ -77,6 +77,30 @@ public class DrawingTests
     }
 
     [Fact]
+    public void On_a_stage_that_paints_at_once_a_capture_is_made_within_a_few_frames()
+    {
+        // Headless, the clock outruns real time: a capture waiting on another thread would let the game run on
+        // for ever without its picture.
+        var clock = new ManualClock(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));
+        var stage = new Stage(new StageOptions { Clock = clock, Seed = 1, PaintSynchronously = true });
+        var host = new HeadlessHost(stage, clock);
+        var teal = new Artwork("teal", new SKRect(-300, -300, 300, 300), c => c.DrawRect(new SKRect(-300, -300, 300, 300), new SKPaint { Color = SKColors.Teal }));
+        stage.Spawn(new Node("Teal").With(new SpriteRenderer { Sprite = Sprite.Of(teal) }));
+        host.Frame();
+
+        var capture = new StageCapture(stage, 1080, 1920);
+        int frames = 0;
+        while (!capture.Step() && frames++ < 3)
+        {
+            host.Frame();
+        }
+
+        Assert.NotNull(capture.Image);
+        using var made = SKBitmap.FromImage(capture.Image!);
+        Assert.Equal(SKColors.Teal, made.GetPixel(540, 960));
+    }
+
+    [Fact]
     public void A_capture_off_the_main_thread_waits_for_its_pictures_and_matches_the_blocking_one()
     {
         var clock = new ManualClock(new DateTimeOffset(2026, 12, 29, 10, 0, 0, TimeSpan.Zero));

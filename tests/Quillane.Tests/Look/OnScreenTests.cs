@@ -123,6 +123,47 @@ public sealed class OnScreenTests : FolderTest
     }
 
     [Fact]
+    public void Under_a_full_screen_ad_see_lists_only_its_close_and_a_tap_takes_nothing_else()
+    {
+        FinishTutorial();
+        var output = new StringWriter();
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Seed = 3 }, Morning);
+        var s = new ScriptPlayer(game, output);
+        s.Step("wait 15");
+        var ads = Game.Ads.AdsManager.Instance!;
+        Assert.True(game.Host.RunUntil(() => ads.IsInterstitialLoaded(Game.Ads.AdsManager.AdFormat.Interstitial), 30), "no interstitial loaded");
+        ads.ShowInterstitial(Game.Ads.AdsManager.AdFormat.Interstitial, _ => { });
+        Assert.True(game.Host.RunUntil(() => game.Stage.Takeover is Quillane.Clients.Ads.HouseAdScreen { CanClose: true }, 10), "the ad did not come");
+
+        s.Step("see");
+        Assert.Equal(["texts: a full-screen ad", "tappable: AdClose (975 105)"], output.ToString().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries));
+        Assert.Throws<ScriptException>(() => s.Step("tap Play"));
+        s.Step("tap AdClose");
+        Assert.True(game.Host.RunUntil(() => game.Stage.Takeover is null, 2), "the close did not close the ad");
+    }
+
+    [Fact]
+    public void A_toast_is_drawn_over_the_half_screen_ad()
+    {
+        FinishTutorial();
+        var game = new HeadlessGame(new LaunchOptions { DataFolder = Folder, Seed = 3 }, Morning);
+        var s = new ScriptPlayer(game, TextWriter.Null);
+        s.Step("wait 15");
+        var ads = Game.Ads.AdsManager.Instance!;
+        ads.ShowHalfScreenAd();
+        s.Step("wait 2");
+        var layer = Quillane.Clients.Ads.AdLayer.On(game.Stage);
+        var seen = new Quillane.Engine.Drawing.Painter().Seen(game.Stage);
+        Assert.Contains(seen, g => g.Graphic.Node.IsDescendantOf(layer));
+
+        DataManager.Instance!.ShowPopUp("Unlock through Road Map!");
+        s.Step("wait 0.5");
+        seen = new Quillane.Engine.Drawing.Painter().Seen(game.Stage);
+        int toast = seen.Single(g => g.Graphic is Label { PlainText: "Unlock through Road Map!" }).Drawn;
+        Assert.All(seen.Where(g => g.Graphic.Node.IsDescendantOf(layer)), g => Assert.True(g.Drawn < toast, $"{g.Graphic.Node.PathName} is drawn over the toast"));
+    }
+
+    [Fact]
     public void A_switched_off_or_slid_off_control_is_not_listed_and_a_named_tap_on_it_fails()
     {
         FinishTutorial();

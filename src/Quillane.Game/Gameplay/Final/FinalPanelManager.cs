@@ -348,6 +348,19 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
         }
     }
 
+    private static System.Threading.Tasks.Task RunHere(Action work)
+    {
+        try
+        {
+            work();
+            return System.Threading.Tasks.Task.CompletedTask;
+        }
+        catch (Exception e)
+        {
+            return System.Threading.Tasks.Task.FromException(e);
+        }
+    }
+
     private IEnumerator Share()
     {
         layout.ShareButton.SetActive(false);
@@ -366,11 +379,14 @@ public sealed class FinalPanelManager(FinalLayout layout) : Component
             string folder = Stage.Platform.CacheFolder;
             string path = Path.Combine(folder, ShareSheet.FileName);
             var shot = image;
-            var saving = System.Threading.Tasks.Task.Run(() =>
+            void Save()
             {
                 Directory.CreateDirectory(folder);
                 Painter.SavePng(shot, path);
-            });
+            }
+
+            // Off the main thread, but where the clock outruns real time, on it: a wait for real work never ends there.
+            var saving = Stage.Art.Synchronous ? RunHere(Save) : System.Threading.Tasks.Task.Run(Save);
             yield return Wait.Until(() => saving.IsCompleted);
             filePath = path;
             if (saving.Exception?.InnerException is { } e)
