@@ -1,7 +1,9 @@
 using Quillane.Art.Sound;
 using Quillane.Engine.Scenes;
+using Quillane.Engine.Tweens;
 using Quillane.Game.Ads;
 using Quillane.Game.Data;
+using Quillane.Game.Look;
 using Quillane.Game.Menus.Audio;
 using Quillane.Game.Menus.Popups;
 using Quillane.Game.Services;
@@ -36,6 +38,19 @@ public static class MenuKit
 
     /// <summary>Plays an interface sound.</summary>
     public static void Sound(UiSound sound) => AudioManager.Instance?.PlaySfxNew((int)sound);
+
+    /// <summary>A screen's close button: the close sound, <paramref name="away"/> takes the panel off, then
+    /// <paramref name="closed"/>. A tap while the panel already leaves does nothing, so a double tap closes once.</summary>
+    public static void Leave(Node panel, Func<Node, Tween> away, Action closed)
+    {
+        if (panel.IsLeaving())
+        {
+            return;
+        }
+
+        Sound(UiSound.Close);
+        away(panel).Then(closed);
+    }
 
     /// <summary>Sends an analytics event.</summary>
     public static void Analytics(string name) => FirebaseAnalyticsManager.Instance?.SendAnalytics(name);

@@ -72,13 +72,7 @@ public sealed class BackgroundsManager(BackgroundsLayout ui) : Component
 
     public void CloseUnlockBg()
     {
-        if (ui.UnlockBgPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        ui.UnlockBgPanel.PopOut().Then(() =>
+        MenuKit.Leave(ui.UnlockBgPanel, Motion.PopOut, () =>
         {
             ui.UnlockBgPanel.SetActive(false);
             ShowChooser();
@@ -87,13 +81,7 @@ public sealed class BackgroundsManager(BackgroundsLayout ui) : Component
 
     public void CloseBgs()
     {
-        if (ui.BackgroundsPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        ui.BackgroundsPanel.PopOut().Then(() => MenuManager.Instance?.CloseBackgrounds());
+        MenuKit.Leave(ui.BackgroundsPanel, Motion.PopOut, () => MenuManager.Instance?.CloseBackgrounds());
     }
 #pragma warning restore CS1591
 

@@ -96,13 +96,7 @@ public sealed class DailyRewardManager(Node dailyRewardPanel, DailyRewardUIEleme
     /// <summary>Closes the dialog.</summary>
     public void CloseDailyReward()
     {
-        if (dailyRewardPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        dailyRewardPanel.PopOut().Then(() => MenuManager.Instance?.CloseDailyReward());
+        MenuKit.Leave(dailyRewardPanel, Motion.PopOut, () => MenuManager.Instance?.CloseDailyReward());
     }
 
     /// <inheritdoc/>

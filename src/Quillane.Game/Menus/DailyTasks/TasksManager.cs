@@ -74,13 +74,7 @@ public sealed class TasksManager(Node tasksPanel, TaskUIElement[] uiElements) : 
     /// <summary>The back button.</summary>
     public void CloseTasks()
     {
-        if (tasksPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        tasksPanel.SlideOut().Then(() => MenuManager.Instance?.CloseTasks());
+        MenuKit.Leave(tasksPanel, Motion.SlideOut, () => MenuManager.Instance?.CloseTasks());
     }
 
     /// <inheritdoc/>

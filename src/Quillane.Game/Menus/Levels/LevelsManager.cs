@@ -28,13 +28,7 @@ public sealed class LevelsManager(Node levelsPanel, Label titleText, LevelsScrol
     /// <summary>The back button.</summary>
     public void CloseLevels()
     {
-        if (levelsPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        levelsPanel.SlideOut().Then(() => MenuManager.Instance?.CloseLevels());
+        MenuKit.Leave(levelsPanel, Motion.SlideOut, () => MenuManager.Instance?.CloseLevels());
     }
 
     /// <summary>Starts level <paramref name="levelId"/>, or offers a one-off try of it when it is locked.</summary>

@@ -57,13 +57,7 @@ public sealed class ModeManager(Node modesPanel, LockCard classicBg, LockCard pv
 
     public void CloseModes()
     {
-        if (modesPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        modesPanel.SlideOut().Then(() =>
+        MenuKit.Leave(modesPanel, Motion.SlideOut, () =>
         {
             Stage.Tweens.Pause(uid);
             MenuManager.Instance?.CloseModes();

@@ -39,13 +39,7 @@ public sealed class RegionManager(Node regionsPanel, LockCard westernBg, LockCar
 
     public void CloseRegions()
     {
-        if (regionsPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        regionsPanel.SlideOut().Then(() =>
+        MenuKit.Leave(regionsPanel, Motion.SlideOut, () =>
         {
             Stage.Tweens.Pause(uid);
             MenuManager.Instance?.CloseRegions();

@@ -20,13 +20,7 @@ public sealed class ProfileManager(ProfileLayout ui, IReadOnlyList<Sprite> avata
 #pragma warning disable CS1591 // The screen's buttons.
     public void CloseProfile()
     {
-        if (ui.ProfilePanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        ui.ProfilePanel.PopOut().Then(() => MenuManager.Instance?.ClosePlayerProfile());
+        MenuKit.Leave(ui.ProfilePanel, Motion.PopOut, () => MenuManager.Instance?.ClosePlayerProfile());
     }
 
     public void OpenAvatars() => Open(avatarChooser, "AvatarSel_Panel", MenuKit.Player.avatar);

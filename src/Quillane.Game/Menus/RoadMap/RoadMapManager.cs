@@ -52,13 +52,7 @@ public sealed class RoadMapManager(Node roadMapPanel, RoadMapScrollManager scrol
     /// <summary>The close button.</summary>
     public void CloseRoadMap()
     {
-        if (roadMapPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        roadMapPanel.SlideOut().Then(() =>
+        MenuKit.Leave(roadMapPanel, Motion.SlideOut, () =>
         {
             if (MenuKit.Data.scene == 1 && MenuManager.Instance is { } menu)
             {

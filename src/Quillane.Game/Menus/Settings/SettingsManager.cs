@@ -68,13 +68,7 @@ public sealed class SettingsManager(Node settingsPanel, Node creditsPanel, Toggl
 
     public void CloseSettings()
     {
-        if (settingsPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        settingsPanel.PopOut().Then(() => MenuManager.Instance?.CloseSettings());
+        MenuKit.Leave(settingsPanel, Motion.PopOut, () => MenuManager.Instance?.CloseSettings());
     }
 #pragma warning restore CS1591
 

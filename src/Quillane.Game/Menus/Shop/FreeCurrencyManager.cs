@@ -1,4 +1,3 @@
-using Quillane.Art.Sound;
 using Quillane.Engine.Scenes;
 using Quillane.Engine.Ui;
 using Quillane.Game.Ads;
@@ -23,13 +22,7 @@ public sealed class FreeCurrencyManager(Node currencyPanel, Label descText) : Co
 
     public void CloseFreeCurrency()
     {
-        if (currencyPanel.IsLeaving())
-        {
-            return;
-        }
-
-        MenuKit.Sound(UiSound.Close);
-        currencyPanel.PopOut().Then(() => MenuManager.Instance?.CloseFreeCurrency());
+        MenuKit.Leave(currencyPanel, Motion.PopOut, () => MenuManager.Instance?.CloseFreeCurrency());
     }
 #pragma warning restore CS1591
 
